@@ -1,0 +1,52 @@
+namespace Halvorn.Engine;
+
+/// <summary>The player's input. The mouse is the finger and the wheel is the pinch.</summary>
+public static class Input
+{
+    /// <summary>A press and release at a screen point that the interface did not take.</summary>
+    public static event Action<Vector2>? Tapped
+    {
+        add => State.Tapped += value;
+        remove => State.Tapped -= value;
+    }
+
+    public static Vector2 Pointer => State.Pointer;
+
+    /// <summary>Wheel notches of this frame that the interface did not take; positive spreads the fingers.</summary>
+    public static float Pinch => State.Pinch;
+
+    /// <summary>The interface, which sees every event before the world does.</summary>
+    public static IInputReceiver? Receiver
+    {
+        get => State.Receiver;
+        set => State.Receiver = value;
+    }
+
+    /// <summary>The screen point of the caret while a field wants text; the host opens the input method there.</summary>
+    public static Vector2? TextCaret
+    {
+        get => State.TextCaret;
+        set => State.TextCaret = value;
+    }
+
+    public static IClipboard Clipboard
+    {
+        get => State.Clipboard;
+        set => State.Clipboard = value;
+    }
+
+    private static InputState State => World.Current.InputState;
+
+    public static bool IsHeld(Key key) => State.Held.Contains(key);
+
+    /// <summary>Whether the key went down in this frame and the interface did not take it.</summary>
+    public static bool WasPressed(Key key) => State.Pressed.Contains(key);
+
+    /// <summary>Queues an event for the next frame. The window and the tests both come through here.</summary>
+    public static void Send(InputEvent input) => State.Queue.Enqueue(input);
+}
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,72 @@
+namespace Halvorn.Engine;
+
+public enum InputKind
+{
+    PointerMove,
+    PointerDown,
+    PointerUp,
+    Wheel,
+    KeyDown,
+    KeyUp,
+
+    /// <summary>Finished text, typed or confirmed in an input method.</summary>
+    Text,
+
+    /// <summary>The text that an input method is still composing; empty when it has none.</summary>
+    Composition,
+}
+
+public enum Key
+{
+    None,
+    Escape,
+    Enter,
+    Tab,
+    Space,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    Shift,
+
+    /// <summary>The key of the platform's shortcuts: Control, or Command on a Mac.</summary>
+    Control,
+    A,
+    C,
+    D,
+    E,
+    F,
+    Q,
+    R,
+    S,
+    V,
+    W,
+    X,
+    Z,
+}
+
+/// <summary>One thing that the player did.</summary>
+/// <param name="Point">For pointer and wheel events, the screen point (see <see cref="Screen"/>).</param>
+/// <param name="Wheel">Notches turned; positive is away from the player.</param>
+public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Wheel = 0, Key Key = Key.None, string Text = "");
+
+/// <summary>Has the first pick of all input.</summary>
+public interface IInputReceiver
+{
+    /// <summary>Returns true for an event that the world behind must not see.</summary>
+    bool Receive(in InputEvent input);
+}
+
+/// <summary>The screen as the game sees it, whatever the window's size. Points count from its bottom left.</summary>
+public static class Screen
+{
+    public const int Width = 1920;
+    public const int Height = 1080;
+    public const float Aspect = (float)Width / Height;
+
+    public static Vector2 Size => new(Width, Height);
+}
