@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Halvorn.Engine;
+
+/// <summary>
+/// A picture of a model. It is built and painted in the background when it is first drawn, and stays blank until then.
+/// </summary>
+public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKPaint Brush = new();
+    private static readonly List<Task> Pending = [];
+
+    /// <summary>A screenful of new pictures must not take every core from the frame.</summary>
+    private static readonly TaskFactory Painters =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 3).ConcurrentScheduler);
+
+    private Task<SKImage>? painting;
+
+    /// <summary>Waits for every picture that has been asked for, so that a tool's next frame is complete. True if there were any.</summary>
+    public static bool FinishPending()
+    {
+        Task[] tasks = [.. Pending];
+        Pending.Clear();
+        Task.WaitAll(tasks);
+        return tasks.Length > 0;
+    }
+
+    /// <summary>Starts the painting ahead of the first draw.</summary>
+    public Task<SKImage> Prepare()
+    {
+        if (painting is null)
+        {
+            painting = Painters.StartNew(() => ModelPainter.Paint(shot(), size));
+            Pending.Add(painting);
+        }
+
+        return painting;
+    }
+
+    public override void Draw(SKCanvas canvas, SKRect area, Colour tint)
+    {
+        if (Prepare() is not { IsCompleted: true } painted)
+            return;
+
+        var isTinted = tint.WithAlpha(1) != Colour.White;
+        using var filter = isTinted ? SKColorFilter.CreateBlendMode(tint.WithAlpha(1), SKBlendMode.Modulate) : null;
+        Brush.Color = Colour.White.WithAlpha(tint.A);
+        Brush.ColorFilter = filter;
+        canvas.DrawImage(painted.Result, area, Smooth, Brush);
+    }
+}
