@@ -66,9 +66,9 @@ public sealed class Collider : Behaviour
         return span.Enter >= 0 && span.Enter <= span.Leave ? span.Enter : null;
     }
 
-    protected override void OnEnable() => Physics.Colliders.Add(this);
+    protected override void OnEnable() => Physics.Add(this);
 
-    protected override void OnDisable() => Physics.Colliders.Remove(this);
+    protected override void OnDisable() => Physics.Remove(this);
 
     private static (float Enter, float Leave) Overlap((float Enter, float Leave) a, (float Enter, float Leave) b) =>
         (MathF.Max(a.Enter, b.Enter), MathF.Min(a.Leave, b.Leave));

@@ -13,6 +13,9 @@ public static class Physics
 {
     internal static HashSet<Collider> Colliders => World.System<Registry>().Colliders;
 
+    /// <summary>Grows whenever a collider comes or goes.</summary>
+    internal static int Version => World.System<Registry>().Version;
+
     /// <summary>The nearest collider along the ray, of one kind if given, or none.</summary>
     public static RayHit? Raycast(Ray ray, float maxDistance, ColliderKind? kind = null)
     {
@@ -29,8 +32,22 @@ public static class Physics
         return nearest;
     }
 
+    internal static void Add(Collider collider)
+    {
+        Colliders.Add(collider);
+        World.System<Registry>().Version++;
+    }
+
+    internal static void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        World.System<Registry>().Version++;
+    }
+
     private sealed class Registry : WorldSystem
     {
         public HashSet<Collider> Colliders { get; } = [];
+
+        public int Version { get; set; }
     }
 }

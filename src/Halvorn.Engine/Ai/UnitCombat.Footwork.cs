@@ -1,0 +1,131 @@
+namespace Halvorn.Engine;
+
+public sealed partial class UnitCombat
+{
+    // Attack distances are between the centres of two bodies of this joint radius; larger ones reach further.
+    private const float OrdinaryRadii = 0.9f;
+    private const float ArmsLength = 0.8f;
+    private const float CloseEnough = 0.45f;
+    private const float FollowThrough = 3;
+    private const float ElbowRoom = 0.3f;
+    private const float RetreatDistance = 4;
+    private const float SecondsBetweenRetreats = 5;
+    private const float SecondsOfClosingIn = 1;
+
+    private static readonly float[] Detours = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
+    private readonly List<Unit> attackers = [];
+    private Vector3? claimedSpot;
+    private float nextRetreatAt;
+    private bool isRetreating;
+    private float? inReachSince;
+
+    private bool IsInReach(Attack attack, Unit other, float slack = 0) =>
+        DistanceTo(other) <= attack.Distance + MathF.Max(RadiiWith(other) - OrdinaryRadii, 0) + slack;
+
+    /// <summary>
+    /// Whether the attack can start from here. A blow could land from the edge of its reach, but looks as if it hit the air;
+    /// so the unit closes in first, unless its target runs or that takes too long.
+    /// </summary>
+    private bool IsPlacedFor(Attack attack, Unit other)
+    {
+        isRetreating &= unit.Agent.HasPath;
+        var isTravelling = Target == null && unit.Agent.HasPath;
+        if (isRetreating || isTravelling || !IsInReach(attack, other) || !unit.Agent.HasLineOfSight(other.Agent.Position))
+        {
+            inReachSince = null;
+            return false;
+        }
+
+        inReachSince ??= Time.Now;
+        return attack.Ability is not MeleeAbility || !unit.Agent.HasPath || other.Movement.IsUnderOrders
+            || Time.Now - inReachSince > SecondsOfClosingIn;
+    }
+
+    private void TakePosition(Attack attack, Unit other)
+    {
+        if (isRetreating && unit.Agent.HasPath)
+            return;
+
+        if (!unit.Agent.HasLineOfSight(other.Agent.Position))
+            unit.Movement.Run(other.Position);
+        else if (attack.Ability is MeleeAbility)
+            CloseIn(attack, other);
+        else if (!IsInReach(attack, other))
+            unit.Movement.Run(other.Position);
+        else if (!TryRetreat(attack))
+            unit.Agent.Stop();
+    }
+
+    private void CloseIn(Attack attack, Unit other)
+    {
+        var ring = RadiiWith(other) + ArmsLength;
+        if (DistanceTo(other) <= ring + CloseEnough && IsInReach(attack, other) && IsFree(unit.Agent.Position, other))
+        {
+            claimedSpot = unit.Agent.Position;
+            unit.Agent.Stop();
+            return;
+        }
+
+        claimedSpot = FreeSpotAround(other, ring);
+        if (claimedSpot is { } spot)
+            unit.Movement.Run(spot);
+        else if (IsInReach(attack, other))
+            unit.Agent.Stop();
+        else
+            unit.Movement.Run(other.Position, ring);
+    }
+
+    /// <summary>The place on a ring round the opponent that is nearest to this unit's side of it and nobody else's.</summary>
+    private Vector3? FreeSpotAround(Unit other, float ring)
+    {
+        var bearing = Maths.YawOf(unit.Agent.Position - other.Agent.Position);
+        foreach (var detour in Detours)
+        {
+            var spot = other.Agent.Position + Heading(bearing + detour) * ring;
+            if (IsFree(spot, other) && other.Agent.CanWalkStraightTo(spot))
+                return spot;
+        }
+
+        return null;
+    }
+
+    private bool IsFree(Vector3 spot, Unit around)
+    {
+        foreach (var rival in around.Combat.attackers)
+        {
+            if (rival != unit && rival.Combat.claimedSpot is { } taken && Vector3.Distance(spot, taken) < RadiiWith(rival) + ElbowRoom)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Steps back from an opponent that has come too close, though not so often that the unit stops fighting.</summary>
+    private bool TryRetreat(Attack attack)
+    {
+        if (attack.TooCloseDistance <= 0 || Time.Now < nextRetreatAt || unit.Detection.NearestOpponent is not { } threat
+            || DistanceTo(threat) - threat.Agent.Radius > attack.TooCloseDistance)
+        {
+            return false;
+        }
+
+        nextRetreatAt = Time.Now + SecondsBetweenRetreats;
+        var away = Maths.YawOf(unit.Agent.Position - threat.Agent.Position);
+        foreach (var detour in Detours)
+        {
+            var spot = unit.Agent.Position + Heading(away + detour) * RetreatDistance;
+            if (MathF.Abs(detour) <= 90 && unit.Agent.CanWalkStraightTo(spot))
+            {
+                unit.Movement.Run(spot);
+                return isRetreating = true;
+            }
+        }
+
+        return false;
+    }
+
+    private float RadiiWith(Unit other) => unit.Agent.Radius + other.Agent.Radius;
+
+    private static Vector3 Heading(float yaw) => Vector3.Transform(Vector3.UnitZ, Maths.Yaw(yaw));
+}
