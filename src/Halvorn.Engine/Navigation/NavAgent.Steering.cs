@@ -10,7 +10,7 @@ public sealed partial class NavAgent
     private const float SeparationSharpness = 14;
     private const float ToleratedOverlap = 0.04f;
     private const float ProgressCheckSeconds = 0.5f;
-    private const float LeastProgress = 0.25f;
+    private const float LeastProgress = 0.15f;
     private const float SqueezeSeconds = 0.7f;
     private const float GoodEnoughWhenHindered = 1.5f;
 
@@ -125,10 +125,11 @@ public sealed partial class NavAgent
         var isGoalTaken = passingSide != 0 && ArrivesWithin(2 * Radius);
         if (isGoalTaken)
             Stop();
-        if (sinceProgressCheck < ProgressCheckSeconds)
+        if (isGoalTaken || sinceProgressCheck < ProgressCheckSeconds)
             return;
 
-        if (Vector3.Distance(Position, checkedPosition) < LeastProgress * Speed * ProgressCheckSeconds)
+        var gained = Vector3.Distance(checkedPosition, corners[corner]) - Vector3.Distance(Position, corners[corner]);
+        if (gained < LeastProgress * Speed * ProgressCheckSeconds)
         {
             if (ArrivesWithin(GoodEnoughWhenHindered))
                 Stop();
@@ -136,7 +137,7 @@ public sealed partial class NavAgent
                 squeezeLeft = SqueezeSeconds;
         }
 
-        ForgetHindrance();
+        (checkedPosition, sinceProgressCheck) = (Position, 0);
     }
 
     private void ForgetHindrance() => (checkedPosition, sinceProgressCheck, passingSide) = (Position, 0, 0);
