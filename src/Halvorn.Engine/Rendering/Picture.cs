@@ -8,6 +8,9 @@ public abstract class Picture
     /// <summary>Width over height.</summary>
     public virtual float Aspect => 1;
 
+    /// <summary>Whether the next frame may look different, so that the interface must draw it again.</summary>
+    public virtual bool IsChanging => false;
+
     /// <summary>Draws into <paramref name="area"/>, multiplied by <paramref name="tint"/> (white leaves it as it is).</summary>
     public abstract void Draw(SKCanvas canvas, SKRect area, Colour tint);
 }

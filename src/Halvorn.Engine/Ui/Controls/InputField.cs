@@ -1,0 +1,230 @@
+using SkiaSharp;
+
+namespace Halvorn.Engine;
+
+/// <summary>A field to type in, with caret, selection, clipboard and input-method composition.</summary>
+public class InputField : Widget
+{
+    private const string EndMark = "\u200B";
+    private const float LineSpacing = 1.35f;
+    private const float CaretWidth = 3;
+    private const float BlinkSeconds = 0.53f;
+    private const float SelectionOpacity = 0.35f;
+
+    private readonly TextEditor editor = new();
+    private readonly TextLayout layout = new();
+    private readonly TextPainter painter;
+    private string composition = "";
+    private Vector2 scrolled;
+    private float sinceEdit;
+    private bool isCaretLit;
+
+    public InputField(string name = "")
+        : base(name)
+    {
+        painter = new TextPainter(layout);
+        BlocksInput = true;
+        Align = Engine.Anchor.Left;
+        PlaceholderLabel = AddChild(new Label());
+    }
+
+    public string Text
+    {
+        get => editor.Text;
+        set => Edit(() => editor.Reset(value));
+    }
+
+    /// <summary>The text as the field lays it out: with a zero-width space at the end, on which the last caret stands.</summary>
+    public string DisplayText => Text + EndMark;
+
+    public Label PlaceholderLabel { get; }
+
+    public string Placeholder
+    {
+        get => PlaceholderLabel.Text;
+        set => PlaceholderLabel.Text = value;
+    }
+
+    /// <summary>The longest text that can be typed, in 16-bit units.</summary>
+    public int MaxLength
+    {
+        get => editor.MaxLength;
+        set => editor.MaxLength = value;
+    }
+
+    /// <summary>Wraps a long text over several lines instead of sliding it sideways.</summary>
+    public bool Wrap
+    {
+        get;
+        init
+        {
+            field = value;
+            Align = value ? Engine.Anchor.TopLeft : Engine.Anchor.Left;
+        }
+    }
+
+    public float FontSize { get; init; } = 28;
+
+    public Colour Colour { get; init; } = Colour.White;
+
+    public Colour CaretColour { get; init; } = Colour.White;
+
+    public Picture? FocusedBackground { get; init; }
+
+    public Action<string>? Changed { get; set; }
+
+    /// <summary>Hears the Enter key.</summary>
+    public Action? Submitted { get; set; }
+
+    public bool IsFocused => IsShown && UiSystem.Current.Router.Focused == this;
+
+    private protected override Picture? DrawnBackground => IsFocused ? FocusedBackground ?? Background : Background;
+
+    private SKRect Inner => Padding.Shrink(SKRect.Create(Rect.Size));
+
+    private Vector2 TextCorner => Inner.Corner() - scrolled + new Vector2(0, Wrap ? 0 : (Inner.Height - layout.LineHeight) / 2);
+
+    private Vector2 CaretTop => layout.CaretAt(editor.Caret + composition.Length);
+
+    public void Focus() => UiSystem.Current.Router.Focused = this;
+
+    internal void OnFocusChanged()
+    {
+        Edit(() => composition = "");
+        StartTicking();
+    }
+
+    internal bool Receive(in InputEvent input)
+    {
+        var (text, key) = (input.Text, input.Key);
+        switch (input.Kind)
+        {
+            case InputKind.Composition:
+                Edit(() => composition = text);
+                break;
+            case InputKind.Text:
+                composition = "";
+                Edit(() => editor.Insert(text));
+                break;
+
+            // While an input method composes, the keys are its own.
+            case InputKind.KeyDown when composition == "":
+                if (key == Key.Enter)
+                    Submitted?.Invoke();
+                else if (key == Key.Escape)
+                    UiSystem.Current.Router.Focused = null;
+                else
+                    Edit(() => Obey(key, Input.IsHeld(Key.Shift), Input.IsHeld(Key.Control)));
+                break;
+        }
+
+        return true;
+    }
+
+    internal override void OnPress(Vector2 point) => MoveCaretTo(point, Input.IsHeld(Key.Shift));
+
+    internal override bool TakesDrag(Vector2 start) => true;
+
+    internal override void OnDrag(Vector2 point, Vector2 movement) => MoveCaretTo(point, select: true);
+
+    protected internal override bool Tick(float seconds)
+    {
+        sinceEdit += seconds;
+        SetLook(ref isCaretLit, IsFocused && sinceEdit % (2 * BlinkSeconds) < BlinkSeconds);
+        if (IsFocused)
+            Input.TextCaret = ToCanvas(TextCorner + CaretTop + new Vector2(0, layout.LineHeight)).Flipped();
+        return IsFocused;
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room) =>
+        Vector2.Max(base.MeasureContent(room), new Vector2(0, FontSize * LineSpacing));
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        base.ArrangeContent(area);
+        painter.Forget();
+        layout.SetText(DisplayText.Insert(editor.Caret, composition), FontFace.Body, hasTags: false);
+        layout.Flow(FontSize, LineSpacing, Wrap ? area.Width - CaretWidth : float.PositiveInfinity, align: 0);
+
+        var room = Vector2.Max(area.Extent(), new Vector2(CaretWidth, layout.LineHeight));
+        var caretEnd = CaretTop + new Vector2(CaretWidth, layout.LineHeight);
+        var furthest = Vector2.Max(layout.Size + new Vector2(CaretWidth, 0) - room, Vector2.Zero);
+        scrolled = Vector2.Min(Vector2.Max(scrolled, caretEnd - room), Vector2.Min(CaretTop, furthest));
+    }
+
+    protected override void OnPaint(SKCanvas canvas, SKRect area, Colour tint)
+    {
+        var corner = area.Corner() + TextCorner;
+        canvas.Save();
+        canvas.ClipRect(Padding.Shrink(area));
+        if (composition != "")
+            Mark(canvas, corner, editor.Caret, editor.Caret + composition.Length, CaretWidth, CaretColour * tint);
+        else if (IsFocused)
+            Mark(canvas, corner, editor.SelectionStart, editor.SelectionEnd, layout.LineHeight, CaretColour.WithAlpha(SelectionOpacity) * tint);
+
+        painter.Draw(canvas, corner, Colour, outline: null, tint);
+        if (isCaretLit && IsFocused)
+            Raster.Fill(canvas, LayoutGeometry.RectAt(corner + CaretTop, new Vector2(CaretWidth, layout.LineHeight)), CaretColour * tint);
+        canvas.Restore();
+    }
+
+    protected override void OnDestroyed() => painter.Forget();
+
+    /// <summary>Paints a band of some height along the foot of a range of letters.</summary>
+    private void Mark(SKCanvas canvas, Vector2 corner, int start, int end, float height, Colour colour)
+    {
+        foreach (var letter in layout.Letters)
+        {
+            var top = corner + new Vector2(letter.X, (letter.Line + 1) * layout.LineHeight - height);
+            if (letter.Index >= start && letter.Index < end)
+                Raster.Fill(canvas, LayoutGeometry.RectAt(top, new Vector2(layout.WidthOf(letter), height)), colour);
+        }
+    }
+
+    private void MoveCaretTo(Vector2 point, bool select)
+    {
+        Ui.LayOut();
+        Edit(() => editor.MoveTo(layout.IndexAt(FromCanvas(point) - TextCorner), select));
+    }
+
+    private void Edit(Action change)
+    {
+        var before = Text;
+        change();
+        sinceEdit = 0;
+        PlaceholderLabel.Active = Text == "" && composition == "";
+        InvalidateLayout();
+        if (Text != before)
+            Changed?.Invoke(Text);
+    }
+
+    private void Obey(Key key, bool shift, bool control)
+    {
+        switch (key)
+        {
+            case Key.Left:
+                editor.MoveLeft(shift);
+                break;
+            case Key.Right:
+                editor.MoveRight(shift);
+                break;
+            case Key.Home or Key.End:
+                editor.MoveTo(key == Key.Home ? 0 : Text.Length, shift);
+                break;
+            case Key.Backspace or Key.Delete:
+                editor.Erase(forwards: key == Key.Delete);
+                break;
+            case Key.A when control:
+                editor.SelectAll();
+                break;
+            case Key.V when control:
+                editor.Insert(Input.Clipboard.Text);
+                break;
+            case Key.C or Key.X when control && editor.HasSelection:
+                Input.Clipboard.Text = editor.Selection;
+                if (key == Key.X)
+                    editor.Insert("");
+                break;
+        }
+    }
+}

@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Halvorn.Engine;
+
+/// <summary>The shown widget trees of a world, in order from back to front.</summary>
+internal sealed class UiSystem : WorldSystem
+{
+    private readonly List<Canvas> canvases = [];
+    private readonly List<WorldWidget> followers = [];
+    private readonly List<Widget> ticking = [];
+
+    public UiSystem() => Input.Receiver = Router = new InputRouter(this);
+
+    public static UiSystem Current => World.System<UiSystem>();
+
+    public InputRouter Router { get; }
+
+    public UiHooks Hooks { get; } = new();
+
+    /// <summary>Counts the changes to the look of the canvases.</summary>
+    public int Version { get; private set; }
+
+    public IEnumerable<Widget> Roots => followers.Where(follower => follower.IsShown && follower.IsOnScreen).Concat<Widget>(canvases);
+
+    /// <summary>The index of the front-most canvas that hides all behind it, or -1.</summary>
+    public int CoveringCanvas => canvases.FindLastIndex(static canvas => HidesAllBehind(canvas));
+
+    public void NoteChange() => Version++;
+
+    public void Add(Canvas canvas)
+    {
+        canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+        NoteChange();
+    }
+
+    public void Remove(Canvas canvas)
+    {
+        canvases.Remove(canvas);
+        NoteChange();
+    }
+
+    public void Add(WorldWidget follower)
+    {
+        follower.IsListed = true;
+        followers.Add(follower);
+    }
+
+    public void StartTicking(Widget widget)
+    {
+        widget.IsTicking = true;
+        ticking.Add(widget);
+    }
+
+    public void LayOut()
+    {
+        LayOutCanvases();
+        followers.RemoveAll(static follower => !(follower.IsListed = follower.IsShown));
+        var camera = Camera.Main;
+        foreach (var follower in followers)
+            follower.Follow(camera);
+        SortFollowers();
+    }
+
+    public Widget? HitTest(Vector2 point)
+    {
+        LayOutCanvases();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].HitTest(point) is { } hit)
+                return hit;
+        }
+
+        for (var i = followers.Count - 1; i >= 0; i--)
+        {
+            if (followers[i].IsShown && followers[i].IsOnScreen && followers[i].HitTest(point) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    public void DrawFollowers(SKCanvas target)
+    {
+        foreach (var follower in followers)
+        {
+            if (follower.IsShown && follower.IsOnScreen)
+                follower.Draw(Easel.On(target));
+        }
+    }
+
+    public void DrawCanvases(SKCanvas target)
+    {
+        LayOutCanvases();
+        for (var i = Math.Max(CoveringCanvas, 0); i < canvases.Count; i++)
+            canvases[i].Draw(Easel.On(target));
+    }
+
+    protected internal override void EndFrame()
+    {
+        LayOut();
+        Router.RefreshHover();
+        for (var i = ticking.Count - 1; i >= 0; i--)
+        {
+            var widget = ticking[i];
+            widget.IsTicking = widget.IsShown && widget.Tick(Time.RealDelta);
+            if (!widget.IsTicking)
+                ticking.RemoveAt(i);
+        }
+    }
+
+    private static bool HidesAllBehind(Widget widget)
+    {
+        if (widget.HidesAllBehind)
+            return true;
+        if (!widget.Active || widget.Opacity < 1 || widget.Rect.Size != Canvas.Area.Size)
+            return false;
+
+        foreach (var child in widget.ChildSpan)
+        {
+            if (child is Widget inner && HidesAllBehind(inner))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void LayOutCanvases()
+    {
+        foreach (var canvas in canvases)
+            canvas.Arrange(Canvas.Area);
+    }
+
+    // An insertion sort: the order hardly changes between frames, and equals must not swap places and flicker.
+    private void SortFollowers()
+    {
+        for (var i = 1; i < followers.Count; i++)
+        {
+            for (var j = i; j > 0 && IsBehind(followers[j], followers[j - 1]); j--)
+                (followers[j], followers[j - 1]) = (followers[j - 1], followers[j]);
+        }
+
+        static bool IsBehind(WorldWidget a, WorldWidget b) => a.Order == b.Order ? a.Depth > b.Depth : a.Order < b.Order;
+    }
+}
