@@ -1,4 +1,5 @@
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
 
@@ -11,6 +12,7 @@ public static class DataFiles
 
     private static readonly IDeserializer Yaml = new DeserializerBuilder()
         .WithNamingConvention(CamelCaseNamingConvention.Instance)
+        .WithNodeTypeResolver(new ReadOnlyCollections())
         .WithDuplicateKeyChecking()
         .WithEnforceRequiredMembers()
         .Build();
@@ -36,6 +38,27 @@ public static class DataFiles
         catch (YamlException error)
         {
             throw new InvalidDataException($"{Root}{path}, line {error.Start.Line}: {error.GetBaseException().Message}", error);
+        }
+    }
+
+    /// <summary>Lets rows declare read-only collections, which the reader fills as ordinary ones.</summary>
+    private sealed class ReadOnlyCollections : INodeTypeResolver
+    {
+        private static readonly Dictionary<Type, Type> Implementations = new()
+        {
+            [typeof(IReadOnlyList<>)] = typeof(List<>),
+            [typeof(IReadOnlyDictionary<,>)] = typeof(Dictionary<,>),
+        };
+
+        public bool Resolve(NodeEvent? nodeEvent, ref Type currentType)
+        {
+            if (!currentType.IsGenericType || !Implementations.TryGetValue(currentType.GetGenericTypeDefinition(), out var type))
+            {
+                return false;
+            }
+
+            currentType = type.MakeGenericType(currentType.GetGenericArguments());
+            return true;
         }
     }
 }
