@@ -1,7 +1,7 @@
 namespace Halvorn.Engine;
 
 /// <summary>Looks along its object's forward direction.</summary>
-public sealed partial class Camera : Behaviour
+public sealed class Camera : Behaviour
 {
     /// <summary>The camera whose view fills the screen: the one last enabled among those that are <see cref="IsMain"/>.</summary>
     public static Camera? Main => World.System<Registry>().Mains is [.., var last] ? last : null;

@@ -13,12 +13,27 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public int[] Indices { get; } = indices;
 
     public Bounds Bounds { get; } = Bounds.Around(vertices);
+
+    /// <summary>A copy whose top the wind moves by <paramref name="metres"/>, like a plant.</summary>
+    public Mesh Swaying(float metres) => Swaying(point => metres * MathF.Pow(HeightShare(point), 2));
+
+    /// <summary>A copy whose hem the wind moves by <paramref name="metres"/>, like a banner.</summary>
+    public Mesh Hanging(float metres) => Swaying(point => metres * (1 - HeightShare(point)));
+
+    /// <summary>A copy in which the wind moves each point by the given distance.</summary>
+    public Mesh Swaying(Func<Vector3, float> metres) => new(
+        Array.ConvertAll(Vertices, vertex => vertex with { Sway = Colour.ToByte(metres(vertex.Position) / Vertex.WidestSway) }),
+        Indices);
+
+    private float HeightShare(Vector3 point) => Bounds.Size.Y > 0 ? (point.Y - Bounds.Min.Y) / Bounds.Size.Y : 0;
 }
 
 /// <summary>One corner of a triangle, laid out as the graphics card reads it.</summary>
 [StructLayout(LayoutKind.Sequential, Size = 32)]
 public struct Vertex(Vector3 position, Vector3 normal, Colour colour, float glow = 0, int bone = 0)
 {
+    public const float WidestSway = 0.5f;
+
     public Vector3 Position = position;
     public Vector3 Normal = normal;
     public byte R = Colour.ToByte(colour.R);
@@ -31,6 +46,9 @@ public struct Vertex(Vector3 position, Vector3 normal, Colour colour, float glow
 
     /// <summary>The bone that carries this corner; its position and normal are in that bone's own space.</summary>
     public byte Bone = (byte)bone;
+
+    /// <summary>How far the wind moves this corner: 255 is <see cref="WidestSway"/>.</summary>
+    public byte Sway;
 
     public readonly Colour Colour => Colour.Bytes(R, G, B, A);
 }

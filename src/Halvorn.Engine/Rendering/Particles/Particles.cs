@@ -1,0 +1,42 @@
+namespace Halvorn.Engine;
+
+/// <summary>Plays effects that need no object.</summary>
+public static class Particles
+{
+    private static int played;
+
+    /// <summary>Fires the effect's bursts once at a place of the world.</summary>
+    public static void Burst(ParticleEffect effect, Vector3 position, Quaternion? rotation = null, float scale = 1, Colour? tint = null)
+    {
+        var origin = new ParticleOrigin(position, rotation ?? Quaternion.Identity, scale, tint ?? Colour.White);
+        Stage.Current.Bursts.Add(Begin(effect, origin));
+    }
+
+    internal static ParticleBurst Begin(ParticleEffect effect, in ParticleOrigin origin) => new(effect, origin, Time.Now, played++);
+}
+
+/// <summary>One playing of an effect.</summary>
+internal readonly record struct ParticleBurst(ParticleEffect Effect, ParticleOrigin Origin, float Start, int Seed)
+{
+    // A layer of one or two particles is a flash or a ring, which a higher graphics level must not double.
+    private const int FewestToMultiply = 4;
+
+    public bool IsOver => Time.Now - Start >= Effect.Duration;
+
+    /// <param name="emitter">Where the emitter is now, for the layers that follow it.</param>
+    public void Draw(SpriteBatch batch, ParticleOrigin? emitter = null)
+    {
+        if (!batch.Sees(emitter?.Position ?? Origin.Position, Effect.Reach * Origin.Scale))
+            return;
+
+        var age = Time.Now - Start;
+        var number = 0;
+        foreach (var layer in Effect.Layers)
+        {
+            var origin = layer.Follows ? emitter ?? Origin : Origin;
+            var count = layer.Burst < FewestToMultiply ? layer.Burst : (int)(layer.Burst * GraphicsQuality.Current.ParticleDensity);
+            for (var i = 0; i < count; i++)
+                new Particle(layer, Seed, number++).Draw(batch, origin, age);
+        }
+    }
+}

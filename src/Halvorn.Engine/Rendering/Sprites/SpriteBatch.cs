@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Halvorn.Engine;
+
+/// <summary>One corner of a sprite, laid out as the graphics card reads it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct SpriteVertex(Vector3 Position, Vector2 AtlasPoint, Vector4 Ink);
+
+/// <summary>A cut across a ribbon, from its left edge to its right.</summary>
+public readonly record struct RibbonEdge(Vector3 Left, Vector3 Right, Vector4 Ink);
+
+/// <summary>Collects every sprite and ribbon of a view as quads, which are then drawn in one call.</summary>
+public sealed class SpriteBatch
+{
+    public const int MostQuads = 8192;
+
+    private readonly SpriteVertex[] vertices = new SpriteVertex[MostQuads * 4];
+    private Frustum frustum;
+    private int count;
+
+    /// <summary>Four for each quad, in order around it.</summary>
+    public ReadOnlySpan<SpriteVertex> Vertices => vertices.AsSpan(0, count);
+
+    public Vector3 Eye { get; private set; }
+
+    public Vector3 Right { get; private set; }
+
+    public Vector3 Up { get; private set; }
+
+    /// <summary>A premultiplied colour that covers what is behind it at a <paramref name="glow"/> of 0 and adds to it at 1.</summary>
+    public static Vector4 Ink(Colour colour, float glow) => new Vector4(colour.ToVector3(), 1 - glow) * colour.A;
+
+    public bool Sees(Vector3 centre, float radius) => frustum.Touches(centre, radius);
+
+    /// <summary>A sprite that reaches from its centre by <paramref name="right"/> and <paramref name="up"/>.</summary>
+    public void Sprite(SpriteShape shape, Vector3 centre, Vector3 right, Vector3 up, Vector4 ink)
+    {
+        var (min, max) = SpriteAtlas.AreaOf(shape);
+        Quad(
+            new(centre - right - up, min, ink),
+            new(centre - right + up, new(min.X, max.Y), ink),
+            new(centre + right + up, max, ink),
+            new(centre + right - up, new(max.X, min.Y), ink));
+    }
+
+    /// <summary>A glow, drawn a little towards the eye so that the wall or floor beside its source does not slice it.</summary>
+    public void Halo(Vector3 centre, float radius, Colour colour) =>
+        Sprite(SpriteShape.Glow, centre + (Eye - centre).Normalised() * radius * 0.7f, Right * radius, Up * radius, Ink(colour, 1));
+
+    /// <summary>A stretch of ribbon, whose shading across is the middle row of <paramref name="profile"/>.</summary>
+    public void Ribbon(in RibbonEdge from, in RibbonEdge to, SpriteShape profile = SpriteShape.Band)
+    {
+        var (min, max) = SpriteAtlas.AreaOf(profile);
+        var middle = (min.Y + max.Y) / 2;
+        Vector2 left = new(min.X, middle), right = new(max.X, middle);
+        Quad(new(from.Left, left, from.Ink), new(to.Left, left, to.Ink), new(to.Right, right, to.Ink), new(from.Right, right, from.Ink));
+    }
+
+    /// <summary>A ribbon's cut at a point of its path; it lies flat or faces the eye.</summary>
+    public RibbonEdge EdgeAt(Vector3 point, Vector3 heading, float width, Vector4 ink, bool flat = false)
+    {
+        var side = Vector3.Cross(flat ? Vector3.UnitY : Eye - point, heading).Normalised() * (width / 2);
+        return new RibbonEdge(point - side, point + side, ink);
+    }
+
+    internal void Begin(Camera camera, in Frustum view)
+    {
+        (Eye, Right, Up) = (camera.Object.Position, camera.Object.Right, camera.Object.Up);
+        frustum = view;
+        count = 0;
+    }
+
+    private void Quad(in SpriteVertex a, in SpriteVertex b, in SpriteVertex c, in SpriteVertex d)
+    {
+        if (count == vertices.Length)
+            return;
+
+        vertices[count++] = a;
+        vertices[count++] = b;
+        vertices[count++] = c;
+        vertices[count++] = d;
+    }
+}

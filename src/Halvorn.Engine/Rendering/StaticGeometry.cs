@@ -1,0 +1,96 @@
+namespace Halvorn.Engine;
+
+/// <summary>
+/// Merges any number of standing meshes and cuts them into square chunks, so that a scene takes few draw calls and
+/// most of it can be culled. It touches no live object and may run on any thread.
+/// </summary>
+public sealed class StaticGeometry
+{
+    private const float ChunkSize = 8;
+
+    private readonly Dictionary<(int X, int Z, Material Material, bool CastsShadows), Chunk> chunks = [];
+
+    public int TriangleCount { get; private set; }
+
+    public void Add(
+        Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1, Material? material = null, bool castsShadows = true)
+    {
+        var turned = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Maths.Yaw(yaw));
+        Add(mesh, turned * Matrix4x4.CreateTranslation(position), material, castsShadows);
+    }
+
+    public void Add(Mesh mesh, Matrix4x4 placement, Material? material = null, bool castsShadows = true)
+    {
+        var vertices = Place(mesh.Vertices, placement);
+        var copies = new (Chunk? Chunk, int Index)[vertices.Length];
+        var isMirrored = placement.GetDeterminant() < 0;
+        (int X, int Z) cell = default;
+        Chunk? chunk = null;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            var centre = (vertices[a].Position + vertices[b].Position + vertices[c].Position) / (3 * ChunkSize);
+            var home = ((int)MathF.Floor(centre.X), (int)MathF.Floor(centre.Z));
+            if (chunk == null || home != cell)
+                (cell, chunk) = (home, ChunkAt(home, material ?? Material.Lit, castsShadows));
+
+            foreach (var corner in (ReadOnlySpan<int>)(isMirrored ? [a, c, b] : [a, b, c]))
+            {
+                if (copies[corner].Chunk != chunk)
+                {
+                    copies[corner] = (chunk, chunk.Vertices.Count);
+                    chunk.Vertices.Add(vertices[corner]);
+                }
+
+                chunk.Indices.Add(copies[corner].Index);
+            }
+        }
+
+        TriangleCount += mesh.Indices.Length / 3;
+    }
+
+    public Scenery Build() => new(
+    [
+        .. chunks.Select(pair => new SceneryChunk(
+            new Mesh([.. pair.Value.Vertices], [.. pair.Value.Indices]), pair.Key.Material, pair.Key.CastsShadows)),
+    ]);
+
+    private static Vertex[] Place(Vertex[] vertices, Matrix4x4 placement)
+    {
+        Matrix4x4.Invert(placement, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        return Array.ConvertAll(vertices, vertex => vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, placement),
+            Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalised(),
+        });
+    }
+
+    private Chunk ChunkAt((int X, int Z) cell, Material material, bool castsShadows)
+    {
+        var key = (cell.X, cell.Z, material, castsShadows);
+        return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new Chunk();
+    }
+
+    private sealed class Chunk
+    {
+        public List<Vertex> Vertices { get; } = [];
+
+        public List<int> Indices { get; } = [];
+    }
+}
+
+public sealed record SceneryChunk(Mesh Mesh, Material Material, bool CastsShadows);
+
+/// <summary>Merged geometry, which can be kept and put into a scene any number of times.</summary>
+public sealed record Scenery(IReadOnlyList<SceneryChunk> Chunks)
+{
+    public SceneObject ToObject(string name = "Scenery") => new(name)
+    {
+        Behaviours =
+        [
+            .. Chunks.Select(chunk =>
+                new MeshRenderer(chunk.Mesh) { Material = chunk.Material, CastsShadows = chunk.CastsShadows, IsStatic = true }),
+        ],
+    };
+}
