@@ -35,6 +35,9 @@ public sealed class ModularPopup : Popup
 {
     public Label? Title { get; init; }
 
+    /// <summary>Stands in for an empty title, in a frame that would look bare without one.</summary>
+    public string? DefaultTitle { get; init; }
+
     public Label? Subtitle { get; init; }
 
     public Label? Message { get; init; }
@@ -47,7 +50,7 @@ public sealed class ModularPopup : Popup
 
     internal void Fill(ModularPopupOpener source)
     {
-        Write(Title, source.Title);
+        Write(Title, string.IsNullOrEmpty(source.Title) ? DefaultTitle : source.Title);
         Write(Subtitle, source.Subtitle);
         Write(Message, source.Message);
         Write(Caption, source.Caption);

@@ -1,0 +1,116 @@
+namespace Halvorn.Content;
+
+/// <summary>A key with a caption, and perhaps an icon before it.</summary>
+public abstract class TextButton : Button
+{
+    private readonly Image icon = new() { Name = "Icon", Size = (44, 44), Active = false };
+    private readonly Label caption;
+    private readonly Colour ink;
+
+    private protected TextButton(string text, Picture skin, Colour ink)
+    {
+        (Background, DisabledBackground) = (skin, ControlSkins.Disabled);
+        (Height, MinWidth, Padding) = (80, 232, (32, 0));
+        this.ink = ink;
+        caption = new StrongText(text) { Name = "Label", FontSize = 32, Colour = ink };
+        Content = AddChild(new Row { Gap = 10, Align = Engine.Anchor.Centre, Children = [icon, caption] });
+    }
+
+    public Picture? Icon
+    {
+        get => icon.Picture;
+        set => (icon.Picture, icon.Active) = (value, value != null);
+    }
+
+    /// <summary>The smaller size, for the rows of a list.</summary>
+    public bool Compact
+    {
+        init
+        {
+            if (value)
+                (Height, MinWidth, Padding, caption.FontSize, icon.Size) = (60, 144, (24, 0), 26, (36, 36));
+        }
+    }
+
+    private protected Row Content { get; }
+
+    protected override void OnStateChanged()
+    {
+        foreach (var label in Content.Children.OfType<Label>())
+            label.Colour = Interactable ? ink : Colour.White;
+    }
+}
+
+/// <summary>The one gold button of a popup.</summary>
+public class PrimaryButton(string text = "") : TextButton(text, ControlSkins.Primary, Ink)
+{
+    private protected static readonly Colour Ink = Colour.Hex(0x38200A);
+}
+
+public class SecondaryButton(string text = "") : TextButton(text, ControlSkins.Secondary, Theme.Text);
+
+/// <summary>For what cannot be undone.</summary>
+public class DangerButton(string text = "") : TextButton(text, ControlSkins.Danger, Theme.Text);
+
+/// <summary>A gold button that names its price.</summary>
+public sealed class PriceButton : PrimaryButton
+{
+    public PriceButton(Picture? currency, string amount = "", string text = "")
+        : base(text)
+    {
+        Label?.Active = text != "";
+        Currency = Content.AddChild(new Image(currency) { Size = (42, 42) });
+        Amount = Content.AddChild(new StrongText(amount) { FontSize = 30, Colour = Ink });
+    }
+
+    public Image Currency { get; }
+
+    public Label Amount { get; }
+}
+
+/// <summary>A round button with an icon.</summary>
+public class IconButton : Button
+{
+    public IconButton(Picture? icon, float size = 72)
+    {
+        (Background, Size) = (Skins.Medallion, (size, size));
+        Icon = AddChild(new Image(icon) { Name = "Icon", Size = (size * 0.62f, size * 0.62f) });
+    }
+
+    public Image Icon { get; }
+}
+
+/// <summary>The red cross that Escape also presses.</summary>
+public sealed class CloseButton : IconButton
+{
+    public CloseButton()
+        : base(MenuIcons.Close) => (Name, Background, IsCancel) = ("Close", ControlSkins.Close, true);
+}
+
+/// <summary>A medallion of the home or fight screen, with its name across the foot.</summary>
+public sealed class MenuButton : Button
+{
+    private const float CaptionDrop = 18;
+
+    public MenuButton(Picture icon, string caption, float size = 112)
+    {
+        Size = (size, size + CaptionDrop);
+        Icon = new Image(icon) { Name = "Icon", Size = (size * 0.8f, size * 0.8f) };
+        Medallion = AddChild(new Widget { Size = (size, size), Anchor = Engine.Anchor.Top, Background = Skins.Medallion, Children = [Icon] });
+        AddChild(new HudText(caption) { Floating = true, Anchor = Engine.Anchor.Bottom, Margin = (-24, 0), FontSize = 26 });
+        Dot = AddChild(new RedDot { Active = false, Margin = 0 });
+    }
+
+    public Widget Medallion { get; }
+
+    public Image Icon { get; }
+
+    public RedDot Dot { get; }
+}
+
+/// <summary>A card to click.</summary>
+public class CardButton : Button
+{
+    public CardButton(string name = "")
+        : base(name) => (Background, Padding) = (Skins.Card, 16);
+}

@@ -1,0 +1,33 @@
+namespace Halvorn.Content;
+
+/// <summary>Popups that an opener fills.</summary>
+public static class Dialogs
+{
+    private const string DefaultTitle = "提示";
+
+    /// <summary>A tip or a question, with up to two buttons.</summary>
+    public static readonly Template Message = new("PopupMessage", () =>
+    {
+        var window = new Window(DefaultTitle) { Width = 860, MinHeight = 320, Align = Anchor.Centre };
+        var image = new Image { Size = (144, 144), Padding = 12, Background = Skins.Slot, Active = false };
+        var caption = new StrongText { Colour = Theme.Gold, Active = false };
+        var subtitle = new Paragraph { Name = "Subtitle", FontSize = 32, Align = Anchor.Centre };
+        var message = new Paragraph { Name = "Message", Colour = Theme.Muted, Align = Anchor.Centre, Active = false };
+        var accept = new PrimaryButton("确定") { Name = "Button-Primary" };
+        var decline = new SecondaryButton("取消") { Name = "Button-Secondary" };
+
+        window.AddChild(new Column { Width = Fill, MinHeight = 112, Align = Anchor.Centre, Children = [image, caption, subtitle, message] });
+        window.AddChild(new Row { Gap = 40, Children = [decline, accept] });
+        window.Add(new ModularPopup
+        {
+            Title = window.TitleLabel,
+            DefaultTitle = DefaultTitle,
+            Subtitle = subtitle,
+            Message = message,
+            Caption = caption,
+            Image = image,
+            Buttons = [accept, decline],
+        });
+        return window;
+    });
+}
