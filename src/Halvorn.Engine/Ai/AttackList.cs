@@ -38,6 +38,9 @@ public sealed class AttackList
 
     public void Clear() => attacks.Clear();
 
+    /// <summary>Leaves only the plain attacks.</summary>
+    public void RemoveSkills() => attacks.RemoveAll(attack => attack.Ability.SkillId > 0);
+
     internal bool Contains(Attack attack) => attacks.Contains(attack);
 
     /// <summary>A heal that is ready and that somebody needs. It comes before any other attack.</summary>

@@ -105,7 +105,7 @@ public sealed partial class UnitCombat
     private bool TryRetreat(Attack attack)
     {
         if (attack.TooCloseDistance <= 0 || Time.Now < nextRetreatAt || unit.Detection.NearestOpponent is not { } threat
-            || DistanceTo(threat) - threat.Agent.Radius > attack.TooCloseDistance)
+            || DistanceTo(threat) - threat.Agent.BodyRadius > attack.TooCloseDistance)
         {
             return false;
         }
@@ -125,7 +125,7 @@ public sealed partial class UnitCombat
         return false;
     }
 
-    private float RadiiWith(Unit other) => unit.Agent.Radius + other.Agent.Radius;
+    private float RadiiWith(Unit other) => unit.Agent.BodyRadius + other.Agent.BodyRadius;
 
     private static Vector3 Heading(float yaw) => Vector3.Transform(Vector3.UnitZ, Maths.Yaw(yaw));
 }

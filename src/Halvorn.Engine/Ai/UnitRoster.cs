@@ -22,7 +22,7 @@ public static class UnitRoster
         foreach (var unit in Of(side))
         {
             var distance = Vector3.Distance(unit.Position, centre);
-            if (!unit.IsInPlay || distance > radius + unit.Agent.Radius)
+            if (!unit.IsInPlay || distance > radius + unit.Agent.BodyRadius)
                 continue;
 
             var place = found.Count;

@@ -17,7 +17,7 @@ internal sealed class Crowd : WorldSystem
     /// <summary>The agents whose bodies come within <paramref name="gap"/> of this one's. The list is reused.</summary>
     public List<NavAgent> Around(NavAgent agent, float gap)
     {
-        var reach = agent.Radius + largestRadius + gap;
+        var reach = agent.BodyRadius + largestRadius + gap;
         var centre = agent.Position;
         neighbours.Clear();
         for (var z = Line(centre.Z - reach); z <= Line(centre.Z + reach); z++)
@@ -26,7 +26,7 @@ internal sealed class Crowd : WorldSystem
             {
                 for (var other = buckets[Bucket(x, z)]; other != null; other = other.NextInBucket)
                 {
-                    var range = agent.Radius + other.Radius + gap;
+                    var range = agent.BodyRadius + other.BodyRadius + gap;
                     if (other != agent && Vector3.DistanceSquared(other.Position, centre) < range * range)
                         neighbours.Add(other);
                 }
@@ -67,7 +67,7 @@ internal sealed class Crowd : WorldSystem
             agent.NextInBucket = buckets[bucket];
             buckets[bucket] = agent;
             usedBuckets.Add(bucket);
-            largestRadius = MathF.Max(largestRadius, agent.Radius);
+            largestRadius = MathF.Max(largestRadius, agent.BodyRadius);
         }
     }
 }

@@ -12,17 +12,22 @@ public sealed partial class NavAgent
     private const float ProgressCheckSeconds = 0.5f;
     private const float LeastProgress = 0.15f;
     private const float SqueezeSeconds = 0.7f;
+    private const float CarefulSeconds = 1.5f;
     private const float GoodEnoughWhenHindered = 1.5f;
 
     private bool isUnsettled;
     private int passingSide;
     private float squeezeLeft;
+    private float carefulUntil;
     private float sinceProgressCheck;
     private Vector3 checkedPosition;
 
     internal NavAgent? NextInBucket { get; set; }
 
     private bool IsSolid => AvoidsOthers && squeezeLeft <= 0;
+
+    /// <summary>Whether it takes no shortcuts for now, because one led into a gap that was too narrow after all.</summary>
+    private bool IsCareful => Time.Now < carefulUntil;
 
     internal void Advance(Crowd crowd, float seconds)
     {
@@ -66,13 +71,13 @@ public sealed partial class NavAgent
     private NavAgent? FirstInTheWay(List<NavAgent> neighbours, Vector3 heading, float left)
     {
         NavAgent? first = null;
-        var firstAhead = left + Radius;
+        var firstAhead = left + BodyRadius;
         foreach (var other in neighbours)
         {
             var offset = other.Position - Position;
             var ahead = Vector3.Dot(offset, heading);
             var keepsAhead = Vector3.Dot(other.Velocity, heading) > Speed / 2;
-            var isBeside = MathF.Abs(Vector3.Dot(offset, RightOf(heading))) >= Radius + other.Radius + PassingGap;
+            var isBeside = MathF.Abs(Vector3.Dot(offset, RightOf(heading))) >= BodyRadius + other.BodyRadius + PassingGap;
             if (ahead > 0 && ahead < firstAhead && !keepsAhead && !isBeside)
                 (first, firstAhead) = (other, ahead);
         }
@@ -85,7 +90,7 @@ public sealed partial class NavAgent
     {
         var offset = blocker.Position - Position;
         var towards = offset.Normalised();
-        var berth = Radius + blocker.Radius + PassingGap;
+        var berth = BodyRadius + blocker.BodyRadius + PassingGap;
         if (passingSide == 0)
         {
             passingSide = Vector3.Dot(offset, RightOf(heading)) > 0 ? -1 : 1;
@@ -103,7 +108,7 @@ public sealed partial class NavAgent
         foreach (var other in neighbours)
         {
             var away = Position - other.Position;
-            var overlap = Radius + other.Radius - away.Length();
+            var overlap = BodyRadius + other.BodyRadius - away.Length();
             if (overlap <= ToleratedOverlap || !other.IsSolid)
                 continue;
 
@@ -118,11 +123,10 @@ public sealed partial class NavAgent
     /// <summary>Who gives way to whom: the lower of two, or both when they are equal.</summary>
     private int Standing => HoldsGround ? 2 : HasPath ? 1 : 0;
 
-    /// <summary>Hemmed in close to its goal, an agent calls that arriving; anywhere else it squeezes past the others.</summary>
     private void WatchProgress(float seconds)
     {
         sinceProgressCheck += seconds;
-        var isGoalTaken = passingSide != 0 && ArrivesWithin(2 * Radius);
+        var isGoalTaken = passingSide != 0 && ArrivesWithin(2 * BodyRadius);
         if (isGoalTaken)
             Stop();
         if (isGoalTaken || sinceProgressCheck < ProgressCheckSeconds)
@@ -130,14 +134,26 @@ public sealed partial class NavAgent
 
         var gained = Vector3.Distance(checkedPosition, corners[corner]) - Vector3.Distance(Position, corners[corner]);
         if (gained < LeastProgress * Speed * ProgressCheckSeconds)
+            GetUnstuck();
+        (checkedPosition, sinceProgressCheck) = (Position, 0);
+    }
+
+    /// <summary>Close to its goal, an agent calls it arriving. Elsewhere it squeezes past the others, and then blames its route.</summary>
+    private void GetUnstuck()
+    {
+        if (ArrivesWithin(GoodEnoughWhenHindered))
         {
-            if (ArrivesWithin(GoodEnoughWhenHindered))
-                Stop();
-            else
-                squeezeLeft = SqueezeSeconds;
+            Stop();
+            return;
         }
 
-        (checkedPosition, sinceProgressCheck) = (Position, 0);
+        if (!IsSolid)
+        {
+            carefulUntil = Time.Now + CarefulSeconds;
+            PlanRoute();
+        }
+
+        squeezeLeft = SqueezeSeconds;
     }
 
     private void ForgetHindrance() => (checkedPosition, sinceProgressCheck, passingSide) = (Position, 0, 0);

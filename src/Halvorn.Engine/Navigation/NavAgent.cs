@@ -20,7 +20,10 @@ public sealed partial class NavAgent : Behaviour
     private Vector3 request;
     private Vector3 objectPosition = new(float.NaN);
 
+    /// <summary>The radius before the object's scale.</summary>
     public float Radius { get; set; } = 0.45f;
+
+    public float BodyRadius => Radius * Object.LocalScale.X;
 
     /// <summary>Units a second at full pace.</summary>
     public float Speed { get; set; } = 5;
@@ -111,7 +114,7 @@ public sealed partial class NavAgent : Behaviour
         untilRouteCheck = RouteCheckSeconds;
         if (grid != null)
         {
-            surface!.PathFinder.Find(Position, grid.NearestPoint(request, region), region, corners);
+            surface!.PathFinder.Find(Position, grid.NearestPoint(request, region), region, IsCareful, corners);
             return;
         }
 
@@ -127,7 +130,7 @@ public sealed partial class NavAgent : Behaviour
             corner++;
 
         untilRouteCheck -= seconds;
-        if (grid == null || untilRouteCheck > 0)
+        if (grid == null || untilRouteCheck > 0 || IsCareful)
             return;
 
         untilRouteCheck = RouteCheckSeconds;

@@ -15,10 +15,11 @@ internal sealed class PathFinder(NavGrid grid)
     private int search;
 
     /// <summary>Fills <paramref name="corners"/> with the way between two points of one region, the goal last.</summary>
-    public void Find(Vector3 from, Vector3 goal, int region, List<Vector3> corners)
+    /// <param name="cellByCell">Leaves the way as it was found, without a single shortcut.</param>
+    public void Find(Vector3 from, Vector3 goal, int region, bool cellByCell, List<Vector3> corners)
     {
         corners.Clear();
-        if (!grid.IsStraightWayClear(from, goal, region, NavGrid.ComfortableClearance))
+        if (cellByCell || !grid.IsStraightWayClear(from, goal, region, NavGrid.ComfortableClearance))
         {
             // Searching from the goal leaves the trail in walking order.
             var start = grid.NearestCell(from, region);
@@ -26,8 +27,10 @@ internal sealed class PathFinder(NavGrid grid)
             trail.Clear();
             for (var cell = start; cell != NavGrid.NoCell; cell = nodes[cell].CameFrom)
                 trail.Add(grid.CentreOf(cell));
-            trail.Add(goal);
-            Straighten(from, region, corners);
+            if (cellByCell)
+                corners.AddRange(trail);
+            else
+                Straighten(from, goal, region, corners);
         }
 
         corners.Add(goal);
@@ -72,8 +75,9 @@ internal sealed class PathFinder(NavGrid grid)
         return shorter * NavGrid.CellDiagonal + (longer - shorter) * NavGrid.CellSize;
     }
 
-    private void Straighten(Vector3 from, int region, List<Vector3> corners)
+    private void Straighten(Vector3 from, Vector3 goal, int region, List<Vector3> corners)
     {
+        trail.Add(goal);
         for (var i = 0; i + 1 < trail.Count; i++)
         {
             if (!grid.IsStraightWayClear(from, trail[i + 1], region, NavGrid.ComfortableClearance))

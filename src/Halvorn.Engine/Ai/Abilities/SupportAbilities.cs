@@ -6,12 +6,18 @@ public sealed class HealingAbility : Ability
     /// <summary>The share of its health below which a unit is worth healing.</summary>
     public float Threshold { get; init; } = 0.85f;
 
+    /// <summary>How far around that unit its allies are healed with it; 0 for nobody else.</summary>
+    public float Radius { get; init; }
+
     private protected override Unit? ChooseTarget(Unit owner) => owner.Detection.MostHurtAlly(Threshold);
 
     private protected override void TakeEffect(Unit owner, Unit target)
     {
-        owner.ShowEffect(Effects.Ground, target.Position, AbilityEffects.BriefSeconds);
-        target.Health.Heal(owner.Rules?.HealingOf(target, SkillId) ?? BaseAmount);
+        foreach (var patient in Radius > 0 ? UnitRoster.Within(target.Side, target.Position, Radius) : [target])
+        {
+            owner.ShowEffect(Effects.Ground, patient.Position, AbilityEffects.BriefSeconds);
+            patient.Health.Heal(owner.Rules?.HealingOf(patient, SkillId) ?? BaseAmount);
+        }
     }
 }
 
