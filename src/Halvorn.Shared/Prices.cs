@@ -16,9 +16,11 @@ public static class Prices
 /// <summary>The bounds that both ends keep.</summary>
 public static class Limits
 {
+    public const int MaxUid = 1_000_000_000;
     public const int BagStep = 50;
     public const int MaxBag = 200;
     public const int HeroPlacesStep = 5;
+    public const int MaxHeroPlaces = 30;
     public const int MaxHeroesPerCall = 10;
     public const int MinNickname = 3;
     public const int MaxNickname = 8;

@@ -1,0 +1,110 @@
+namespace Halvorn.Server;
+
+/// <summary>One player's account, valid within one transaction. Every change is written through at once.</summary>
+public sealed class Account
+{
+    private readonly Store store;
+    private Row row;
+
+    private Account(Store store, Row row)
+    {
+        this.store = store;
+        this.row = row;
+    }
+
+    public int Id => row.Id;
+    public int LoginCount => row.LoginCount;
+
+    /// <summary>Unix seconds.</summary>
+    public long LastLogin => row.LastLogin;
+
+    public string Nickname { get => row.Nickname; set => Save(row with { Nickname = value }); }
+    public int Picture { get => row.Picture; set => Save(row with { Picture = value }); }
+    public int BagSlots { get => row.BagSlots; set => Save(row with { BagSlots = value }); }
+    public int HeroPlaces { get => row.HeroPlaces; set => Save(row with { HeroPlaces = value }); }
+    public string PlayTime { get => row.PlayTime; set => Save(row with { PlayTime = value }); }
+
+    /// <summary>Unix seconds.</summary>
+    public long VipUntil { get => row.VipUntil; set => Save(row with { VipUntil = value }); }
+
+    public bool IsVip => store.Now < VipUntil;
+
+    public Balance Gold => new(() => row.Gold, amount => Save(row with { Gold = amount }));
+    public Balance Diamonds => new(() => row.Diamonds, amount => Save(row with { Diamonds = amount }));
+
+    /// <summary>The experience pool that all heroes share.</summary>
+    public Balance Exp => new(() => row.Exp, amount => Save(row with { Exp = amount }));
+
+    public Stacks Items => new(store, Id);
+    public Belongings<JsonWeaponData> Pieces => new(store, Id, "piece", piece => piece.uid);
+    public Belongings<JsonRoleData> Heroes => new(store, Id, "hero", hero => hero.uid);
+    public ClearedMaps ClearedMaps => new(store, Id);
+
+    internal DailyCounts Daily => new(store, Id);
+    internal Notes Notes => new(store, Id);
+    internal Mailbox Mailbox => new(store, Id);
+
+    /// <summary>The balance that a <see cref="PayType"/> names.</summary>
+    internal Balance BalanceOf(int payType, int itemId = 0) => payType switch
+    {
+        PayType.Gold => Gold,
+        PayType.Diamond => Diamonds,
+        _ => Items[itemId],
+    };
+
+    internal static Account? Load(Store store, int id) =>
+        store.Find<Row>("SELECT * FROM Accounts WHERE Id = @id", new { id }) is { } row ? new Account(store, row) : null;
+
+    /// <summary>Makes a new user key, which replaces the earlier one.</summary>
+    internal string IssueKey()
+    {
+        var key = Secrets.Make();
+        Save(row with { KeyHash = Secrets.Hash(key) });
+        return key;
+    }
+
+    internal bool HasKey(string key) => Secrets.Hash(key) == row.KeyHash;
+
+    internal void CountLogin() => Save(row with { LoginCount = LoginCount + 1, LastLogin = store.Now });
+
+    internal void Grant(Reward reward)
+    {
+        Gold.Add(reward.Gold);
+        Diamonds.Add(reward.Diamonds);
+        Items.Add(reward.Items);
+    }
+
+    private void Save(Row changed)
+    {
+        if (changed == row)
+            return;
+
+        row = changed;
+        store.Execute(
+            """
+            UPDATE Accounts SET
+                KeyHash = @KeyHash, Nickname = @Nickname, Picture = @Picture, Gold = @Gold, Diamonds = @Diamonds, Exp = @Exp,
+                BagSlots = @BagSlots, HeroPlaces = @HeroPlaces, VipUntil = @VipUntil, LoginCount = @LoginCount,
+                LastLogin = @LastLogin, PlayTime = @PlayTime
+            WHERE Id = @Id
+            """,
+            row);
+    }
+
+    private sealed record Row
+    {
+        public int Id { get; init; }
+        public string KeyHash { get; init; } = "";
+        public string Nickname { get; init; } = "";
+        public int Picture { get; init; }
+        public int Gold { get; init; }
+        public int Diamonds { get; init; }
+        public int Exp { get; init; }
+        public int BagSlots { get; init; }
+        public int HeroPlaces { get; init; }
+        public long VipUntil { get; init; }
+        public int LoginCount { get; init; }
+        public long LastLogin { get; init; }
+        public string PlayTime { get; init; } = "";
+    }
+}

@@ -1,0 +1,38 @@
+namespace Halvorn.Server;
+
+/// <summary>One run of the game on an account, known by its cookie. An account has one login at a time.</summary>
+internal sealed class Login(Store store, Account account, string cookie, bool isVip)
+{
+    public Account Account => account;
+    public string Cookie => cookie;
+    public string SessionKey { get; } = Secrets.SessionKey(cookie);
+
+    /// <summary>The VIP state that this login was last told. The game prices and doubles by it, so the server does too.</summary>
+    public bool IsVip { get; private set; } = isVip;
+
+    /// <summary>Begins a login, which ends the account's earlier one.</summary>
+    public static Login Begin(Store store, Account account)
+    {
+        var login = new Login(store, account, Secrets.Make(), account.IsVip);
+        store.Execute(
+            "INSERT OR REPLACE INTO Logins VALUES (@Id, @hash, @IsVip)",
+            new { account.Id, hash = Secrets.Hash(login.Cookie), login.IsVip });
+        account.CountLogin();
+        return login;
+    }
+
+    public static Login? Find(Store store, string cookie)
+    {
+        var (id, isVip) = store.Find<(int, bool)>(
+            "SELECT Account, Vip FROM Logins WHERE CookieHash = @hash",
+            new { hash = Secrets.Hash(cookie) });
+        return store.FindAccount(id) is { } account ? new Login(store, account, cookie, isVip) : null;
+    }
+
+    /// <summary>Call this when a reply tells the game the account's present VIP state.</summary>
+    public void RenewVip()
+    {
+        IsVip = account.IsVip;
+        store.Execute("UPDATE Logins SET Vip = @IsVip WHERE Account = @Id", new { IsVip, account.Id });
+    }
+}

@@ -1,0 +1,75 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Halvorn.Server;
+
+/// <summary>Takes one HTTP request to its action, within one transaction, and answers once that is durable.</summary>
+internal sealed class RequestHandler(Database database, ServerOptions options)
+{
+    private const string CookieName = "login";
+
+    private static readonly CookieOptions CookieRules = new()
+    {
+        Secure = true,
+        HttpOnly = true,
+        SameSite = SameSiteMode.Strict,
+        Path = Scripts.Root,
+    };
+
+    public async Task Handle(HttpContext http)
+    {
+        var (status, text) = await Answer(http);
+        var body = System.Text.Encoding.UTF8.GetBytes(text);
+        http.Response.StatusCode = status;
+        http.Response.ContentType = "text/plain; charset=utf-8";
+        http.Response.ContentLength = body.Length;
+        await http.Response.Body.WriteAsync(body);
+    }
+
+    private async Task<(int Status, string Text)> Answer(HttpContext http)
+    {
+        try
+        {
+            return (StatusCodes.Status200OK, await Perform(http));
+        }
+        catch (Refusal refusal)
+        {
+            return (StatusCodes.Status200OK, refusal.Reply);
+        }
+        catch (Rejection rejection)
+        {
+            return (rejection.HttpStatus, rejection.Message);
+        }
+        catch (Exception fault)
+        {
+            options.Log($"The request to {http.Request.Path} failed: {fault}");
+            return (StatusCodes.Status500InternalServerError, "The server failed. Nothing was changed.");
+        }
+    }
+
+    private async Task<string> Perform(HttpContext http)
+    {
+        if (!HttpMethods.IsPost(http.Request.Method))
+            throw new Rejection(StatusCodes.Status405MethodNotAllowed, "Only POST is served.");
+
+        var form = await Form.Read(http.Request);
+        var route = (http.Request.Path.Value ?? "", form.Text("a"));
+        if (Routes.Open.TryGetValue(route, out var openAction))
+        {
+            var visit = new Visit(form, options.Keys);
+            var reply = await database.Run(store => openAction(visit, store));
+            if (visit.NewCookie is { } cookie)
+                http.Response.Cookies.Append(CookieName, cookie, CookieRules);
+            return reply;
+        }
+
+        if (!Routes.LoggedIn.TryGetValue(route, out var action))
+            throw new Rejection(StatusCodes.Status404NotFound, "No such script or action.");
+
+        var sentCookie = http.Request.Cookies[CookieName] ?? "";
+        return await database.Run(store =>
+        {
+            var login = Login.Find(store, sentCookie) ?? throw new Rejection(StatusCodes.Status401Unauthorized, "Log in first.");
+            return action(new Call(form, store, login));
+        });
+    }
+}

@@ -1,0 +1,25 @@
+namespace Halvorn.Server;
+
+/// <summary>Every action that the server serves, by script and by the form's field "a". An action returns its reply.</summary>
+internal static class Routes
+{
+    /// <summary>The two actions that lead to a login.</summary>
+    public static readonly Dictionary<(string Script, string Action), Func<Visit, Store, string>> Open = new()
+    {
+        [(Scripts.User, "taptaplogin")] = UserScript.SignIn,
+        [(Scripts.User, "ul")] = UserScript.LogIn,
+    };
+
+    public static readonly Dictionary<(string Script, string Action), Func<Call, string>> LoggedIn = new()
+    {
+        [(Scripts.Timer, "timer")] = TimerScript.Time,
+
+        [(Scripts.UserInfo, "ttimer")] = ProfileActions.ReportPlayTime,
+
+        [(Scripts.Message, "news")] = MessageScript.ListIds,
+        [(Scripts.Message, "getmsgpage")] = MessageScript.Page,
+        [(Scripts.Message, "checkreward")] = MessageScript.CheckAttachments,
+        [(Scripts.Message, "getreward")] = MessageScript.Claim,
+        [(Scripts.Message, "delmsg")] = MessageScript.Delete,
+    };
+}

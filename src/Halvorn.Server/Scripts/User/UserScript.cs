@@ -1,0 +1,57 @@
+namespace Halvorn.Server;
+
+/// <summary>The way into an account: a store identifier gets a user key, and the key gets a login.</summary>
+internal static class UserScript
+{
+    private const int FirstUserId = 10001;
+    private const int MinStoreId = 6;
+    private const int MaxStoreId = 128;
+
+    public static string SignIn(Visit visit, Store store)
+    {
+        var storeId = visit.Form.Text("tpd");
+        Require.InRange(storeId.Length, MinStoreId, MaxStoreId, "tpd");
+        var hash = Secrets.Hash(storeId);
+        var knownId = store.Find<int>("SELECT Id FROM Accounts WHERE StoreIdHash = @hash", new { hash });
+        var account = store.FindAccount(knownId) ?? Register(store, hash);
+        return Cipher.Seal(new UserDataForTapTap { uid = account.Id, ukey = account.IssueKey() }, visit.Keys.StoreLoginReply);
+    }
+
+    public static string LogIn(Visit visit, Store store)
+    {
+        var request = Untrusted.Read<SimpleUserLogin>(Untrusted.Decrypt(visit.Form.Text("data"), visit.Keys.LoginRequest));
+
+        // The game takes a reply that is too short to be a record as the refusal.
+        if (store.FindAccount(request.userid) is not { } account || !account.HasKey(request.ukey))
+            throw new Refusal(Cipher.Encrypt("", visit.Keys.LoginReply));
+
+        var login = Login.Begin(store, account);
+        visit.NewCookie = login.Cookie;
+        return Cipher.Seal(LoginReply.Build(store, login), visit.Keys.LoginReply);
+    }
+
+    private static Account Register(Store store, string storeIdHash)
+    {
+        var id = store.Find<int?>("SELECT MAX(Id) + 1 FROM Accounts") ?? FirstUserId;
+        var start = NewPlayer.Player(id, userKey: "");
+        store.Execute(
+            """
+            INSERT INTO Accounts (Id, StoreIdHash, Nickname, Picture, Gold, BagSlots, HeroPlaces)
+            VALUES (@id, @storeIdHash, @nickname, @pic, @gold, @bag, @heroMax)
+            """,
+            new { id, storeIdHash, nickname = MakeNickname(store.Random, id), start.pic, start.gold, start.bag, start.heroMax });
+
+        var account = store.FindAccount(id)!;
+        NewPlayer.Heroes().ForEach(account.Heroes.Put);
+        Mailbox.PostWelcome(store);
+        return account;
+    }
+
+    /// <summary>Two words and the end of the user id, which tells namesakes apart.</summary>
+    private static string MakeNickname(Random random, int userId)
+    {
+        string AnyOf(IReadOnlyList<string> words) => words[random.Next(words.Count)];
+
+        return $"{AnyOf(ServerData.Nicknames.Origins)}{AnyOf(ServerData.Nicknames.Callings)}{userId % 10000}";
+    }
+}

@@ -1,0 +1,31 @@
+using System.Net;
+
+namespace Halvorn.Server;
+
+/// <summary>What a server is started with.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>Holds the database and the server's own certificate. It is made when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; }
+
+    public Keys Keys { get; init; } = new();
+
+    /// <summary>Gives the time, and by its time zone the day.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes the server's rolls repeat from run to run. Secrets never come from it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>A PKCS #12 file to use in place of the certificate that the server makes for itself.</summary>
+    public string? CertificateFile { get; init; }
+
+    public string? CertificatePassword { get; init; }
+
+    /// <summary>Hears of faults within the server, from any thread. A refused or malformed request is none.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+}
