@@ -45,6 +45,11 @@ public sealed record MapRow
 /// <summary>The size of a generated layout and how densely it is manned.</summary>
 public sealed record LayoutRow
 {
+    // No generated layout may go beyond these three, or the server would take an honest report for too rich.
+    public const int MostPointsPerRoom = 8;
+    public const int MostCorridorPointsPerRoom = 6;
+    public const int MostBossPoints = 1;
+
     public int Rooms { get; init; } = 2;
     public int MinSize { get; init; } = 3;
     public int MaxSize { get; init; } = 5;
