@@ -12,6 +12,22 @@ internal static class Routes
 
     public static readonly Dictionary<(string Script, string Action), Func<Call, string>> LoggedIn = new()
     {
+        [(Scripts.Maps, "world")] = MapSelectionActions.ListWorlds,
+        [(Scripts.Maps, "wm2")] = MapSelectionActions.Details,
+        [(Scripts.Maps, "wmd")] = MapSelectionActions.Counts,
+        [(Scripts.Maps, "ed")] = MapSelectionActions.GrantDailyFight,
+        [(Scripts.Maps, "rdm")] = MapSelectionActions.ResetDailyFights,
+        [(Scripts.Maps, "rdf")] = MapSelectionActions.ResetDungeon,
+        [(Scripts.Maps, "vd")] = MapSelectionActions.PreviewDrops,
+        [(Scripts.Maps, "de")] = FightActions.Start,
+        [(Scripts.Fight, "fightdone")] = FightActions.Finish,
+
+        [(Scripts.Maps, "lfb")] = DungeonActions.Enter,
+        [(Scripts.Maps, "kfe")] = DungeonActions.FinishSpawn,
+        [(Scripts.Dungeon, "gbx")] = DungeonActions.ListBoxDrops,
+        [(Scripts.Dungeon, "ofb")] = DungeonActions.OpenBox,
+        [(Scripts.Dungeon, "ofbd")] = DungeonActions.OpenDoor,
+
         [(Scripts.Timer, "timer")] = TimerScript.Time,
 
         [(Scripts.UserInfo, "ttimer")] = ProfileActions.ReportPlayTime,
