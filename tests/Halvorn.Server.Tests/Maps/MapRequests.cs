@@ -27,7 +27,8 @@ internal static class MapRequests
     }
 
     /// <summary>Reports a group, boss, box or door of a dungeon as finished.</summary>
-    public static async Task<int> Finish(this Player player, string action, int worldId, int uid, ServerAddToServerData? loot = null)
+    public static async Task<int> Finish(
+        this Player player, string action, int worldId, int uid, ServerAddToServerData? loot = null)
     {
         var target = new ServerKillFuBenEnemyData { userid = player.Id, ukey = player.Key, wmid = worldId, spawnuid = uid };
         var form = new { ek = player.Stamp(0), datas = player.Seal(loot ?? new()), data = player.Seal(target) };

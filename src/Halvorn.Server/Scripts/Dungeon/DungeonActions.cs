@@ -42,8 +42,11 @@ internal static class DungeonActions
     {
         var target = call.Open<ServerKillFuBenEnemyData>();
         call.RequireSelf(target.userid, target.ukey);
-        var progress = new DungeonProgress(call, GameData.FindWorld(target.wmid) ?? throw Rejection.Malformed("No such dungeon."));
-        return StartedFights.HasEntered(call.Account, progress.Map.Id) ? (progress, target.spawnuid) : throw Refuse("还没有进入这个副本。");
+        var world = GameData.FindWorld(target.wmid) ?? throw Rejection.Malformed("No such world map.");
+        var progress = new DungeonProgress(call, world);
+        if (!StartedFights.HasEntered(call.Account, progress.Map.Id))
+            throw Refuse("还没有进入这个副本。");
+        return (progress, target.spawnuid);
     }
 
     private static void Settle(Call call, DungeonProgress progress, int uid, Yield yield)
