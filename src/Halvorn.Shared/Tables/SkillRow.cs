@@ -21,7 +21,7 @@ public sealed record SkillRow
     public required float Range { get; init; }
     public required float Cooldown { get; init; }
 
-    /// <summary>The reach of an area around its target, or of a group heal; 0 for one target.</summary>
+    /// <summary>The reach of an area around its target, or of a group heal or blessing; 0 for one target.</summary>
     public float Radius { get; init; }
 
     /// <summary>The enemy row that a summoning calls up for <see cref="SkillNumbers.Duration"/> seconds.</summary>
@@ -64,7 +64,7 @@ public sealed record SkillNumbers
 
 /// <summary>
 /// The ability that performs a skill. Buffs and extra effects follow only from a hit or a heal,
-/// so a skill that strengthens its caster or the party is still a strike or a projectile.
+/// so a <see cref="Buff"/> also lands a token hit on its caster's target.
 /// </summary>
 public enum SkillKind
 {
