@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Halvorn.Engine;
 
 // A shape lists its points and the faces between them; Finish then moves, paints and lights them.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     private const float Negligible = 1e-16f;
 
@@ -33,6 +33,17 @@ public sealed partial class MeshBuilder
             return;
 
         var shade = Random(-1, 1);
+        if (IsConvex(loop, normal))
+        {
+            for (var i = 1; i < count - 1; i += 2)
+            {
+                var (b, c, d) = (first + i, first + i + 1, first + Math.Min(i + 2, count - 1));
+                facets.Add(isReversed ? new Facet(first, d, c == d ? b : c, b, shade) : new Facet(first, b, c, d, shade));
+            }
+
+            return;
+        }
+
         var toPlane = Arc(normal / normal.Length(), Vector3.UnitY);
         var flat = new Vector2[count];
         for (var i = 0; i < count; i++)
@@ -46,6 +57,18 @@ public sealed partial class MeshBuilder
             var (second, third) = isReversed ? (c, b) : (b, c);
             facets.Add(new Facet(first + a, first + second, first + third, first + third, shade));
         }
+    }
+
+    private static bool IsConvex(ReadOnlySpan<Vector3> loop, Vector3 normal)
+    {
+        for (var i = 0; i < loop.Length; i++)
+        {
+            var corner = loop[(i + 1) % loop.Length];
+            if (Vector3.Dot(Vector3.Cross(corner - loop[i], loop[(i + 2) % loop.Length] - corner), normal) <= 0)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Whether the faces listed so far, taken as a closed solid, look inwards.</summary>

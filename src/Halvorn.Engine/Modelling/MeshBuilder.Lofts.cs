@@ -4,7 +4,7 @@ namespace Halvorn.Engine;
 public readonly record struct Section(float Y, float Width, float Depth, float Z = 0, float X = 0);
 
 // Solids made by stretching a skin over a row of rings.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A skin over rings with equally many points. It faces outwards whichever way the rings run.</summary>
     public MeshBuilder Skin(ReadOnlySpan<Vector3[]> rings, bool capped = true)

@@ -1,7 +1,7 @@
 namespace Halvorn.Engine;
 
 // Surfaces without thickness.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A flat polygon, concave or not, seen from the side on which its corners run clockwise.</summary>
     public MeshBuilder Face(params ReadOnlySpan<Vector3> corners) => Polygon(corners).Finish();

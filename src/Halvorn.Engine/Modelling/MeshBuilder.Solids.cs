@@ -1,7 +1,7 @@
 namespace Halvorn.Engine;
 
 // The everyday solids.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A box around its centre.</summary>
     /// <param name="bevel">How much is cut off every edge.</param>

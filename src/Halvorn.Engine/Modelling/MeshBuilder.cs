@@ -5,7 +5,7 @@ namespace Halvorn.Engine;
 /// Builders share nothing, so each thread can work with its own.
 /// </summary>
 /// <param name="seed">Decides the paints' jitter and the shapes of rocks.</param>
-public sealed partial class MeshBuilder(int seed = 0)
+public partial class MeshBuilder(int seed = 0)
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -14,6 +14,9 @@ public sealed partial class MeshBuilder(int seed = 0)
     private int draws;
 
     public int TriangleCount => indices.Count / 3;
+
+    /// <summary>From the present scope's space to the model's.</summary>
+    public Matrix4x4 Transform => brush.Transform;
 
     public MeshBuilder Paint(Paint paint) => With(brush with { Paint = paint });
 
