@@ -85,6 +85,10 @@ public static class Flora
         s.Paint(petals.Glowing(0.2f)).Around(3, _ => s.Patch(new(0, s.Random(0.2f, 0.3f), s.Random(0.1f, 0.35f)), Outline.Circle(0.09f, 5)));
     };
 
+    public static void FallenLeaves(Stage s) => s.Around(7, _ => s
+        .Paint(Colour.Lerp(Rust, Saffron, s.Random(0, 1)))
+        .Patch(new(s.Random(-0.4f, 0.4f), 0.06f, s.Random(0.2f, 1)), Outline.Star(2, 0.13f, 0.07f)));
+
     public static void Reeds(Stage s) => s.Around(5, _ =>
     {
         var tip = new Vector3(s.Random(-0.1f, 0.1f), s.Random(0.8f, 1.3f), s.Random(0.2f, 0.4f));

@@ -7,7 +7,7 @@ public static class Stonework
 {
     private const float CourseHeight = 0.45f;
 
-    /// <summary>A paving stone whose top lies level with the origin.</summary>
+    /// <summary>A paving stone whose top lies level with its centre. The outline runs anticlockwise.</summary>
     public static void Flagstone(Stage s, Vector3 centre, Vector2[] outline)
     {
         var top = Outline.Inset(outline, 0.06f);

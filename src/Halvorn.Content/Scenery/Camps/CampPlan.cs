@@ -1,0 +1,36 @@
+namespace Halvorn.Content;
+
+/// <summary>What both camps have in common: their size, and where the fire, the tavern and the landmarks stand.</summary>
+internal static class CampPlan
+{
+    public static readonly Vector2 Min = new(-39, -34);
+    public static readonly Vector2 Max = new(39, 42);
+    public static readonly Vector3 Fire = new(0, 0, 4.2f);
+
+    private const float TavernYaw = -24;
+    private const float GatheringRadius = 5;
+
+    private static readonly Vector3 Tavern = new(-8.6f, 0, 5.6f);
+
+    /// <summary>Stands the fire and the tavern, and makes room for the troops and the landmarks.</summary>
+    public static void Settle(Stage s, Prop tavern, Func<WorldRow, float[]> markerOf, Colour paving)
+    {
+        s.Put(Fires.Campfire, Fire).Put(Flora.Trunk, -1.7f, 5.9f, yaw: -40).Put(Flora.Trunk, 1.6f, 6, yaw: 35).Solid(4.6f, 1, new(0, 0, 6));
+        s.Put(tavern, Tavern, TavernYaw).Claim(AtTavern(new(0, 0, -3)), 2.5f);
+        s.Claim(Vector3.UnitZ, GatheringRadius);
+        foreach (var world in GameData.Worlds)
+        {
+            var marker = new Vector3(markerOf(world));
+            s.Solid(Landmarks.Radius, marker + Landmarks.Offset).Claim(marker, 2.2f);
+            s.Put(Stonework.RoundPaving(paving, inner: 0.05f, outer: 1.5f), marker with { Y = 0.006f });
+        }
+    }
+
+    public static CampSite SiteOf(Place scenery) => new(
+        scenery,
+        Spawn: Vector3.Zero,
+        TavernDoor: AtTavern(new(0, 0, -3.6f)),
+        TavernView: new Viewpoint(AtTavern(new(2.2f, 3.4f, -10.5f)), AtTavern(new(0, 2, -1))));
+
+    private static Vector3 AtTavern(Vector3 offset) => Tavern + Vector3.Transform(offset, Maths.Yaw(TavernYaw));
+}

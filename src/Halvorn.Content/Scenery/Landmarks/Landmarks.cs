@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+
+namespace Halvorn.Content;
+
+/// <summary>The miniatures that stand for the world maps in a camp.</summary>
+public static partial class Landmarks
+{
+    /// <summary>The radius of the ground that a landmark covers.</summary>
+    public const float Radius = 2.3f;
+
+    /// <summary>A landmark stands this far behind its marker, so that the troop can walk right up to the marker.</summary>
+    public static readonly Vector3 Offset = new(0, 0, 3);
+
+    private static readonly ConcurrentDictionary<Landmark, Place> Staged = new();
+
+    private static readonly Dictionary<Landmark, Prop> Models = new()
+    {
+        [Landmark.Grove] = Grove,
+        [Landmark.Graveyard] = Graveyard,
+        [Landmark.Pyramid] = Pyramid,
+        [Landmark.BogHut] = BogHut,
+        [Landmark.IceSpire] = IceSpire,
+        [Landmark.Volcano] = Volcano,
+        [Landmark.StormTower] = StormTower,
+        [Landmark.VoidRift] = VoidRift,
+        [Landmark.GoldMine] = GoldMine,
+        [Landmark.Shrine] = Shrine,
+        [Landmark.BarrowGate] = BarrowGate,
+        [Landmark.DrownedGate] = DrownedGate,
+        [Landmark.ForgeGate] = ForgeGate,
+        [Landmark.SunGate] = SunGate,
+        [Landmark.SkyGate] = SkyGate,
+        [Landmark.ThroneGate] = ThroneGate,
+    };
+
+    /// <summary>A landmark as seen from its marker. It has no colliders: the camp keeps its ground free.</summary>
+    public static Place Of(Landmark landmark) => Staged.GetOrAdd(landmark, static key =>
+        new Stage(seed: (int)key).Put(Models[key], Offset).ToPlace(key.ToString()) with { Solids = [] });
+
+    /// <summary>Stands a scene on a low plateau of its own soil, with steps at the front.</summary>
+    private static void OnPlateau(Stage s, Colour soil, Colour cliff, Action scene)
+    {
+        const float Height = 0.36f;
+
+        s.Paint(cliff.Shaded(0.4f).Jittered()).Around(13, _ => s.Rock(new(0, 0.08f, Radius - 0.2f), new(0.6f, 0.4f, 0.35f), sides: 5));
+        s.Paint(soil.Jittered(0.04f)).Lathe(Vector3.Zero, [(Radius, 0), (Radius - 0.2f, Height - 0.04f), (0, Height)], sides: 13);
+        s.Put(Stonework.Steps(cliff.Lighten(0.15f), width: 1.4f, count: 2), 0, -Radius - 0.4f);
+        using (s.At(0, Height - 0.04f, 0))
+            scene();
+    }
+
+    /// <summary>A whirl of light that fills a doorway.</summary>
+    private static void Portal(Stage s, Vector3 centre, float radius, Colour light)
+    {
+        for (var ring = 0; ring < 4; ring++)
+        {
+            var outline = ring == 0 ? Outline.Circle(radius, 14) : Outline.Star(7, radius * (1.1f - 0.26f * ring), radius * (0.85f - 0.22f * ring));
+            using (s.At(centre - new Vector3(0, 0, 0.02f * ring), roll: 14 * ring))
+                s.Paint((ring < 2 ? light.Darken(0.55f - 0.3f * ring) : light.Lighten(0.55f * (ring - 2))).Glowing()).Extrude(Vector3.Zero, outline, 0.02f);
+        }
+
+        s.Emit(PlumeKind.Sparkles, centre, light, radius).Light(centre - Vector3.UnitZ, light, range: 6);
+    }
+}
