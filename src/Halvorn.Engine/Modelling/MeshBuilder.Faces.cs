@@ -142,7 +142,10 @@ public partial class MeshBuilder
             var point = points[corner];
             var normal = smoothNormals?[point] is { } sum && sum.LengthSquared() > Negligible ? sum : area;
             var colour = brush.Paint.At(point, progress[corner], facet.Shade);
-            vertices.Add(new Vertex(point, Vector3.Normalize(isReversed ? -normal : normal), colour, brush.Paint.Glow, brush.Bone));
+            vertices.Add(new Vertex(point, Vector3.Normalize(isReversed ? -normal : normal), colour, brush.Paint.Glow, brush.Bone)
+            {
+                Sway = Colour.ToByte(brush.Paint.Sway * progress[corner] / Vertex.WidestSway),
+            });
         }
 
         // A quad that ends in a point, as at the tip of a cone, has only one triangle worth drawing.

@@ -11,6 +11,9 @@ public readonly record struct Paint(Colour Start, Colour End)
     /// <summary>How far the surface shines by itself, from 0 to 1.</summary>
     public float Glow { get; private init; }
 
+    /// <summary>How many metres the wind moves the end of a shape; its start stays put.</summary>
+    public float Sway { get; private init; }
+
     private Func<Vector3, Colour>? Field { get; init; }
 
     private float ShadeHeight { get; init; }
@@ -27,6 +30,8 @@ public readonly record struct Paint(Colour Start, Colour End)
     public Paint Jittered(float share = 0.07f) => this with { Jitter = share };
 
     public Paint Glowing(float glow = 1) => this with { Glow = glow };
+
+    public Paint Swaying(float metres) => this with { Sway = metres };
 
     /// <summary>Darker by <paramref name="depth"/> at the model's y = 0, fading out at <paramref name="height"/>.</summary>
     public Paint Grounded(float height = 1, float depth = 0.35f) => this with { ShadeHeight = height, ShadeDepth = depth };

@@ -12,7 +12,7 @@ public static class CathedralCamp
 
     public static CampSite Build()
     {
-        var s = new Stage(seed: 1);
+        var s = new SceneryBuilder(seed: 1);
         var land = new Land(s, CampPlan.Min, CampPlan.Max) { Hills = Hills, Soil = TurfAt, RoadColour = Colour.Hex(0x5A5248) };
         LayRoads(land.Roads);
         land.Lay();
@@ -41,7 +41,7 @@ public static class CathedralCamp
         .Add((0, 0), (-3, -7), (-8, -13), (-15, -16), (-22, -17), (-29, -18))
         .Add((-3, -7), (0, -16), (1, -29));
 
-    private static void Close(Stage s)
+    private static void Close(SceneryBuilder s)
     {
         s.Put(Stonework.RoundPaving(Paving, inner: 1.25f, outer: 5.4f), CampPlan.Fire);
         s.Put(Stonework.RoundPaving(Paving.Darken(0.08f), inner: 5.4f, outer: 8, missing: 0.5f), CampPlan.Fire with { Y = -0.003f });
@@ -52,7 +52,7 @@ public static class CathedralCamp
     }
 
     /// <summary>A roofless nave that can be walked into, low at the front and whole at the altar.</summary>
-    private static void Minster(Stage s)
+    private static void Minster(SceneryBuilder s)
     {
         const float HalfWidth = 5.6f;
         const float Length = 14;
@@ -78,7 +78,7 @@ public static class CathedralCamp
         s.Put(Flora.Conifer(Pine), -3.6f, Length + 2.6f).Put(Flora.Conifer(Pine), 3.8f, Length + 3).Put(Flora.Broadleaf(Rust), 0, Length + 3.2f);
     }
 
-    private static void NaveFloor(Stage s, float halfWidth, float length)
+    private static void NaveFloor(SceneryBuilder s, float halfWidth, float length)
     {
         const float Tile = 1.1f;
 
@@ -96,7 +96,7 @@ public static class CathedralCamp
         s.Paint(Crimson.Darken(0.15f)).Patch(new(0, 0.028f, 5.4f), Outline.Rectangle(1.65f, 11.8f));
     }
 
-    private static void Outskirts(Stage s)
+    private static void Outskirts(SceneryBuilder s)
     {
         s.Put(Churchyard, -16, 17, yaw: -6).Put(Churchyard, 17, 19, yaw: 8).Put(Churchyard, 11, -17).Put(Churchyard, -12, -23.5f, scale: 0.85f);
         s.Put(Cloister, 32, 1, yaw: 25).Put(Cloister, -32, 36, yaw: -20).Put(Cloister, 31, 37, yaw: 15).Put(Cloister, 21.5f, -16, scale: 0.85f);
@@ -107,7 +107,7 @@ public static class CathedralCamp
             s.Put(Fires.LampPost, x, z);
     }
 
-    private static void Churchyard(Stage s)
+    private static void Churchyard(SceneryBuilder s)
     {
         for (var plot = 0; plot < 8; plot++)
             s.Put(plot == 5 ? Graves.Tomb(Granite) : Graves.Grave, (plot % 4 - 1.5f) * 1.9f, plot / 4 * 3 - 1.5f, yaw: s.Random(-9, 9));
@@ -116,7 +116,7 @@ public static class CathedralCamp
         s.Put(Flora.DeadTree(Timber), 4.6f, 1.4f).Emit(PlumeKind.Sparkles, new(0, 0.8f, 0), Ghostlight, size: 3).Claim(Vector3.Zero, 4.5f);
     }
 
-    private static void Cloister(Stage s)
+    private static void Cloister(SceneryBuilder s)
     {
         s.Put(Stonework.RoundPaving(Paving, inner: 0.4f, outer: 3.2f, missing: 0.5f), 0, 0).Claim(Vector3.Zero, 3.8f);
         s.Put(Gothic.Bay, 0, 2.6f, scale: 0.8f).Put(Stonework.RuinedWall(Gothic.Ashlar, length: 2.6f, height: 3), 2.6f, 2.6f);

@@ -11,7 +11,7 @@ public static class DesertCamp
 
     public static CampSite Build()
     {
-        var s = new Stage(seed: 2);
+        var s = new SceneryBuilder(seed: 2);
         var land = new Land(s, CampPlan.Min, CampPlan.Max) { Hills = Dunes, Soil = SandAt, RoadColour = Colour.Hex(0xB88858) };
         LayRoads(land.Roads);
         land.Lay();
@@ -45,7 +45,7 @@ public static class DesertCamp
         .Add((3, 1), (3.4f, 8), (2, 15), (5, 23))
         .Add((2, -5), (2, -14), (0, -22), (2, -29));
 
-    private static void Encampment(Stage s)
+    private static void Encampment(SceneryBuilder s)
     {
         s.Put(Stonework.RoundPaving(Sandstone, inner: 1.3f, outer: 3.9f, missing: 0.35f), CampPlan.Fire);
         s.Put(Tents.Pavilion(Teal), -1.8f, 10.4f, yaw: -12).Put(Tents.Pavilion(Crimson), 8.6f, 11.6f, yaw: 20, scale: 0.9f);
@@ -58,7 +58,7 @@ public static class DesertCamp
         Furniture.Bunting(s, new(1.4f, 2.9f, 8.2f), new(-5.2f, 2.4f, 7));
     }
 
-    private static void Bazaar(Stage s)
+    private static void Bazaar(SceneryBuilder s)
     {
         s.Put(Tents.Stall(Saffron), -3.5f, 17.5f, yaw: -25).Put(Tents.Stall(Indigo), 7.4f, 17.6f, yaw: 30).Put(Goods.Cart, -8.5f, 15, yaw: -60);
         s.Put(Buildings.Adobe(4, 3.5f, 2.6f), -14, 17, yaw: -10).Put(Buildings.Door, -13.7f, 15.2f, yaw: -10, scale: 0.85f);
@@ -66,7 +66,7 @@ public static class DesertCamp
         s.Put(Tents.Ridge(Saffron.Darken(0.1f)), 7.5f, -18, yaw: 30).Put(Tents.Ridge(Teal), -4.5f, -19.5f, yaw: -35).Put(Goods.Supplies, 5, -21.5f);
     }
 
-    private static void Outskirts(Stage s)
+    private static void Outskirts(SceneryBuilder s)
     {
         foreach (var oasis in Oases)
             s.Put(Oasis, oasis);
@@ -79,19 +79,16 @@ public static class DesertCamp
             s.Put(Stonework.Obelisk(Sandstone, Ghostlight), x, z, scale: 0.8f);
     }
 
-    private static void Oasis(Stage s)
+    private static void Oasis(SceneryBuilder s)
     {
-        s.Solid(2.9f).Claim(Vector3.Zero, 4.2f);
-        using (s.Scaled(4, 1.2f, 3.4f))
-            Geology.Puddle(Water.Lighten(0.1f), PaleSand, glow: 0.35f)(s);
-
+        s.Put(Geology.Pond(Water, PaleSand), 0, 0);
         s.Put(Flora.Palm, -3.8f, 2.2f, yaw: 10).Put(Flora.Palm, -0.6f, 4, yaw: 80, scale: 0.85f).Put(Flora.Palm, 3.9f, 2, yaw: 170);
         s.Around(9, spot => s.Drop(spot % 3 == 0 ? Flora.Reeds : Flora.Fern(Leaf), new(0, 0, s.Random(3.2f, 4.2f))));
         s.Put(Geology.Boulder(Sandstone), 3.4f, -2, scale: 0.7f);
         s.Emit(PlumeKind.Sparkles, new(0, 0.2f, 0), Snow, size: 2);
     }
 
-    private static void Temple(Stage s)
+    private static void Temple(SceneryBuilder s)
     {
         s.Put(Stonework.RoundPaving(Sandstone, inner: 0.6f, outer: 3.6f, missing: 0.45f), 0, 0).Claim(Vector3.Zero, 4);
         s.Put(Stonework.RuinedWall(Sandstone, length: 6, height: 2.6f), 0, 3.2f).Put(Stonework.Column(Sandstone), -3, 1.2f);

@@ -5,7 +5,7 @@ namespace Halvorn.Content;
 // The dungeons' gates: each a whirling portal in a frame of its own.
 public static partial class Landmarks
 {
-    private static void BarrowGate(Stage s) => OnPlateau(s, Moss.Darken(0.25f), Granite.Darken(0.2f), () =>
+    private static void BarrowGate(SceneryBuilder s) => OnPlateau(s, Moss.Darken(0.25f), Granite.Darken(0.2f), () =>
     {
         s.Paint(Moss.Shaded(0.4f).Jittered()).Dome(new(0, 0, 0.85f), new(1.9f, 1.9f, 1.25f), sides: 10);
         s.Paint(Granite.Shaded().Jittered()).Mirrored(() => s.Beam(new(1.15f, 0, -0.5f), new(1.05f, 2, -0.4f), 0.6f, 0.7f, bevel: 0.12f, taper: 0.8f));
@@ -14,7 +14,7 @@ public static partial class Landmarks
         s.Put(Graves.Skull, 0, -0.5f, scale: 2, y: 2.3f).Put(Graves.Bones, -1.2f, -1.3f).Put(Fires.Candles, 1.2f, -1.3f);
     });
 
-    private static void DrownedGate(Stage s) => OnPlateau(s, Pine.Darken(0.2f), Pine, () =>
+    private static void DrownedGate(SceneryBuilder s) => OnPlateau(s, Pine.Darken(0.2f), Pine, () =>
     {
         s.Put(Geology.Puddle(Water.Darken(0.2f), Pine, glow: 0.5f), 0, 0, scale: 2, y: 0.02f);
         using (s.At(0, -0.1f, 0.3f, roll: 7))
@@ -28,7 +28,7 @@ public static partial class Landmarks
         s.Put(Flora.Reeds, -1.8f, 0.5f).Put(Flora.Reeds, 1.7f, 0.9f);
     });
 
-    private static void ForgeGate(Stage s) => OnPlateau(s, Basalt, Iron, () =>
+    private static void ForgeGate(SceneryBuilder s) => OnPlateau(s, Basalt, Iron, () =>
     {
         s.Mirrored(() =>
         {
@@ -45,7 +45,7 @@ public static partial class Landmarks
         s.Put(Furniture.Anvil, -1.2f, -1.2f, scale: 0.7f).Put(Geology.Fissure(Lava), 0.6f, -1, scale: 0.8f, y: 0.03f);
     });
 
-    private static void SunGate(Stage s) => OnPlateau(s, Sand, Sandstone, () =>
+    private static void SunGate(SceneryBuilder s) => OnPlateau(s, Sand, Sandstone, () =>
     {
         s.Mirrored(() =>
         {
@@ -59,7 +59,7 @@ public static partial class Landmarks
         Portal(s, new(0, 0.95f, 0.2f), 1.08f, Saffron);
     });
 
-    private static void SkyGate(Stage s) => OnPlateau(s, Marble, Marble.Darken(0.2f), () =>
+    private static void SkyGate(SceneryBuilder s) => OnPlateau(s, Marble, Marble.Darken(0.2f), () =>
     {
         Vector2[] wing = [new(0, -0.5f), new(0.1f, 0.6f), new(1.1f, 1.5f), new(0.85f, 0.75f), new(1.15f, 0.75f), new(0.7f, 0.2f), new(0.95f, 0.1f)];
         using (s.At(0, 1.5f, 0.3f))
@@ -74,7 +74,7 @@ public static partial class Landmarks
         s.Mirrored(() => s.Sphere(new(1.3f, 0.2f, -0.4f), 0.5f, sides: 7).Sphere(new(1.75f, 0.1f, -0.7f), 0.32f, 6).Sphere(new(1, 0.1f, -0.9f), 0.3f, 6));
     });
 
-    private static void ThroneGate(Stage s) => OnPlateau(s, Obsidian.Darken(0.2f), Obsidian, () =>
+    private static void ThroneGate(SceneryBuilder s) => OnPlateau(s, Obsidian.Darken(0.2f), Obsidian, () =>
     {
         s.Paint(Obsidian.Lighten(0.12f).Shaded()).Extrude(new(0, 0, 0.5f), Stonework.Lancet(2.8f, 3.1f), 0.7f, bevel: 0.15f);
         s.Mirrored(() =>

@@ -5,7 +5,7 @@ namespace Halvorn.Content;
 // The landmarks of the ordinary and the daily world maps.
 public static partial class Landmarks
 {
-    private static void Grove(Stage s) => OnPlateau(s, Leaf.Darken(0.1f), Granite.Darken(0.1f), () =>
+    private static void Grove(SceneryBuilder s) => OnPlateau(s, Leaf.Darken(0.1f), Granite.Darken(0.1f), () =>
     {
         s.Put(Flora.Broadleaf(Leaf.Lighten(0.08f)), 0.1f, 0.8f, scale: 0.85f).Put(Flora.Conifer(Pine), -1.4f, 0.5f, scale: 0.5f);
         s.Put(Flora.Broadleaf(Moss.Lighten(0.1f)), 1.45f, 0.2f, scale: 0.45f).Put(Stonework.Archway(Granite), 0, -1.1f, scale: 0.42f);
@@ -13,7 +13,7 @@ public static partial class Landmarks
         s.Strew(Flora.Flowers(Lamplight), 6, 0, 0, 1.9f).Emit(PlumeKind.Sparkles, new(0, 1, -0.5f), Venom, size: 1.8f);
     });
 
-    private static void Graveyard(Stage s) => OnPlateau(s, Colour.Hex(0x4C5650), Slate, () =>
+    private static void Graveyard(SceneryBuilder s) => OnPlateau(s, Colour.Hex(0x4C5650), Slate, () =>
     {
         s.Paint(Granite.Shaded()).Extrude(new(0, 0, 0.7f), Outline.Symmetric(new(0.85f, 0), new(0.85f, 1.4f), new(0, 2.1f)), 1.5f);
         s.Put(Buildings.Roof(Slate, width: 2.2f, length: 1.8f, rise: 0.95f), 0, 0.7f, y: 1.25f);
@@ -25,7 +25,7 @@ public static partial class Landmarks
         s.Emit(PlumeKind.Sparkles, new(0, 0.8f, -0.5f), Ghostlight, size: 1.5f).Light(new(0, 1, -1), Ghostlight, range: 5);
     });
 
-    private static void Pyramid(Stage s) => OnPlateau(s, Sand.Lighten(0.1f), RedRock, () =>
+    private static void Pyramid(SceneryBuilder s) => OnPlateau(s, Sand.Lighten(0.1f), RedRock, () =>
     {
         const int Tiers = 6;
 
@@ -43,7 +43,7 @@ public static partial class Landmarks
         s.Emit(PlumeKind.Sparkles, new(0, 2.4f, 0.3f), Gold, size: 0.7f);
     });
 
-    private static void BogHut(Stage s) => OnPlateau(s, Colour.Hex(0x3E4A2C), Earth, () =>
+    private static void BogHut(SceneryBuilder s) => OnPlateau(s, Colour.Hex(0x3E4A2C), Earth, () =>
     {
         s.Put(Geology.Puddle(Venom.Darken(0.3f), Pine, glow: 0.6f), 0, -0.4f, scale: 1.6f, y: 0.02f);
         using (s.At(0, 0, 0.4f, yaw: 12, roll: 4))
@@ -60,7 +60,7 @@ public static partial class Landmarks
         s.Put(Flora.Mushrooms(Violet), 1.2f, -1.3f, scale: 0.8f).Emit(PlumeKind.Sparkles, new(0, 0.6f, -0.6f), Venom, size: 1.5f);
     });
 
-    private static void IceSpire(Stage s) => OnPlateau(s, Snow, Ice.Darken(0.2f), () =>
+    private static void IceSpire(SceneryBuilder s) => OnPlateau(s, Snow, Ice.Darken(0.2f), () =>
     {
         s.Put(Geology.Crystals(Ice), 0, 0.4f, scale: 2.4f).Put(Geology.Crystals(Ice.Lighten(0.4f)), 1.1f, -1.1f, scale: 0.7f);
         s.Put(Flora.Conifer(Pine, Snow), -1.5f, -0.3f, scale: 0.42f).Put(Flora.Conifer(Pine, Snow), 1.6f, 0.4f, scale: 0.35f);
@@ -68,7 +68,7 @@ public static partial class Landmarks
         s.Emit(PlumeKind.Sparkles, new(0, 1.8f, 0), Snow, size: 1.8f).Light(new(0, 1.5f, -1.2f), Ice, range: 6);
     });
 
-    private static void Volcano(Stage s) => OnPlateau(s, Basalt, Charcoal.Lighten(0.1f), () =>
+    private static void Volcano(SceneryBuilder s) => OnPlateau(s, Basalt, Charcoal.Lighten(0.1f), () =>
     {
         (float Radius, float Y)[] slope = [(1.95f, 0), (1.3f, 0.7f), (0.85f, 1.6f), (0.68f, 2.3f), (0.5f, 2.15f)];
         s.Paint(Paint.Gradient(Basalt, RedRock.Darken(0.35f)).Jittered(0.15f));
@@ -81,7 +81,7 @@ public static partial class Landmarks
         s.Light(new(0, 2, -1.5f), Lava, range: 6);
     });
 
-    private static void StormTower(Stage s) => OnPlateau(s, Slate.Darken(0.2f), Slate, () =>
+    private static void StormTower(SceneryBuilder s) => OnPlateau(s, Slate.Darken(0.2f), Slate, () =>
     {
         Turret(s, new(0, 0, 0.4f), radius: 0.72f, height: 2.3f);
         s.Mirrored(side =>
@@ -100,7 +100,7 @@ public static partial class Landmarks
         s.Emit(PlumeKind.Sparkles, new(0, 3, 0.4f), Violet).Light(new(0, 1.5f, -1.3f), Violet, range: 6);
     });
 
-    private static void VoidRift(Stage s) => OnPlateau(s, Obsidian, Obsidian.Lighten(0.1f), () =>
+    private static void VoidRift(SceneryBuilder s) => OnPlateau(s, Obsidian, Obsidian.Lighten(0.1f), () =>
     {
         s.Put(Geology.Fissure(Magenta), 0, -0.2f, scale: 1.4f, y: 0.03f).Paint(Obsidian.Shaded().Jittered(0.2f));
         s.Mirrored(() =>
@@ -117,7 +117,7 @@ public static partial class Landmarks
         }
     });
 
-    private static void GoldMine(Stage s) => OnPlateau(s, Earth.Lighten(0.15f), Earth, () =>
+    private static void GoldMine(SceneryBuilder s) => OnPlateau(s, Earth.Lighten(0.15f), Earth, () =>
     {
         s.Paint(Granite.Darken(0.15f).Shaded(0.4f).Jittered()).Rock(new(0, 0.7f, 0.9f), new(1.7f, 1.9f, 1.15f), roughness: 0.14f, sides: 8);
         s.Mirrored(() =>
@@ -130,11 +130,11 @@ public static partial class Landmarks
         s.Emit(PlumeKind.Sparkles, new(0, 0.8f, -0.8f), Gold, size: 1.3f).Light(new(0, 1.2f, -1.3f), Lamplight, range: 5);
     });
 
-    private static void Shrine(Stage s) => OnPlateau(s, Marble.Darken(0.1f), Marble.Darken(0.2f), () =>
+    private static void Shrine(SceneryBuilder s) => OnPlateau(s, Marble.Darken(0.1f), Marble.Darken(0.2f), () =>
     {
         s.Paint(Marble.Shaded()).Cylinder(new(0, 0, 0.2f), 1.6f, 0.18f, sides: 12);
         for (var bearing = -100; bearing <= 100; bearing += 50)
-            s.Put(Stonework.Column(Marble, height: 4.2f), Stage.Bearing(bearing, 1.3f) + new Vector3(0, 0.18f, 0.2f), bearing, scale: 0.42f);
+            s.Put(Stonework.Column(Marble, height: 4.2f), SceneryBuilder.Bearing(bearing, 1.3f) + new Vector3(0, 0.18f, 0.2f), bearing, scale: 0.42f);
 
         s.Paint(Gold).Torus(new(0, 2.05f, 0.2f), 1.3f, 0.22f, segments: 12);
         s.Paint(Marble.Shaded()).Lathe(new(0, 0.18f, 0), [(0.45f, 0), (0.18f, 0.25f), (0.3f, 0.7f)]);
@@ -151,7 +151,7 @@ public static partial class Landmarks
         s.Emit(PlumeKind.Sparkles, new(0, 1.6f, 0), Lamplight).Light(new(0, 1.8f, -0.6f), Lamplight, range: 5);
     });
 
-    private static void Turret(Stage s, Vector3 foot, float radius, float height)
+    private static void Turret(SceneryBuilder s, Vector3 foot, float radius, float height)
     {
         using var turret = s.At(foot);
         s.Paint(Slate.Lighten(0.25f).Shaded(0.4f).Jittered());

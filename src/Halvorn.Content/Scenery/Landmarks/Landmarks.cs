@@ -35,10 +35,10 @@ public static partial class Landmarks
 
     /// <summary>A landmark as seen from its marker. It has no colliders: the camp keeps its ground free.</summary>
     public static Place Of(Landmark landmark) => Staged.GetOrAdd(landmark, static key =>
-        new Stage(seed: (int)key).Put(Models[key], Offset).ToPlace(key.ToString()) with { Solids = [] });
+        new SceneryBuilder(seed: (int)key).Put(Models[key], Offset).ToPlace(key.ToString()) with { Solids = [] });
 
     /// <summary>Stands a scene on a low plateau of its own soil, with steps at the front.</summary>
-    private static void OnPlateau(Stage s, Colour soil, Colour cliff, Action scene)
+    private static void OnPlateau(SceneryBuilder s, Colour soil, Colour cliff, Action scene)
     {
         const float Height = 0.36f;
 
@@ -50,7 +50,7 @@ public static partial class Landmarks
     }
 
     /// <summary>A whirl of light that fills a doorway.</summary>
-    private static void Portal(Stage s, Vector3 centre, float radius, Colour light)
+    private static void Portal(SceneryBuilder s, Vector3 centre, float radius, Colour light)
     {
         for (var ring = 0; ring < 4; ring++)
         {

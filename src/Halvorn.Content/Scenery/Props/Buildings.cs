@@ -37,7 +37,7 @@ public static class Buildings
         s.Put(Roof(shingle, width + 0.8f, depth + 0.7f, rise + 0.3f), 0, 0, y: height - 0.25f).Solid(width + 0.3f, depth + 0.3f);
     };
 
-    public static void Cottage(Stage s)
+    public static void Cottage(SceneryBuilder s)
     {
         s.Put(House(s.Pick([Slate, Straw.Darken(0.15f), Clay.Darken(0.2f)]), width: 4, depth: 4.2f), 0, 0);
         s.Put(Door, -0.8f, -2.2f, scale: 0.9f).Put(Window, 1, -2.16f, y: 1.4f).Put(Window, 0, -2.16f, scale: 0.7f, y: 3);
@@ -45,7 +45,7 @@ public static class Buildings
     }
 
     /// <summary>The cathedral camp's tavern. Its door is at the middle of its front.</summary>
-    public static void Inn(Stage s)
+    public static void Inn(SceneryBuilder s)
     {
         var shingle = Crimson.Darken(0.2f);
         s.Put(House(shingle, width: 3.8f, depth: 7.4f, height: 2.3f), 0, 0.7f, yaw: 90);
@@ -58,7 +58,7 @@ public static class Buildings
     }
 
     /// <summary>The desert camp's tavern. Its door is at the middle of its front.</summary>
-    public static void Caravanserai(Stage s)
+    public static void Caravanserai(SceneryBuilder s)
     {
         s.Put(Adobe(4, 3.8f, height: 3.1f), 0, -0.2f).Put(Adobe(2.4f, 3.2f, height: 2.7f), -3, 0.4f).Put(Adobe(2.2f, 3, height: 2.2f), 2.9f, 0.4f);
         s.Paint(Linen).Cylinder(new(0, 3, 0), 1.3f, 0.35f, sides: 12).Paint(Teal.Shaded().Jittered(0.1f));
@@ -91,7 +91,7 @@ public static class Buildings
         s.Solid(width, depth);
     };
 
-    public static void Door(Stage s)
+    public static void Door(SceneryBuilder s)
     {
         s.Paint(Granite.Shaded()).Extrude(Vector3.Zero, Stonework.Lancet(1.5f, 2.15f), 0.24f).Block(new(0, 0, -0.3f), new(1.6f, 0.1f, 0.6f));
         s.Paint(Lamplight, Flame).Glow();
@@ -103,14 +103,14 @@ public static class Buildings
         }
     }
 
-    public static void Window(Stage s)
+    public static void Window(SceneryBuilder s)
     {
         s.Paint(Flame, Lamplight.Lighten(0.3f)).Glow().Box(Vector3.Zero, new(0.7f, 0.75f, 0.1f));
         s.Paint(Timber).Box(Vector3.Zero, new(0.06f, 0.8f, 0.15f)).Box(Vector3.Zero, new(0.75f, 0.06f, 0.14f)).Box(new(0, -0.42f, 0), new(0.95f, 0.1f, 0.3f));
         s.Paint(Teal.Darken(0.25f)).Mirrored(() => s.Box(new(0.48f, 0, -0.02f), new(0.26f, 0.82f, 0.12f)));
     }
 
-    public static void Chimney(Stage s)
+    public static void Chimney(SceneryBuilder s)
     {
         s.Put(Stonework.Wall(Granite, 0.7f, 1.7f), 0, 0).Paint(Gloom).Patch(new(0, 1.81f, 0), Outline.Rectangle(0.4f, 0.4f));
         s.Emit(PlumeKind.Smoke, new(0, 1.9f, 0), Smoke);
@@ -127,7 +127,7 @@ public static class Buildings
     };
 
     /// <summary>A foaming tankard on a board that hangs from a bracket.</summary>
-    private static void TavernSign(Stage s)
+    private static void TavernSign(SceneryBuilder s)
     {
         s.Paint(Iron).Beam(Vector3.Zero, new(1.3f, 0, -0.1f), 0.07f);
         s.Paint(Bronze).Extrude(new(0.75f, -0.52f, -0.05f), Outline.Circle(0.52f, 8), 0.06f);

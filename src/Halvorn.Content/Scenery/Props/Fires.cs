@@ -5,7 +5,7 @@ namespace Halvorn.Content;
 /// <summary>Everything that burns.</summary>
 public static class Fires
 {
-    public static void Campfire(Stage s)
+    public static void Campfire(SceneryBuilder s)
     {
         s.Paint(Charcoal).Patch(new(0, 0.03f, 0), Outline.Circle(0.95f, 9));
         s.Paint(Granite.Shaded(0.4f).Jittered()).Around(10, _ => s.Rock(new(0, 0.1f, 0.95f), new(0.3f, 0.22f, 0.22f), sides: 5));
@@ -24,7 +24,7 @@ public static class Fires
     };
 
     /// <summary>A dish of fire, to stand on a post or an altar.</summary>
-    public static void Bowl(Stage s, Vector3 foot, Colour fire)
+    public static void Bowl(SceneryBuilder s, Vector3 foot, Colour fire)
     {
         s.Paint(Iron, Bronze).Lathe(foot, [(0.15f, 0), (0.4f, 0.16f), (0.46f, 0.32f), (0.36f, 0.3f)], sides: 7);
         s.Paint(fire.Darken(0.25f).Glowing()).Patch(foot + new Vector3(0, 0.31f, 0), Outline.Circle(0.36f, 7));
@@ -40,20 +40,21 @@ public static class Fires
         s.Light(new(0, 2.1f, 0), fire, range: 6, intensity: 0.8f);
     };
 
-    public static void LampPost(Stage s)
+    public static void LampPost(SceneryBuilder s)
     {
         s.Paint(Granite.Shaded()).Block(Vector3.Zero, new(0.42f, 0.4f, 0.42f), taper: 0.7f);
         s.Paint(Iron).Tube([new(0, 0.3f, 0), new(0, 2.4f, 0), new(0.2f, 2.7f, 0), new(0.55f, 2.7f, 0), new(0.62f, 2.5f, 0)], 0.06f, 0.035f, 4);
         s.Put(Lantern, 0.62f, 0, y: 1.9f).Light(new(0.62f, 1.9f, -0.2f), Lamplight, range: 6, intensity: 0.8f).Solid(0.25f);
     }
 
-    public static void Lantern(Stage s)
+    public static void Lantern(SceneryBuilder s)
     {
         s.Paint(Paint.Gradient(Flame, Lamplight.Lighten(0.4f)).Glowing()).Cylinder(new(0, 0.05f, 0), 0.14f, 0.36f, 4, topRadius: 0.21f);
         s.Paint(Iron).Cylinder(Vector3.Zero, 0.17f, 0.06f, sides: 4).Cone(new(0, 0.41f, 0), 0.25f, 0.2f, sides: 4);
+        s.Emit(PlumeKind.Halo, new(0, 0.25f, 0), Lamplight, size: 0.8f);
     }
 
-    public static void Candles(Stage s) => s.Around(4, _ =>
+    public static void Candles(SceneryBuilder s) => s.Around(4, _ =>
     {
         var (foot, height) = (new Vector3(0, 0, s.Random(0.1f, 0.3f)), s.Random(0.15f, 0.42f));
         s.Paint(Paint.Gradient(Ivory, Lamplight).Glowing(0.45f)).Cylinder(foot, 0.06f, height, sides: 4);
@@ -61,14 +62,14 @@ public static class Fires
     });
 
     /// <summary>Tongues of fire with living flames over them.</summary>
-    public static void Blaze(Stage s, Vector3 foot, Colour fire, float size)
+    public static void Blaze(SceneryBuilder s, Vector3 foot, Colour fire, float size)
     {
         using (s.At(foot, scale: size))
         {
-            s.Paint(Paint.Gradient(fire.Lighten(0.65f), fire).Glowing());
+            s.Paint(Paint.Gradient(fire.Lighten(0.65f), fire).Glowing().Swaying(0.15f * size));
             s.Tube([Vector3.Zero, new(0.03f, 0.25f, 0), new(-0.05f, 0.55f, 0), new(0.04f, 0.9f, 0)], [0.16f, 0.24f, 0.13f, 0], sides: 5);
             s.Around(3, _ => s.Tube([new(0, 0, 0.12f), new(0, 0.2f, 0.22f), new(0.05f, 0.55f, 0.18f)], [0.1f, 0.12f, 0], sides: 3));
-            s.Emit(PlumeKind.Flames, new(0, 0.3f, 0), fire);
+            s.Emit(PlumeKind.Flames, new(0, 0.3f, 0), fire).Emit(PlumeKind.Halo, new(0, 0.45f, 0), fire, size: 1.5f);
         }
     }
 }

@@ -8,7 +8,7 @@ public static class Flora
     public static Prop Broadleaf(Colour leaves) => s =>
     {
         var crown = new Vector3(s.Random(-0.3f, 0.3f), 2.7f, s.Random(-0.3f, 0.3f));
-        var foliage = Paint.Gradient(leaves.Darken(0.45f), leaves.Lighten(s.Random(0, 0.14f))).Jittered();
+        var foliage = Paint.Gradient(leaves.Darken(0.45f), leaves.Lighten(s.Random(0, 0.14f))).Jittered().Swaying(0.06f);
         s.Paint(Timber.Shaded()).Tube([new(0, -0.1f, 0), new(0.05f, 0.5f, 0), crown], [0.5f, 0.27f, 0.16f], sides: 5);
         s.Paint(foliage).Rock(crown + new Vector3(0, 0.5f, 0), new(1.3f, 1.05f, 1.3f), roughness: 0.12f, sides: 7);
         s.Around(4, _ => s.Rock(new(0, s.Random(2.1f, 2.7f), 1.05f), new Vector3(1, 0.75f, 1) * s.Random(0.75f, 1), 0.14f));
@@ -47,7 +47,7 @@ public static class Flora
         s.Solid(0.4f);
     };
 
-    public static void Palm(Stage s)
+    public static void Palm(SceneryBuilder s)
     {
         var top = new Vector3(s.Random(0.5f, 1.1f), s.Random(3.3f, 4.1f), 0);
         var trunk = Curve.Through(6, new(0, -0.1f, 0), new(top.X * 0.7f, top.Y / 2, 0), top);
@@ -76,7 +76,7 @@ public static class Flora
     };
 
     public static Prop Grass(Colour blades) => s =>
-        s.Paint(blades.Darken(0.25f), blades.Lighten(0.15f)).Around(4, _ =>
+        s.Paint(Paint.Gradient(blades.Darken(0.1f), blades.Lighten(0.25f)).Swaying(0.07f)).Around(4, _ =>
             s.Sheet(new(-0.08f, -0.05f, 0.05f), new(0.08f, -0.05f, 0.05f), new(s.Random(-0.1f, 0.1f), s.Random(0.25f, 0.5f), 0.24f)));
 
     public static Prop Flowers(Colour petals) => s =>
@@ -85,18 +85,18 @@ public static class Flora
         s.Paint(petals.Glowing(0.2f)).Around(3, _ => s.Patch(new(0, s.Random(0.2f, 0.3f), s.Random(0.1f, 0.35f)), Outline.Circle(0.09f, 5)));
     };
 
-    public static void FallenLeaves(Stage s) => s.Around(7, _ => s
+    public static void FallenLeaves(SceneryBuilder s) => s.Around(7, _ => s
         .Paint(Colour.Lerp(Rust, Saffron, s.Random(0, 1)))
         .Patch(new(s.Random(-0.4f, 0.4f), 0.06f, s.Random(0.2f, 1)), Outline.Star(2, 0.13f, 0.07f)));
 
-    public static void Reeds(Stage s) => s.Around(5, _ =>
+    public static void Reeds(SceneryBuilder s) => s.Around(5, _ =>
     {
         var tip = new Vector3(s.Random(-0.1f, 0.1f), s.Random(0.8f, 1.3f), s.Random(0.2f, 0.4f));
         s.Paint(Pine, Moss).Spike(new(0, -0.1f, 0.12f), tip, 0.05f, sides: 3);
         s.Paint(Timber).Tube([tip * 0.78f, tip], 0.045f, sides: 3);
     });
 
-    public static void Cactus(Stage s)
+    public static void Cactus(SceneryBuilder s)
     {
         s.Paint(Paint.Gradient(Pine, Moss.Lighten(0.1f)).Jittered(0.12f)).Limb(Vector3.Zero, new(0, 1.8f, 0), 0.27f, 0.25f);
         s.Mirrored(() =>
@@ -109,7 +109,7 @@ public static class Flora
         s.Solid(0.35f);
     }
 
-    public static void Agave(Stage s) => s.Paint(Pine, Colour.Hex(0x8CB488)).Around(8, leaf =>
+    public static void Agave(SceneryBuilder s) => s.Paint(Pine, Colour.Hex(0x8CB488)).Around(8, leaf =>
         s.Spike(Vector3.Zero, leaf % 2 == 0 ? new(0, 0.35f, 0.7f) : new(0, 0.75f, 0.35f), 0.13f, sides: 3));
 
     public static Prop Mushrooms(Colour caps, float glow = 0.5f) => s => s.Around(3, size =>
@@ -121,22 +121,22 @@ public static class Flora
         }
     });
 
-    public static void Stump(Stage s)
+    public static void Stump(SceneryBuilder s)
     {
         s.Paint(Timber.Shaded().Jittered()).Lathe(Vector3.Zero, [(0.58f, -0.05f), (0.4f, 0.2f), (0.37f, 0.5f)], sides: 7);
         s.Paint(PaleWood).Patch(new(0, 0.51f, 0), Outline.Circle(0.31f, 7));
     }
 
     /// <summary>A felled trunk lying along x, good to sit on.</summary>
-    public static void Trunk(Stage s)
+    public static void Trunk(SceneryBuilder s)
     {
         s.Paint(Timber.Jittered(0.15f)).Tube([new(-1, 0.24f, 0), new(1, 0.24f, 0)], 0.29f, 0.25f);
         s.Spike(new(0.3f, 0.3f, 0), new(0.5f, 0.7f, 0.25f), 0.1f);
         s.Paint(PaleWood).Tube([new(-1.02f, 0.24f, 0), new(1.02f, 0.24f, 0)], 0.2f);
     }
 
-    private static void Frond(Stage s, Colour leaves, float length, float lift) =>
-        s.Paint(Paint.Gradient(leaves.Darken(0.35f), leaves.Lighten(0.12f)).Jittered(0.1f)).Cloth(2, 4, (u, v) =>
+    private static void Frond(SceneryBuilder s, Colour leaves, float length, float lift) =>
+        s.Paint(Paint.Gradient(leaves.Darken(0.35f), leaves.Lighten(0.12f)).Jittered(0.1f).Swaying(0.12f)).Cloth(2, 4, (u, v) =>
         {
             var side = (2 * u - 1) * 0.4f * float.SinPi(0.1f + 0.9f * v);
             return new Vector3(side, lift * 2 * v - (1.2f + lift * 0.7f) * v * v - 0.5f * MathF.Abs(side), length * v);

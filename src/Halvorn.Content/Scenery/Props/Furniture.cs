@@ -5,7 +5,7 @@ namespace Halvorn.Content;
 /// <summary>What people set up where they live.</summary>
 public static class Furniture
 {
-    public static void Table(Stage s)
+    public static void Table(SceneryBuilder s)
     {
         s.Paint(Timber).Lathe(Vector3.Zero, [(0.36f, 0), (0.11f, 0.15f), (0.14f, 0.7f)], sides: 5);
         s.Paint(Oak, PaleWood).Cylinder(new(0, 0.68f, 0), 0.7f, 0.1f, sides: 9);
@@ -14,21 +14,21 @@ public static class Furniture
         s.Solid(0.8f);
     }
 
-    public static void Tankard(Stage s)
+    public static void Tankard(SceneryBuilder s)
     {
         s.Paint(Bronze).Cylinder(Vector3.Zero, 0.09f, 0.2f, sides: 6);
         s.Tube([new(0.08f, 0.04f, 0), new(0.16f, 0.06f, 0), new(0.16f, 0.15f, 0), new(0.08f, 0.17f, 0)], 0.02f, sides: 3);
         s.Paint(Linen).Dome(new(0, 0.2f, 0), new(0.1f, 0.06f, 0.1f), sides: 5);
     }
 
-    public static void Pew(Stage s)
+    public static void Pew(SceneryBuilder s)
     {
         s.Paint(Oak.Jittered()).Box(new(0, 0.42f, 0), new(2, 0.08f, 0.5f)).Box(new(0, 0.75f, -0.25f), new(2, 0.34f, 0.07f));
         s.Paint(Timber).Mirrored(() => s.Block(new(1, 0, 0), new(0.1f, 0.6f, 0.56f)).Block(new(1, 0, -0.25f), new(0.12f, 1, 0.12f)));
         s.Solid(2, 0.5f);
     }
 
-    public static void WeaponRack(Stage s)
+    public static void WeaponRack(SceneryBuilder s)
     {
         s.Paint(Timber).Box(new(0, 1.05f, 0.1f), new(1.8f, 0.1f, 0.1f)).Box(new(0, 0.15f, -0.1f), new(1.7f, 0.1f, 0.3f));
         s.Mirrored(() => s.Block(new(0.8f, 0, 0.1f), new(0.12f, 1.3f, 0.12f)));
@@ -44,7 +44,7 @@ public static class Furniture
         s.Solid(1.8f, 0.5f);
     }
 
-    public static void Target(Stage s)
+    public static void Target(SceneryBuilder s)
     {
         s.Paint(Timber).Around(3, _ => s.Beam(new(0, 0, 0.5f), new(0, 1.6f, 0), 0.08f));
         using (s.At(0, 1, -0.25f, pitch: -72))
@@ -66,7 +66,7 @@ public static class Furniture
     /// <summary>A swallow-tailed cloth that hangs down from the origin.</summary>
     public static Prop Hanging(Colour cloth) => s =>
     {
-        s.Paint(cloth, cloth.Darken(0.25f)).Cloth(4, 3, (u, v) =>
+        s.Paint(Paint.Gradient(cloth, cloth.Darken(0.25f)).Swaying(0.04f)).Cloth(4, 3, (u, v) =>
             new((u - 0.5f) * 0.9f, -v * (1.35f + 0.7f * MathF.Abs(u - 0.5f)), -0.05f * v * (1 + float.CosPi(4 * u))));
         s.Paint(Gold.Glowing(0.15f));
         s.Panel(new(0, -0.65f, -0.08f), Outline.Star(4, 0.3f, 0.11f)).Panel(new(0, -0.12f, -0.04f), Outline.Rectangle(0.9f, 0.07f));
@@ -85,7 +85,7 @@ public static class Furniture
 
     public static Prop Cushion(Colour cloth) => s => s.Paint(cloth.Shaded()).Block(Vector3.Zero, new(0.62f, 0.24f, 0.62f), bevel: 0.1f);
 
-    public static void Signpost(Stage s)
+    public static void Signpost(SceneryBuilder s)
     {
         Vector2[] arrow = [new(-0.3f, -0.11f), new(0.6f, -0.11f), new(0.78f, 0), new(0.6f, 0.11f), new(-0.3f, 0.11f)];
         s.Paint(Timber).Block(Vector3.Zero, new(0.14f, 1.9f, 0.14f)).Paint(PaleWood.Jittered(0.15f));
@@ -97,7 +97,7 @@ public static class Furniture
     }
 
     /// <summary>Three metres of split-rail fence along x.</summary>
-    public static void Fence(Stage s)
+    public static void Fence(SceneryBuilder s)
     {
         s.Paint(Oak.Shaded().Jittered()).Mirrored(() => s.Beam(new(1.35f, 0, 0), new(1.35f + s.Random(-0.08f, 0.08f), 1.05f, 0), 0.16f));
         for (var y = 0.4f; y < 1; y += 0.4f)
@@ -106,7 +106,7 @@ public static class Furniture
         s.Solid(3, 0.3f);
     }
 
-    public static void Anvil(Stage s)
+    public static void Anvil(SceneryBuilder s)
     {
         s.Put(Flora.Stump, 0, 0).Solid(0.5f);
         s.Paint(Iron, Steel.Darken(0.2f)).Loft([new(0.5f, 0.5f, 0.34f), new(0.68f, 0.22f, 0.16f), new(0.8f, 0.6f, 0.3f), new(0.92f, 0.64f, 0.3f)], sides: 4);
@@ -114,7 +114,7 @@ public static class Furniture
     }
 
     /// <summary>A sagging line of little flags.</summary>
-    public static void Bunting(Stage s, Vector3 from, Vector3 to)
+    public static void Bunting(SceneryBuilder s, Vector3 from, Vector3 to)
     {
         Colour[] cloths = [Crimson, Saffron, Teal, Linen];
         var line = Curve.Through((int)(Vector3.Distance(from, to) * 2), from, (from + to) / 2 - new Vector3(0, 0.5f, 0), to);
@@ -123,7 +123,7 @@ public static class Furniture
             s.Paint(cloths[i % cloths.Length].Glowing(0.2f)).Sheet(line[i - 1], line[i], (line[i - 1] + line[i]) / 2 - new Vector3(0, 0.42f, 0.1f));
     }
 
-    private static void Roundel(Stage s, Colour rim, Colour field, float radius)
+    private static void Roundel(SceneryBuilder s, Colour rim, Colour field, float radius)
     {
         for (var ring = 0; ring < 3; ring++)
             s.Paint(ring == 1 ? field : rim).Cylinder(Vector3.Zero, radius * (1 - 0.12f * ring * (ring + 1)), 0.1f + 0.015f * ring, sides: 9);

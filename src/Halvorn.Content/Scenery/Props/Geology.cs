@@ -51,7 +51,7 @@ public static class Geology
         });
     };
 
-    public static void Shard(Stage s, Colour colour, float radius, float height) =>
+    public static void Shard(SceneryBuilder s, Colour colour, float radius, float height) =>
         s.Paint(Paint.Gradient(colour.Darken(0.5f), colour.Lighten(0.35f)).Jittered(0.18f).Glowing(0.65f))
             .Lathe(Vector3.Zero, [(radius * 0.7f, 0), (radius, height * 0.72f), (0, height)], sides: 5);
 
@@ -62,6 +62,25 @@ public static class Geology
         s.Paint(rim).Patch(new(0, 0.015f, 0), shore);
         s.Paint(liquid.Darken(0.25f).Glowing(glow)).Patch(new(0, 0.022f, 0), Array.ConvertAll(shore, point => point * 0.82f));
         s.Paint(liquid.Glowing(glow)).Patch(new(0, 0.03f, 0), Array.ConvertAll(shore, point => point * 0.55f));
+    };
+
+    /// <summary>Rippling water about six metres across.</summary>
+    public static Prop Pond(Colour water, Colour bank) => s =>
+    {
+        var shore = Array.ConvertAll(Outline.Circle(1, 20), p => new Vector3(3.4f * p.X, 0, 2.9f * p.Y) * (1 + 0.2f * Noise.At(p.X, p.Y)));
+        var surface = new MeshBuilder().Paint(Paint.By(p => Colour.Lerp(water.Darken(0.3f), water.Lighten(0.35f), p.Length() / 3.4f)));
+        for (var i = 0; i < shore.Length; i++)
+        {
+            Vector3 a = shore[i], b = shore[(i + 1) % shore.Length], crest = new(0, 0.12f, 0), foot = new(0, -0.05f, 0);
+            surface.Face(Vector3.Zero, a, b);
+            s.Paint(bank.Darken(0.15f).Jittered(0.04f)).Face(a * 0.95f, a * 1.06f + crest, b * 1.06f + crest, b * 0.95f);
+            s.Paint(bank.Jittered(0.04f)).Face(a * 1.06f + crest, a * 1.2f + foot, b * 1.2f + foot, b * 1.06f + crest);
+        }
+
+        using (s.At(0, 0.03f, 0))
+            s.Pour(Material.Water, surface.Build());
+
+        s.Solid(3.1f).Claim(Vector3.Zero, 4.2f);
     };
 
     /// <summary>A jagged split in the ground with light at its bottom.</summary>
@@ -76,6 +95,6 @@ public static class Geology
         s.Paint(colour.Jittered(0.04f)).Rock(new(0, -0.08f, 0), new(1.2f, 0.3f, 0.8f), roughness: 0.15f, sides: 7);
 
     /// <summary>An uneven round outline.</summary>
-    public static Vector2[] Blot(Stage s, float radius, int corners) =>
+    public static Vector2[] Blot(SceneryBuilder s, float radius, int corners) =>
         Array.ConvertAll(Outline.Circle(radius, corners), point => point * s.Random(0.8f, 1.12f));
 }

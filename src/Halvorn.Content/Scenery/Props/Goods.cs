@@ -5,7 +5,7 @@ namespace Halvorn.Content;
 /// <summary>Stores and treasure.</summary>
 public static class Goods
 {
-    public static void Barrel(Stage s)
+    public static void Barrel(SceneryBuilder s)
     {
         s.Paint(Oak.Shaded().Jittered(0.12f)).Lathe(Vector3.Zero, [(0.33f, 0), (0.42f, 0.3f), (0.42f, 0.62f), (0.34f, 0.92f)]);
         s.Paint(Iron).Lathe(Vector3.Zero, [(0.4f, 0.17f), (0.425f, 0.26f)], capped: false);
@@ -13,7 +13,7 @@ public static class Goods
         s.Paint(Timber).Patch(new(0, 0.925f, 0), Outline.Circle(0.27f, 8));
     }
 
-    public static void Crate(Stage s)
+    public static void Crate(SceneryBuilder s)
     {
         s.Paint(PaleWood.Shaded().Jittered()).Block(Vector3.Zero, new(0.78f, 0.8f, 0.78f));
         s.Paint(Oak).Around(4, _ =>
@@ -23,7 +23,7 @@ public static class Goods
         });
     }
 
-    public static void Sack(Stage s)
+    public static void Sack(SceneryBuilder s)
     {
         s.Paint(Burlap.Shaded().Jittered(0.05f));
         s.Lathe(Vector3.Zero, [(0.26f, 0), (0.37f, 0.18f), (0.3f, 0.46f), (0.09f, 0.62f), (0.17f, 0.75f)], sides: 6);
@@ -36,33 +36,33 @@ public static class Goods
         s.Paint(Gloom).Patch(new(0, 0.925f, 0), Outline.Circle(0.15f, 7));
     };
 
-    public static void Urns(Stage s) =>
+    public static void Urns(SceneryBuilder s) =>
         s.Put(Urn(Clay), 0, 0.2f, scale: 1.15f).Put(Urn(Teal), 0.6f, -0.2f, scale: 0.75f).Put(Urn(Saffron), -0.5f, -0.3f, scale: 0.6f).Solid(0.6f);
 
-    public static void Supplies(Stage s)
+    public static void Supplies(SceneryBuilder s)
     {
         s.Put(Crate, -0.45f, 0.2f, yaw: 8).Put(Crate, -0.4f, 0.22f, yaw: 35, scale: 0.7f, y: 0.83f);
         s.Put(Barrel, 0.55f, 0.3f).Put(Sack, 0.2f, -0.5f).Put(Sack, -0.45f, -0.6f, scale: 0.8f).Solid(0.95f);
     }
 
-    public static void Barrels(Stage s) =>
+    public static void Barrels(SceneryBuilder s) =>
         s.Put(Barrel, -0.45f, 0.2f).Put(Barrel, 0.42f, 0.3f, yaw: 20).Put(Barrel, 0, -0.45f, scale: 0.8f).Solid(0.85f);
 
-    public static void Coffer(Stage s)
+    public static void Coffer(SceneryBuilder s)
     {
         s.Paint(Oak.Shaded()).Block(Vector3.Zero, new(1, 0.45f, 0.62f)).Tube([new(-0.5f, 0.45f, 0), new(0.5f, 0.45f, 0)], 0.32f, sides: 8);
         s.Paint(Gold).Box(new(0, 0.42f, -0.33f), new(0.16f, 0.2f, 0.06f)).Mirrored(() =>
             s.Block(new(0.33f, 0, 0), new(0.1f, 0.45f, 0.66f)).Tube([new(0.28f, 0.45f, 0), new(0.38f, 0.45f, 0)], 0.345f, sides: 8));
     }
 
-    public static void Hoard(Stage s)
+    public static void Hoard(SceneryBuilder s)
     {
         s.Paint(Gold.Shaded().Jittered(0.2f).Glowing(0.4f)).Rock(Vector3.Zero, new(0.7f, 0.38f, 0.6f), roughness: 0.12f, sides: 8);
         s.Around(6, _ => s.Cylinder(new(0, 0, s.Random(0.7f, 1)), 0.09f, s.Random(0.04f, 0.2f), sides: 5));
         s.Paint(Crimson.Lighten(0.15f).Glowing(0.7f)).Rock(new(0.2f, 0.33f, -0.15f), new(0.11f), sides: 4);
     }
 
-    public static void Books(Stage s)
+    public static void Books(SceneryBuilder s)
     {
         Colour[] covers = [Crimson, Indigo, Teal, Timber];
         for (var i = 0; i < 4; i++)
@@ -75,7 +75,7 @@ public static class Goods
         }
     }
 
-    public static void Woodpile(Stage s)
+    public static void Woodpile(SceneryBuilder s)
     {
         for (var row = 0; row < 3; row++)
         {
@@ -86,7 +86,7 @@ public static class Goods
         s.Solid(0.7f);
     }
 
-    public static void Cart(Stage s)
+    public static void Cart(SceneryBuilder s)
     {
         s.Paint(Oak.Jittered(0.12f)).Box(new(0, 0.6f, 0), new(1.3f, 0.1f, 2.1f)).Box(new(0, 0.85f, 1), new(1.3f, 0.4f, 0.08f));
         s.Mirrored(() =>
@@ -100,14 +100,14 @@ public static class Goods
         s.Solid(1.7f, 2.2f);
     }
 
-    public static void OreCart(Stage s)
+    public static void OreCart(SceneryBuilder s)
     {
         s.Paint(Iron.Lighten(0.15f).Shaded()).Block(new(0, 0.25f, 0), new(0.7f, 0.55f, 1), taper: 1.3f);
         s.Paint(Charcoal).Tube([new(-0.45f, 0.2f, 0.32f), new(0.45f, 0.2f, 0.32f)], 0.2f).Tube([new(-0.45f, 0.2f, -0.32f), new(0.45f, 0.2f, -0.32f)], 0.2f);
         s.Paint(Gold.Jittered(0.25f).Glowing(0.35f)).Rock(new(0, 0.8f, 0), new(0.42f, 0.3f, 0.58f));
     }
 
-    private static void Wheel(Stage s)
+    private static void Wheel(SceneryBuilder s)
     {
         s.Paint(Timber).Torus(Vector3.Zero, 0.5f, 0.11f, segments: 10).Cylinder(new(0, -0.1f, 0), 0.11f, 0.2f, sides: 5);
         s.Paint(PaleWood).Around(3, _ => s.Box(Vector3.Zero, new(0.06f, 0.05f, 0.96f)));

@@ -14,13 +14,13 @@ public static class Gothic
         [Colour.Hex(0x3C7CF0), Colour.Hex(0xE83C58), Colour.Hex(0xFFC840), Colour.Hex(0x38C8B0), Colour.Hex(0x9C58E8), Colour.Hex(0x4CA8FF)];
 
     /// <summary>A piece of wall with a tall window of stained glass, and a buttress at its left end.</summary>
-    public static void Bay(Stage s)
+    public static void Bay(SceneryBuilder s)
     {
         s.Put(Stonework.Wall(Ashlar, BayWidth, BayHeight, ruin: 0.12f), 0, 0).Put(Buttress, -BayWidth / 2, 0);
         s.Put(StainedWindow(width: 1.5f, height: 3.3f), 0, -0.42f, y: 0.9f).Solid(BayWidth, 0.9f);
     }
 
-    public static void Buttress(Stage s)
+    public static void Buttress(SceneryBuilder s)
     {
         Vector2[] profile = [new(0, 0), new(1.2f, 0), new(1.2f, 1.5f), new(0.85f, 2), new(0.85f, 3.3f), new(0.45f, 4), new(0, 4)];
         using (s.Turned(yaw: 90))
@@ -29,7 +29,7 @@ public static class Gothic
         s.Put(Pinnacle, 0, -0.1f, y: 3.8f).Solid(0.45f, new(0, 0, -0.8f));
     }
 
-    public static void Pinnacle(Stage s)
+    public static void Pinnacle(SceneryBuilder s)
     {
         s.Paint(Ashlar.Shaded(0.15f)).Block(Vector3.Zero, new(0.7f, 1.3f, 0.8f)).Block(new(0, 1.3f, 0), new(0.85f, 0.14f, 0.95f));
         s.Paint(Slate.Shaded()).Cone(new(0, 1.44f, 0), 0.52f, 1.3f, sides: 4);
@@ -55,7 +55,7 @@ public static class Gothic
     };
 
     /// <summary>A round window of radius 1 around the origin.</summary>
-    public static void Rose(Stage s)
+    public static void Rose(SceneryBuilder s)
     {
         const int Petals = 8;
 
@@ -72,7 +72,7 @@ public static class Gothic
     }
 
     /// <summary>The coloured light that a window throws on the floor in front of it.</summary>
-    public static void GlassLight(Stage s)
+    public static void GlassLight(SceneryBuilder s)
     {
         for (var pane = 0; pane < 12; pane++)
         {
@@ -82,7 +82,7 @@ public static class Gothic
     }
 
     /// <summary>A gabled front with a great rose window over a pointed door.</summary>
-    public static void Gable(Stage s)
+    public static void Gable(SceneryBuilder s)
     {
         s.Paint(Ashlar.Shaded(0.2f)).Extrude(Vector3.Zero, Outline.Symmetric(new(2.6f, 0), new(2.6f, 5.2f), new(0, 7.6f)), 0.6f);
         s.Put(Stonework.Wall(Ashlar, 5.2f, 5.2f), 0, 0).Put(Rose, 0, -0.5f, scale: 1.45f, y: 4.2f).Solid(5.2f, 0.9f);
@@ -94,7 +94,7 @@ public static class Gothic
     }
 
     /// <summary>A square bell tower under a slate spire.</summary>
-    public static void Tower(Stage s)
+    public static void Tower(SceneryBuilder s)
     {
         for (var storey = 0; storey < 3; storey++)
         {

@@ -12,7 +12,7 @@ public static class Graves
         Outline.Symmetric(new(0.22f, 0), new(0.11f, 0.3f), new(0.11f, 0.75f), new(0.4f, 0.72f), new(0.4f, 1), new(0.11f, 0.97f), new(0.13f, 1.3f)),
     ];
 
-    public static void Headstone(Stage s)
+    public static void Headstone(SceneryBuilder s)
     {
         using (s.At(0, -0.04f, 0, pitch: s.Random(-5, 12), roll: s.Random(-8, 8)))
         {
@@ -22,7 +22,7 @@ public static class Graves
         }
     }
 
-    public static void Grave(Stage s)
+    public static void Grave(SceneryBuilder s)
     {
         s.Put(Headstone, 0, 0.7f).Solid(0.35f, new(0, 0, 0.7f));
         s.Paint(Earth.Jittered(0.1f)).Rock(new(0, -0.03f, -0.2f), new(0.48f, 0.2f, 0.85f), roughness: 0.1f);
@@ -43,7 +43,7 @@ public static class Graves
     };
 
     /// <summary>Three metres of spiked iron railing along x.</summary>
-    public static void Railing(Stage s)
+    public static void Railing(SceneryBuilder s)
     {
         s.Paint(Granite.Shaded()).Block(new(-1.5f, 0, 0), new(0.36f, 1.2f, 0.36f)).Cone(new(-1.5f, 1.2f, 0), 0.33f, 0.3f, sides: 4);
         s.Paint(Iron).Box(new(0, 0.3f, 0), new(3, 0.05f, 0.05f)).Box(new(0, 0.85f, 0), new(3, 0.05f, 0.05f));
@@ -53,20 +53,20 @@ public static class Graves
         s.Solid(3, 0.3f);
     }
 
-    public static void Skull(Stage s)
+    public static void Skull(SceneryBuilder s)
     {
         s.Paint(Ivory.Shaded()).Ellipsoid(new(0, 0.2f, 0), new(0.19f, 0.17f, 0.2f), sides: 6).Block(new(0, 0, -0.08f), new(0.2f, 0.14f, 0.2f));
         s.Paint(Gloom).Mirrored(() => s.Box(new(0.075f, 0.2f, -0.15f), new(0.085f, 0.085f, 0.06f)));
     }
 
-    public static void Bones(Stage s) => s.Put(Skull, 0.1f, 0).Paint(Ivory.Darken(0.1f)).Around(3, _ =>
+    public static void Bones(SceneryBuilder s) => s.Put(Skull, 0.1f, 0).Paint(Ivory.Darken(0.1f)).Around(3, _ =>
     {
         Vector3 from = new(-0.3f, 0.05f, s.Random(0.2f, 0.6f)), to = new(0.3f, 0.05f, s.Random(0.2f, 0.6f));
         s.Tube([from, Vector3.Lerp(from, to, 0.2f), Vector3.Lerp(from, to, 0.8f), to], [0.07f, 0.035f, 0.035f, 0.07f], sides: 3);
     });
 
     /// <summary>The skeleton of a great beast, lying along x.</summary>
-    public static void Ribcage(Stage s)
+    public static void Ribcage(SceneryBuilder s)
     {
         s.Paint(Ivory.Darken(0.25f), Ivory.Lighten(0.3f));
         for (var rib = 0; rib < 6; rib++)
@@ -98,7 +98,8 @@ public static class Graves
             using (s.At(0.12f, 2.05f, 0.25f, yaw: -20))
                 s.Extrude(Vector3.Zero, wing, depth: 0.14f, bevel: 0.05f);
         });
-        s.Paint(Gloom).Panel(new(0, 2.45f, -0.295f), Stonework.Lancet(0.2f, 0.28f));
+        s.Paint(Gloom);
+        s.Panel(new(0, 2.45f, -0.295f), Stonework.Lancet(0.2f, 0.28f));
         s.Paint(Bronze).Box(new(0, 1.68f, -0.5f), new(0.5f, 0.07f, 0.08f)).Beam(new(0, 2, -0.5f), new(0, 0.8f, -0.5f), 0.14f, 0.05f, taper: 0.5f);
         s.Solid(0.85f);
     };

@@ -8,7 +8,7 @@ public static class Stonework
     private const float CourseHeight = 0.45f;
 
     /// <summary>A paving stone whose top lies level with its centre. The outline runs anticlockwise.</summary>
-    public static void Flagstone(Stage s, Vector3 centre, Vector2[] outline)
+    public static void Flagstone(SceneryBuilder s, Vector3 centre, Vector2[] outline)
     {
         var top = Outline.Inset(outline, 0.06f);
         s.Patch(centre, top);
@@ -141,13 +141,13 @@ public static class Stonework
         new(0, height));
 
     /// <summary>A shade of the stone, so that no two blocks are alike.</summary>
-    public static Colour Weathered(Stage s, Colour stone)
+    public static Colour Weathered(SceneryBuilder s, Colour stone)
     {
         var (light, warmth) = (s.Random(0.86f, 1.06f), s.Random(-0.025f, 0.025f));
         return stone * new Colour(light + warmth, light, light - warmth);
     }
 
-    private static void Shaft(Stage s, Colour stone, float height)
+    private static void Shaft(SceneryBuilder s, Colour stone, float height)
     {
         s.Paint(stone.Shaded()).Block(Vector3.Zero, new(1, 0.28f, 1), taper: 0.94f);
         s.Paint(stone.Jittered().Grounded(1.5f, 0.25f)).Lathe(Vector3.Zero, [(0.47f, 0.28f), (0.37f, 0.48f), (0.33f, height)]);

@@ -14,7 +14,7 @@ public static class Tents
         s.Around(Gores, gore => s.Paint((gore % 2 == 0 ? stripe : Linen).Grounded(1.6f)).Cloth(1, profile.Length - 1, (u, v) =>
         {
             var (radius, y) = profile[(int)MathF.Round(v * (profile.Length - 1))];
-            return Stage.Bearing((u - 0.5f) * 360 / Gores, radius) with { Y = y };
+            return SceneryBuilder.Bearing((u - 0.5f) * 360 / Gores, radius) with { Y = y };
         }));
         s.Paint(Charcoal, Flame.Darken(0.4f)).Glow(0.5f);
         s.Panel(new(0, 0, -1.93f), [new(-0.55f, 0), new(0.55f, 0), new(0.15f, 1.15f), new(-0.15f, 1.15f)]);
@@ -76,7 +76,7 @@ public static class Tents
 
     private static Vector2[] Scallop => Outline.Symmetric(new(0.5f, 0), new(0.5f, -0.16f), new(0.2f, -0.28f));
 
-    private static void GuyRope(Stage s, Vector3 from, Vector3 peg)
+    private static void GuyRope(SceneryBuilder s, Vector3 from, Vector3 peg)
     {
         s.Paint(Burlap).Tube([from, peg], 0.02f, sides: 3);
         s.Paint(Timber).Block(peg, new(0.07f, 0.22f, 0.07f));

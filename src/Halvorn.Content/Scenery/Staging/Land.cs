@@ -3,7 +3,7 @@ namespace Halvorn.Content;
 /// <summary>The ground of an open place: a flat, walkable rectangle with roads, and hills that rise around it.</summary>
 /// <param name="min">The near left corner (x, z) of the walkable part.</param>
 /// <param name="max">Its far right corner.</param>
-public sealed class Land(Stage stage, Vector2 min, Vector2 max)
+public sealed class Land(SceneryBuilder stage, Vector2 min, Vector2 max)
 {
     /// <summary>The soil lies a little below the walking plane, so that paving stands out of it.</summary>
     public const float SoilLevel = -0.04f;
@@ -11,11 +11,13 @@ public sealed class Land(Stage stage, Vector2 min, Vector2 max)
     /// <summary>How far the land goes on beyond the walkable part: as far as the camera sees from its edge.</summary>
     private const float Margin = 34;
 
-    private const float Cell = 1.4f;
     private const float RoadHalfWidth = 1.3f;
     private const float FootOfHills = 9;
 
     public RoadMap Roads { get; } = new();
+
+    /// <summary>About how wide the triangles of the ground are.</summary>
+    public float Cell { get; init; } = 1.4f;
 
     /// <summary>The height of the hills at a point (x, z).</summary>
     public required Func<float, float, float> Hills { get; init; }

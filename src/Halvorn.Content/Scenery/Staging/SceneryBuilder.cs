@@ -1,25 +1,32 @@
 namespace Halvorn.Content;
 
-/// <summary>Draws one thing around the stage's present origin. Its front faces -z, where the camera is.</summary>
-public delegate void Prop(Stage stage);
+/// <summary>Draws one thing around the builder's present origin. Its front faces -z, where the camera is.</summary>
+public delegate void Prop(SceneryBuilder stage);
 
 /// <summary>
 /// A mesh builder that also collects what is solid, what gives light and what smokes or sparkles, so that a place reads as
 /// a list of what stands where. It needs no world, so a place can be staged on any thread.
 /// </summary>
-public sealed class Stage(int seed = 0) : MeshBuilder(seed)
+public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
 {
     private const float SolidHeight = 2;
 
-    private readonly List<Solid> solids = [];
+    /// <summary>What stays below this height throws no shadow worth drawing.</summary>
+    private const float LowestShadow = 0.15f;
+
+    /// <summary>A face whose normal points further down than this is never seen near the ground.</summary>
+    private const float Underside = -0.6f;
+
+    private readonly StaticGeometry geometry = new();
+    private readonly List<Footing> solids = [];
     private readonly List<Lamp> lamps = [];
     private readonly List<Plume> plumes = [];
     private readonly List<(Vector3 Centre, float Radius)> claims = [];
 
-    public Stage Put(Prop prop, float x, float z, float yaw = 0, float scale = 1, float y = 0) =>
+    public SceneryBuilder Put(Prop prop, float x, float z, float yaw = 0, float scale = 1, float y = 0) =>
         Put(prop, new Vector3(x, y, z), yaw, scale);
 
-    public Stage Put(Prop prop, Vector3 position, float yaw = 0, float scale = 1)
+    public SceneryBuilder Put(Prop prop, Vector3 position, float yaw = 0, float scale = 1)
     {
         using (At(position, yaw, scale: scale))
             prop(this);
@@ -28,11 +35,11 @@ public sealed class Stage(int seed = 0) : MeshBuilder(seed)
     }
 
     /// <summary>Puts a prop at any angle and at about its own size.</summary>
-    public Stage Drop(Prop prop, Vector3 position, float scale = 1) =>
+    public SceneryBuilder Drop(Prop prop, Vector3 position, float scale = 1) =>
         Put(prop, position, Random(0, 360), scale * Random(0.8f, 1.2f));
 
     /// <summary>Drops several of a prop within <paramref name="radius"/> of a point.</summary>
-    public Stage Strew(Prop prop, int count, float x, float z, float radius, float scale = 1)
+    public SceneryBuilder Strew(Prop prop, int count, float x, float z, float radius, float scale = 1)
     {
         for (var i = 0; i < count; i++)
             Drop(prop, new Vector3(x, 0, z) + Bearing(i * 137.5f, radius * MathF.Sqrt((i + 0.5f) / count)), scale);
@@ -49,18 +56,18 @@ public sealed class Stage(int seed = 0) : MeshBuilder(seed)
     public bool OneIn(float times) => Random(0, times) < 1;
 
     /// <summary>Ground that can be walked on and tapped, around a point of the plane y = 0.</summary>
-    public Stage Walkable(Vector3 centre, float width, float depth) =>
+    public SceneryBuilder Walkable(Vector3 centre, float width, float depth) =>
         AddSolid(ColliderKind.Ground, ColliderShape.Box, centre - Vector3.UnitY, new Vector3(width, 1, depth));
 
     /// <summary>A round obstacle.</summary>
-    public Stage Solid(float radius, Vector3 foot = default)
+    public SceneryBuilder Solid(float radius, Vector3 foot = default)
     {
         Claim(foot, radius);
         return AddSolid(ColliderKind.Obstacle, ColliderShape.Cylinder, foot, new Vector3(2 * radius, 1, 2 * radius));
     }
 
     /// <summary>A rectangular obstacle, or a wall, which also blocks sight.</summary>
-    public Stage Solid(float width, float depth, Vector3 foot = default, ColliderKind kind = ColliderKind.Obstacle)
+    public SceneryBuilder Solid(float width, float depth, Vector3 foot = default, ColliderKind kind = ColliderKind.Obstacle)
     {
         Claim(foot, MathF.Max(width, depth) / 2);
         return AddSolid(kind, ColliderShape.Box, foot, new Vector3(width, kind == ColliderKind.Wall ? SolidHeight : 1, depth));
@@ -82,20 +89,27 @@ public sealed class Stage(int seed = 0) : MeshBuilder(seed)
         return true;
     }
 
-    public Stage Light(Vector3 position, Colour colour, float range, float intensity = 1)
+    public SceneryBuilder Light(Vector3 position, Colour colour, float range, float intensity = 1)
     {
         lamps.Add(new Lamp(Vector3.Transform(position, Transform), colour, range, intensity));
         return this;
     }
 
-    public Stage Emit(PlumeKind kind, Vector3 position, Colour colour, float size = 1)
+    public SceneryBuilder Emit(PlumeKind kind, Vector3 position, Colour colour, float size = 1)
     {
         plumes.Add(new Plume(kind, Vector3.Transform(position, Transform), colour, size * Transform.X.Length()));
         return this;
     }
 
+    /// <summary>Adds a mesh of a material of its own, such as water or lava.</summary>
+    public SceneryBuilder Pour(Material material, Mesh surface)
+    {
+        geometry.Add(surface, Transform, material, castsShadows: false);
+        return this;
+    }
+
     /// <summary>An outline in the x-y plane that faces the front.</summary>
-    public Stage Panel(Vector3 at, ReadOnlySpan<Vector2> outline)
+    public SceneryBuilder Panel(Vector3 at, ReadOnlySpan<Vector2> outline)
     {
         using (At(at))
         using (Scaled(1, 1, -1))
@@ -105,12 +119,33 @@ public sealed class Stage(int seed = 0) : MeshBuilder(seed)
     }
 
     /// <summary>Ends the staging.</summary>
-    public Place ToPlace(string name) => new(name, MeshChunk.Split(Build()), solids, lamps, plumes);
+    public Place ToPlace(string name) => new(name, Merge(), solids, lamps, plumes);
 
-    private Stage AddSolid(ColliderKind kind, ColliderShape shape, Vector3 foot, Vector3 size)
+    /// <summary>Sorts the triangles by how they are drawn, and drops the undersides that lie on the ground.</summary>
+    private Scenery Merge()
+    {
+        var whole = Build();
+        var (floor, standing) = (new List<int>(), new List<int>());
+        for (var i = 0; i < whole.Indices.Length; i += 3)
+        {
+            var corners = whole.Indices.AsSpan(i, 3);
+            if (IsHigh(corners[0]) || IsHigh(corners[1]) || IsHigh(corners[2]))
+                standing.AddRange(corners);
+            else if (whole.Vertices[corners[0]].Normal.Y > Underside)
+                floor.AddRange(corners);
+        }
+
+        geometry.Add(new Mesh(whole.Vertices, [.. floor]), castsShadows: false);
+        geometry.Add(new Mesh(whole.Vertices, [.. standing]));
+        return geometry.Build();
+
+        bool IsHigh(int corner) => whole.Vertices[corner].Position.Y > LowestShadow;
+    }
+
+    private SceneryBuilder AddSolid(ColliderKind kind, ColliderShape shape, Vector3 foot, Vector3 size)
     {
         var scale = new Vector3(Transform.X.Length(), 1, Transform.Z.Length());
-        solids.Add(new Solid(kind, shape, Vector3.Transform(foot, Transform), Maths.YawOf(Transform.Z.AsVector3()), size * scale));
+        solids.Add(new Footing(kind, shape, Vector3.Transform(foot, Transform), Maths.YawOf(Transform.Z.AsVector3()), size * scale));
         return this;
     }
 }

@@ -1,0 +1,73 @@
+using static Halvorn.Content.SceneryColours;
+
+namespace Halvorn.Content;
+
+/// <summary>The view behind the title: a wayside camp, and a lamplit road that leads to a cathedral at nightfall.</summary>
+public static class TitleBackdrop
+{
+    private static readonly Vector3 Minster = new(9, 0, 36);
+
+    /// <summary>The stops of the intro's flight, from the title's view up the road to the cathedral's door.</summary>
+    private static readonly Vector3[] Flight = [new(-1, 2.7f, -9), new(1.5f, 3, 2), new(4.5f, 3.6f, 13), new(8.6f, 2.6f, 23), new(9, 1.7f, 31)];
+
+    private static readonly Vector3[] Gaze = [new(1, 4.6f, 22), new(5, 5, 30), new(8.5f, 6, 36), new(9, 4, 36), new(9, 1.7f, 36)];
+
+    /// <summary>The camera while the title is shown.</summary>
+    public static Viewpoint View => FlyThrough(0);
+
+    /// <summary>The camera during the intro, as <paramref name="progress"/> runs from 0 to 1.</summary>
+    public static Viewpoint FlyThrough(float progress) => new(Curve.At(Flight, progress), Curve.At(Gaze, progress));
+
+    public static Place Build()
+    {
+        var s = new SceneryBuilder(seed: 5);
+        var land = new Land(s, new(-9, -6), new(18, 42))
+        {
+            Hills = CathedralCamp.Hills,
+            Soil = CathedralCamp.TurfAt,
+            RoadColour = Earth,
+            Cell = 2.4f,
+        };
+        land.Roads.Add((-1, -8), (1.2f, 2), (2.5f, 9), (6, 17), (8.8f, 25), (9, 35));
+        land.Lay();
+        Wayside(s);
+        s.Put(Cathedral, Minster);
+        Horizon(s);
+        land.Pave(Granite, share: 1.1f);
+        land.Border(from: 1, to: 9, spacing: 5, scale: 1.7f, Flora.Conifer(Pine));
+        land.Scatter(spacing: 4.5f, room: 0.8f, Graves.Headstone, Flora.Bush(Moss), Geology.Pebbles(Granite));
+        land.Scatter(spacing: 1.7f, room: 0, Flora.Grass(Moss));
+        return s.ToPlace("Title backdrop") with { Mood = Moods.Gloaming, Solids = [] };
+    }
+
+    private static void Wayside(SceneryBuilder s)
+    {
+        s.Put(Fires.Campfire, -4.2f, 0.6f).Put(Flora.Trunk, -5.6f, 2.2f, yaw: -35).Put(Tents.Ridge(Crimson), -7.6f, 5.4f, yaw: -35);
+        s.Put(Furniture.WeaponRack, -3.6f, 4.6f, yaw: -10).Put(Goods.Supplies, -7.3f, 1).Put(Furniture.Banner(Indigo), -5.4f, 6);
+        s.Put(Flora.Broadleaf(Rust), -9.5f, 10, scale: 1.7f).Put(Flora.DeadTree(Timber), 8.6f, 5.5f, scale: 1.7f);
+        s.Put(Graves.Grave, 4.6f, 0.8f, yaw: 20).Put(Graves.Grave, 6.4f, 2.2f, yaw: 12).Put(Graves.Statue(Granite), 8.8f, 11, yaw: 20);
+        s.Put(Fires.LampPost, 4.2f, 5, yaw: 180).Put(Fires.LampPost, 2.4f, 15).Put(Fires.LampPost, 10.6f, 22, yaw: 180);
+        s.Put(Stonework.RuinedWall(Gothic.Ashlar, length: 5, height: 2.4f), -3, 19).Put(Flora.Broadleaf(Saffron), 16, 20, scale: 1.4f);
+        s.Emit(PlumeKind.Sparkles, new(5.5f, 1, 2), Ghostlight, size: 2).Put(Flora.Mushrooms(Ghostlight), 3.4f, -1.2f, scale: 0.7f);
+    }
+
+    private static void Cathedral(SceneryBuilder s)
+    {
+        s.Put(Gothic.Gable, 0, 0, scale: 1.45f).Put(Stonework.Steps(Gothic.Ashlar, width: 5, count: 3), 0, -1.8f).Claim(Vector3.Zero, 8);
+        s.Paint(Gothic.Ashlar.Lighten(0.15f)).Extrude(new(0, 0, -0.7f), Stonework.Lancet(3, 3.9f), 0.5f).Paint(Lamplight.Lighten(0.3f), Flame).Glow();
+        s.Panel(new(0, 0.54f, -0.96f), Stonework.Lancet(2.1f, 2.9f)).Light(new(0, 2.5f, -4), Lamplight, range: 12, intensity: 1.3f);
+        s.Emit(PlumeKind.Halo, new(0, 6.1f, -1), Violet, size: 4).Emit(PlumeKind.Halo, new(0, 1.8f, -1.2f), Flame, size: 3.5f);
+        s.Mirrored(side =>
+        {
+            s.Put(Gothic.Tower, 5.2f, 0.6f, scale: 1.1f + 0.07f * side).Put(Fires.Brazier(Flame), 2.9f, -3, scale: 1.3f);
+            s.Put(Gothic.Bay, 8.3f, 2, scale: 1.1f).Put(Gothic.Buttress, 10.2f, 2, scale: 1.1f);
+        });
+    }
+
+    private static void Horizon(SceneryBuilder s)
+    {
+        s.Paint(Slate.Darken(0.3f).Shaded().Jittered(0.1f));
+        for (var x = -90; x <= 100; x += 19)
+            s.Rock(new(x, -4, s.Random(85, 105)), new(20, s.Random(16, 30), 12), roughness: 0.25f);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Halvorn.Content;
+
+/// <summary>The skies and airs of the open places.</summary>
+public static class Moods
+{
+    public static Atmosphere Desert() => new()
+    {
+        SkyTop = Colour.Hex(0x3C5C9C),
+        SkyHorizon = Colour.Hex(0xF0B880),
+        AmbientSky = Colour.Hex(0x8890CC),
+        AmbientGround = Colour.Hex(0xA8785C),
+        Fog = Colour.Hex(0xD8A078),
+        FogStart = 8,
+        FogEnd = 60,
+        SunColour = Colour.Hex(0xFFDCB0),
+        SunPitch = 38,
+        SunYaw = 62,
+    };
+
+    public static Atmosphere Cathedral() => new()
+    {
+        SkyTop = Colour.Hex(0x1C2850),
+        SkyHorizon = Colour.Hex(0x7C88AC),
+        AmbientSky = Colour.Hex(0x7C94D0),
+        Fog = Colour.Hex(0x465878),
+        FogStart = 6,
+        FogEnd = 50,
+        SunColour = Colour.Hex(0xD8D4E0),
+        SunPitch = 42,
+        SunYaw = 58,
+    };
+
+    /// <summary>Nightfall behind the title.</summary>
+    public static Atmosphere Gloaming() => new()
+    {
+        SkyTop = Colour.Hex(0x141838),
+        SkyHorizon = Colour.Hex(0xB86870),
+        Stars = 0.8f,
+        AmbientSky = Colour.Hex(0x6878C0),
+        AmbientGround = Colour.Hex(0x484058),
+        Fog = Colour.Hex(0x5C4C78),
+        FogStart = 0,
+        FogEnd = 110,
+        SunColour = Colour.Hex(0xB898B8),
+        SunPitch = 26,
+        SunYaw = 100,
+        Vignette = 0.55f,
+    };
+
+    /// <summary>The family land, where the sun is dim and the sky and the lanterns do the lighting.</summary>
+    public static Atmosphere Evening() => new()
+    {
+        AmbientSky = Colour.Hex(0x8C94DC),
+        AmbientGround = Colour.Hex(0x806468),
+        Ambient = 1,
+        Fog = Colour.Hex(0x383864),
+        FogStart = 6,
+        FogEnd = 45,
+        SunColour = Colour.Hex(0xFFC8A0),
+        SunPitch = 34,
+    };
+}

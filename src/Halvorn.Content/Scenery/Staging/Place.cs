@@ -1,0 +1,43 @@
+namespace Halvorn.Content;
+
+/// <summary>Finished scenery. It holds no live object, so it can be built on any thread, kept, and shown many times.</summary>
+public sealed record Place(
+    string Name, Scenery Geometry, IReadOnlyList<Footing> Solids, IReadOnlyList<Lamp> Lamps, IReadOnlyList<Plume> Plumes)
+{
+    /// <summary>Makes the sky and air of a place that fills a whole scene.</summary>
+    public Func<Atmosphere>? Mood { get; init; }
+
+    /// <summary>A dormant object tree with the meshes, colliders, lights, particles and atmosphere.</summary>
+    public SceneObject ToObject() => new(Name)
+    {
+        Behaviours = Mood == null ? [] : [Mood()],
+        Children =
+        [
+            Geometry.ToObject(),
+            .. Solids.Select(solid => solid.ToObject()),
+            .. Lamps.Select(lamp => lamp.ToObject()),
+            .. Plumes.Select(plume => plume.ToObject()),
+        ],
+    };
+}
+
+/// <summary>A collider that stands on <paramref name="Foot"/>.</summary>
+public readonly record struct Footing(ColliderKind Kind, ColliderShape Shape, Vector3 Foot, float Yaw, Vector3 Size)
+{
+    public SceneObject ToObject() => new(Kind.ToString())
+    {
+        LocalPosition = Foot,
+        LocalRotation = Maths.Yaw(Yaw),
+        Behaviours = [new Collider { Kind = Kind, Shape = Shape, Size = Size, Centre = new Vector3(0, Size.Y / 2, 0) }],
+    };
+}
+
+/// <summary>A flickering light, as bright as a torch at <paramref name="Strength"/> 1.</summary>
+public readonly record struct Lamp(Vector3 Position, Colour Colour, float Range, float Strength)
+{
+    public SceneObject ToObject() => new("Light")
+    {
+        LocalPosition = Position,
+        Behaviours = [new PointLight { Colour = Colour, Range = Range, Intensity = 2 * Strength, Flicker = 0.18f }],
+    };
+}
