@@ -12,6 +12,8 @@ public sealed class HttpForm : IEnumerable<(string Name, string Value)>
 
     public void Add(string name, long value) => Add(name, value.ToString(CultureInfo.InvariantCulture));
 
+    public void Add(HttpForm more) => fields.AddRange(more);
+
     public IEnumerator<(string Name, string Value)> GetEnumerator() => fields.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

@@ -1,0 +1,144 @@
+using static Halvorn.ServerRequest;
+
+namespace Halvorn;
+
+/// <summary>
+/// The requests that several screens share. Their replies go through <see cref="HandleResponseData"/>; each operation
+/// returns its request, so that a caller who waits for an event can disarm its listener when the request fails.
+/// </summary>
+public sealed partial class HttpsManager : MySingleton<HttpsManager>
+{
+    private const int SecondsPerMinute = 60;
+    private const int SecondsPerHour = 3600;
+    private const int SecondsPerDay = 86400;
+
+    private static JsonPlayerData Player => DataBaseManager.Instance.playerData;
+
+    public ServerRequest CheckNewMail() => Poll(Scripts.Message, "news", new() { { "user", Player.myuid } });
+
+    public ServerRequest GetServerTime() => Poll(Scripts.Timer, "timer", []);
+
+    public ServerRequest SyncAllGameTime() =>
+        Poll(Scripts.UserInfo, "ttimer", new() { { "userid", Player.myuid }, { "tt", FormatTime(Player.tt) } });
+
+    public ServerRequest GetServiceInfo() => Post(Scripts.Service, "getservice", []);
+
+    public ServerRequest UseInServer(int useType, int amount) =>
+        Post(Scripts.UserInfo, "usein", Signed(new() { { "type", useType }, { "amount", amount } }));
+
+    public ServerRequest UseInServerWithAttach(int useType, int _amount, string _attach) =>
+        PostSealed(Scripts.UserInfo, "ui2", new ServerUseInUserData
+        {
+            userid = Player.myuid,
+            ukey = Player.ukey,
+            type = useType,
+            amount = _amount,
+            hadAttach = 1,
+            attach = _attach,
+            rdm = Chance.Game.Range(1_000_000, 9_999_999),
+        });
+
+    public ServerRequest BuyDailyItems(int payType, int itemId, int weaponUid) =>
+        PostSealed(Scripts.DailyShop, "btm", new ServerUseInUserData
+        {
+            userid = Player.myuid,
+            ukey = Player.ukey,
+            type = payType,
+            amount = 1,
+            hadAttach = itemId,
+            attach = "",
+            rdm = weaponUid,
+        });
+
+    public ServerRequest EditUserNickname(string name) => Post(Scripts.UserInfo, "name", Signed(new() { { "nickname", name } }));
+
+    public ServerRequest UseItemInServer(int itemId, int amount) =>
+        Post(Scripts.UserInfo, "useinitem", Signed(new() { { "itd", itemId }, { "ct", amount } }));
+
+    public ServerRequest FireHero(MyHeros heroData) => Post(Scripts.UserRole, "firehero", Signed(new()
+    {
+        { "huid", heroData.uid },
+        { "lv", heroData.level },
+        { "qua", (int)heroData.quality },
+    }));
+
+    public ServerRequest LevelUpHero(MyHeros heroData, LevelUpHeroInServerData newLevelDatas) => Post(Scripts.UserRole, "lvh", new()
+    {
+        { "ud", Seal(new HeroLevelupUserDataStruct { userid = Player.myuid, ukey = Player.ukey, huid = heroData.uid }) },
+        { "ld", Seal(newLevelDatas) },
+    });
+
+    public ServerRequest AddItemsToServer(List<int[]> items, bool showLoading)
+    {
+        var json = Json.Write(items);
+        Log.Info($"AddItemsToServer str = {json}");
+        return Post(Scripts.UserInfo, "aitms", Signed(new() { { "datas", json } }), showLoading ? ShowSceneLoadingType.Main : null);
+    }
+
+    public ServerRequest UpdateExtra(int type, int tid) =>
+        Post(Scripts.UserInfo, "updateextra", new() { { "userid", Player.myuid }, { "type", type }, { "tid", tid } });
+
+    public ServerRequest SellWeapon(List<int[]> uids) =>
+        Post(Scripts.UserInfo, "sellallequip", Signed(new() { { "datas", Json.Write(uids) } }));
+
+    public ServerRequest SyncAllEquipped() =>
+        PostSealed(Scripts.UserInfo, "sye", Named(Json.Write(DataBaseManager.Instance.heroEquippedList)));
+
+    public ServerRequest AddLootsToServer(ServerAddToServerData datas, long timeStamp) =>
+        Post(Scripts.Fight, "fightdone", Signed(new() { { "ek", TimeKey(timeStamp) }, { "datas", Seal(datas) } }));
+
+    public ServerRequest KilledFuBenEnemys(int _wmid, int _spawnUid, ServerAddToServerData lootDatas, long timeStamp) =>
+        Post(Scripts.Maps, "kfe", DungeonLoot(_wmid, _spawnUid, lootDatas, timeStamp));
+
+    public ServerRequest OpenFuBenBox(int _wmid, int boxUid, ServerAddToServerData lootDatas, long timeStamp) =>
+        Post(Scripts.Dungeon, "ofb", DungeonLoot(_wmid, boxUid, lootDatas, timeStamp));
+
+    public ServerRequest OpenFuBenDoor(int _wmid, int doorUid) =>
+        Post(Scripts.Dungeon, "ofbd", new() { { "data", DungeonSpawn(_wmid, doorUid) } }, overlay: null);
+
+    /// <summary>Play time as the server keeps it, such as "1H2M5S".</summary>
+    public static string FormatTime(int totalSeconds)
+    {
+        static string Unit(int amount, char letter) => amount > 0 ? $"{amount}{letter}" : "";
+
+        var text = Unit(totalSeconds / SecondsPerDay, 'D')
+            + Unit(totalSeconds % SecondsPerDay / SecondsPerHour, 'H')
+            + Unit(totalSeconds % SecondsPerHour / SecondsPerMinute, 'M')
+            + Unit(totalSeconds % SecondsPerMinute, 'S');
+        return text.Length > 0 ? text : "0秒";
+    }
+
+    private static HttpForm Signed(HttpForm fields) => new() { { "userid", Player.myuid }, { "ukey", Player.ukey }, fields };
+
+    private static ServerCreateFamilyData Named(string text) => new() { userid = Player.myuid, ukey = Player.ukey, n = text };
+
+    private static string DungeonSpawn(int wmid, int uid) =>
+        Seal(new ServerKillFuBenEnemyData { userid = Player.myuid, ukey = Player.ukey, wmid = wmid, spawnuid = uid });
+
+    private static HttpForm DungeonLoot(int wmid, int uid, ServerAddToServerData loot, long timeStamp) =>
+        new() { { "ek", TimeKey(timeStamp) }, { "datas", Seal(loot) }, { "data", DungeonSpawn(wmid, uid) } };
+
+    private ServerRequest PostSealed(string script, string action, object record) =>
+        Post(script, action, new() { { "data", Seal(record) } });
+
+    private ServerRequest Post(string script, string action, HttpForm fields, ShowSceneLoadingType? overlay = ShowSceneLoadingType.Main)
+    {
+        // The request takes its waiters with it, so that no other reply can reach them and a failure drops them.
+        var waiters = OnMessageServerResp;
+        OnMessageServerResp = null;
+        return new ServerRequest(script, action)
+        {
+            Form = { fields },
+            Overlay = overlay,
+            Owner = this,
+            OnReply = reply =>
+            {
+                HandleResponseData(reply);
+                waiters?.Invoke(this, EventArgs.Empty);
+            },
+        }.Send();
+    }
+
+    private ServerRequest Poll(string script, string action, HttpForm fields) =>
+        new ServerRequest(script, action) { Form = { fields }, InBackground = true, Owner = this, OnReply = HandleResponseData }.Send();
+}
