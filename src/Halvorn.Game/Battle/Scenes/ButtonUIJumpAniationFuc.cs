@@ -1,0 +1,97 @@
+namespace Halvorn;
+
+public enum WorldMenuType
+{
+    Levels,
+    FuBen,
+    HireHeroMenu,
+}
+
+/// <summary>A button of the camp: a world map's, or the tavern's.</summary>
+public sealed class ButtonUIJumpAniationFuc : WorldButton
+{
+    public required SceneObject contentObj;
+    public required WorldMenuType menuType;
+    public int worldMapId;
+
+    /// <summary>The map whose clearing reveals this button; 0 marks the first world map, which the tutorial points at.</summary>
+    public int unlockByMapId;
+
+    protected override ITroop Troop => TroopControl.Instance;
+
+    protected override float Reach => 3;
+
+    protected override Canvas PopupCanvas => Ui.mainCanvasTranfrom;
+
+    private static UISceneManager Ui => UISceneManager.Instance;
+
+    private bool IsTavern => menuType == WorldMenuType.HireHeroMenu;
+
+    public void ShowLevelInfoMenu(bool show) => contentObj.Active = show;
+
+    protected override SceneObject? ChooseWalker()
+    {
+        var walker = TroopControl.Instance.GetFirstHeroObj();
+        if (walker == null)
+            DataBaseManager.Instance.PopupTip("", MyAPI.GetStr("nohero"));
+        return walker;
+    }
+
+    protected override void OpenMenu()
+    {
+        if (menuType == WorldMenuType.Levels)
+        {
+            OpenLevels();
+        }
+        else if (IsTavern)
+        {
+            ShowLevelInfoMenu(false);
+            Ui.ShowMainAllMenu(show: false, includeTroopControl: true);
+            Ui.smoothFollowCamera.SetToHeroHirePub(popupOpener);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        MyEventHandler.UpdateLevelCleared += MyEventHandler_UpdateLevelCleared;
+        MyEventHandler.UpdateAddTutorial += MyEventHandler_UpdateAddTutorial;
+        MyEventHandler.UpdateHireHeroOpen += MyEventHandler_UpdateHireHeroOpen;
+        MyEventHandler.UpdateHireHeroClose += MyEventHandler_UpdateHireHeroClose;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        MyEventHandler.UpdateLevelCleared -= MyEventHandler_UpdateLevelCleared;
+        MyEventHandler.UpdateAddTutorial -= MyEventHandler_UpdateAddTutorial;
+        MyEventHandler.UpdateHireHeroOpen -= MyEventHandler_UpdateHireHeroOpen;
+        MyEventHandler.UpdateHireHeroClose -= MyEventHandler_UpdateHireHeroClose;
+    }
+
+    private void OpenLevels() => popupOpener.OpenPopup();
+
+    private void MyEventHandler_UpdateLevelCleared(int mapId)
+    {
+        if (mapId != unlockByMapId)
+            return;
+
+        ShowLevelInfoMenu(true);
+        CampSceneManager.Instance.CreateLineLevelToNext();
+        Ui.SetCameraFollowTarget(Object);
+        Ui.CreateTutorMsgScreen(MyAPI.GetStr("newmap"), UISceneManager.BelowCentre, PointerSide.Bottom, 0).Closed += Ui.FollowFirstHero;
+    }
+
+    private void MyEventHandler_UpdateAddTutorial(int step)
+    {
+        var isMeant = step is 1 or 15 ? unlockByMapId == 0 : step == 17 && IsTavern && contentObj.Active;
+        if (!isMeant)
+            return;
+
+        Ui.SetCameraFollowTarget(Object);
+        Ui.StartTutor(step);
+    }
+
+    private void MyEventHandler_UpdateHireHeroOpen() => contentObj.Active &= !IsTavern;
+
+    private void MyEventHandler_UpdateHireHeroClose() => contentObj.Active |= IsTavern;
+}

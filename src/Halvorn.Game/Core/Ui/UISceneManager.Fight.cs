@@ -1,0 +1,55 @@
+namespace Halvorn;
+
+public sealed partial class UISceneManager
+{
+    private const string AutoFightKey = "auto";
+    private const string SpeedKey = "speed";
+    private const float FastSpeed = 2;
+    private const float VipSpeed = 2.5f;
+    private const int FirstDungeonWorld = 100;
+
+    public required SceneObject autoFightMenu, speedFightMenu, goHomeFromFuBenMenu, autoFightBg, speedFightBg;
+    public required Label speedLabel;
+    public bool isAutoFight;
+    public float fightSpeed = 1;
+
+    private static float FastSpeedOfPlayer => State.VIP ? VipSpeed : FastSpeed;
+
+    public void InitFightUIButton()
+    {
+        isAutoFight = State.currentEnterMapWMID < FirstDungeonWorld && SaveStore.Current.Get(AutoFightKey, false);
+        autoFightBg.Active = isAutoFight;
+
+        fightSpeed = SaveStore.Current.Get(SpeedKey, 1f);
+        if (fightSpeed >= FastSpeed)
+            Time.Scale = fightSpeed = FastSpeedOfPlayer;
+        ShowSpeed();
+    }
+
+    public void ClickSpeedFight()
+    {
+        Time.Scale = fightSpeed = Time.Scale >= FastSpeed ? 1 : FastSpeedOfPlayer;
+        Log.Info($"Time.timeScale={fightSpeed}");
+        ShowSpeed();
+        SaveStore.Current.Set(SpeedKey, fightSpeed);
+    }
+
+    public void ClickAutoFight()
+    {
+        if (State.currentEnterMapData?.mapType == MyMapType.Fuben)
+        {
+            State.PopupTip("", MyAPI.GetStr("noauto"));
+            return;
+        }
+
+        isAutoFight = !isAutoFight;
+        SaveStore.Current.Set(AutoFightKey, isAutoFight);
+        autoFightBg.Active = isAutoFight;
+    }
+
+    private void ShowSpeed()
+    {
+        speedFightBg.Active = fightSpeed >= FastSpeed;
+        speedLabel.Text = $"{fightSpeed}x";
+    }
+}
