@@ -23,7 +23,7 @@ public abstract class TroopMover<T> : MySingleton<T>, ITroop
         }
 
         foreach (var (unit, place) in living.Zip(GetTroopMoveToPos(target)))
-            unit.MoveTo(place);
+            unit.Movement.MoveTo(place);
     }
 
     /// <summary>Front left, front right, back left and back right, facing away from the last destination.</summary>

@@ -66,7 +66,7 @@ public sealed class TroopControl : TroopMover<TroopControl>
         foreach (var uid in uids)
         {
             if (State.GetHeroByUid(uid) is { } hero)
-                CreateHero(hero, parent, spawnPoint + spawnRadius * Chance.Game.OnDisc());
+                CreateHero(hero, parent, NavSurface.Scatter(spawnPoint, spawnRadius));
         }
     }
 

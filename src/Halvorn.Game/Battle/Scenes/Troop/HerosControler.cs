@@ -4,6 +4,7 @@ namespace Halvorn;
 public sealed partial class HerosControler : TroopMover<HerosControler>
 {
     private const float SpawnInterval = 0.1f;
+    private const float SpawnRadius = 3;
     private const float PetDistance = 3;
 
     private static readonly RoleJob[] TankJobs = [RoleJob.SWZ, RoleJob.QS, RoleJob.SQS];
@@ -16,6 +17,9 @@ public sealed partial class HerosControler : TroopMover<HerosControler>
 
     public readonly List<SceneObject> deadHerosList = [];
     public SceneObject? leaderHero;
+
+    /// <summary>A place for a hero to appear, scattered around <paramref name="centre"/>.</summary>
+    public static Vector3 RandomSpawnPoint(Vector3 centre) => NavSurface.Scatter(centre, SpawnRadius);
 
     /// <summary>Brings in a copy of each hero of the camp's troop, one after another, and then chooses the leader.</summary>
     public IEnumerator<Wait> SpawnHeros(Func<Vector3> randomPosition)
@@ -56,13 +60,13 @@ public sealed partial class HerosControler : TroopMover<HerosControler>
     public void MoveToLeader(Unit unit)
     {
         if (leaderHero.Exists())
-            unit.SetDestination(leaderHero.Position);
+            unit.Movement.SetDestination(leaderHero.Position);
     }
 
-    public void MovePetToFollow(Unit unit) => unit.Follow(leaderHero, PetDistance);
+    public void MovePetToFollow(Unit unit) => unit.Movement.Follow(leaderHero, PetDistance);
 
     public bool CheckIfInFight(bool checkIdling) =>
-        herosList.Select(hero => hero.Require<Unit>()).Any(unit => !unit.IsDead && (unit.SeesTargets || (checkIdling && !unit.IsIdle)));
+        herosList.Select(hero => hero.Require<Unit>()).Any(unit => !unit.IsDead && (unit.Detection.SeesOpponent || (checkIdling && !unit.IsIdle)));
 
     /// <summary>The first living hero, or none.</summary>
     public SceneObject? GetRandomHero() => herosList.Find(IsAlive);

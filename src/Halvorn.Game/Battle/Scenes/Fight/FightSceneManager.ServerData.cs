@@ -1,0 +1,144 @@
+namespace Halvorn;
+
+public sealed partial class FightSceneManager
+{
+    private const int FirstDungeonWorld = 100;
+
+    /// <summary>Asks for the server's copy of the fight. Without it there are no drops and no way to be paid, so a failure ends the fight.</summary>
+    public void LoadingServerMap()
+    {
+        var detail = new ServerGetMapDetail
+        {
+            mapid = mapData.mapID,
+            userid = State.playerData.myuid,
+            heros = Json.Write(TroopControl.Instance.GetCurTroopList()),
+        };
+        new ServerRequest(Scripts.Maps, "de")
+        {
+            Form = { { "data", ServerRequest.Seal(detail) } },
+            Overlay = null,
+            Owner = this,
+            OnReply = HandleServerMapData,
+            OnFailure = Abandon,
+        }.Send();
+    }
+
+    public void HandleServerMapData(string data)
+    {
+        var text = ServerRequest.Unseal(data);
+        if (Log.Verbose)
+            Log.Info($"map data={data}\nafter Decrypt data ={text}");
+
+        var reply = Json.Read<ServerMapDetailData>(text);
+        var info = Json.Read<ServerMapDataDrop>(reply.map.info);
+        State.curTimeStamp = startTime = reply.start;
+        Log.Info($"start={startTime}");
+        Troop.HeroAttrCheck(reply.troops);
+
+        SyncEnemyData(info.boss ?? [], info.enemy ?? []);
+        if (State.currentEnterMapWMID < FirstDungeonWorld)
+            info.boss?.ForEach(AddServerBossToMap);
+
+        foreach (var boss in info.bossdrop ?? [])
+            boss.dp.ForEach(table => AddDropItemToBoss(boss.bid, table.de, table.it));
+        info.enemydrop?.ForEach(table => AddDropItemToEnemy(table.de, table.it));
+        EnemyManager.Instance.CheckHadCutsomEnemyToRecreate();
+    }
+
+    public void SyncEnemyData(List<ServerMapDataEnemyList> bosses, List<ServerMapDataEnemyList> enemies)
+    {
+        Log.Info("同步服务器中的怪物属性");
+        bosses.ForEach(entry => SyncKind(entry, isBoss: true));
+        enemies.ForEach(entry => SyncKind(entry, isBoss: false));
+    }
+
+    public void AddServerBossToMap(ServerMapDataEnemyList entry)
+    {
+        if (EnemiesOfKind(entry.id).Any() || MyAPI.Utils.GetEnemyStaticStatsById(entry.id)?.Clone() is not { } boss)
+            return;
+
+        InitServerEnemyStats(boss, entry.d, isBoss: true);
+        EnemyManager.Instance.CreateServerEnemy(boss, isBoss: true);
+    }
+
+    /// <returns>Whether the enemy was given a weapon.</returns>
+    public bool InitServerEnemyStats(MyEnemy enemy, ServerEnemyDetail detail, bool isBoss)
+    {
+        enemy.isBoss = isBoss;
+        enemy.roleName = detail.n;
+        enemy.needToScale = detail.sc;
+        enemy.needToRadius = detail.ra;
+        enemy.customizePrefabName = detail.cp ?? enemy.customizePrefabName;
+        enemy.enemyBodyType = (EnemyBody)detail.eb;
+        enemy.atkRange = (AttackRange)detail.atr;
+        enemy.baseRangeAbilityIdx = detail.rb;
+        enemy.damageType = (DamageType)detail.dt;
+        SetAttributes(enemy.baseStats, detail.att);
+        if (isBoss)
+        {
+            enemy.violentTime = detail.vy;
+            SetAttributes(enemy.violentAttribute, detail.vy_e?.att);
+        }
+
+        AddSkills(enemy, detail);
+        if (detail.w <= 0 || State.GetStaticEquipmentInfoById(detail.w) is not { } weapon)
+            return false;
+
+        enemy.weaponPrefab = weapon.weaponPrefab;
+        enemy.weaponType = weapon.roleWeaponType;
+        return true;
+    }
+
+    private static IEnumerable<RoleStats> EnemiesOfKind(int roleId) =>
+        EnemyManager.Instance.enemyList.Select(enemy => enemy.Require<RoleStats>()).Where(stats => stats.enemyData!.roleId == roleId);
+
+    private static void SetAttributes(MyBaseStats stats, float[]? values)
+    {
+        if (values is not [var attackMin, var attackMax, var armor, var resist, var str, var inte, var agi, var con, ..])
+            return;
+
+        (stats.attackMin, stats.attackMax, stats.armor, stats.resist) = (attackMin, attackMax, armor, resist);
+        (stats.str, stats.inte, stats.agi, stats.con) = (str, inte, agi, con);
+    }
+
+    private static void AddSkills(MyEnemy enemy, ServerEnemyDetail detail)
+    {
+        foreach (var row in detail.sk)
+        {
+            if (enemy.GetSkillData(row[0]) != null || State.roleSkillStaticDataObject.GetSkillById(row[0])?.Clone() is not { } skill)
+                continue;
+
+            if (row is [_, > 1 and var animation, ..])
+                skill.animationIdx = animation - 1;
+            enemy.roleSkill.Add(skill);
+        }
+
+        if (detail.sk.Count == 0 || detail.es == null)
+            return;
+
+        enemy.hadSkillExtra = true;
+        enemy.skillExtraList.AddRange(detail.es.Select(row => new SkillLevelData
+        {
+            level = (int)row[0],
+            ct = row[1],
+            durationTime = row[2],
+            apRate = row[3],
+            attackRate = row[4],
+            effectRate = row[5],
+            cooldown = row[6],
+        }));
+    }
+
+    private void SyncKind(ServerMapDataEnemyList entry, bool isBoss)
+    {
+        foreach (var stats in EnemiesOfKind(entry.id))
+        {
+            var wasArmed = InitServerEnemyStats(stats.enemyData!, entry.d, isBoss);
+            stats.RefreshEnemy();
+            if (wasArmed)
+                stats.Object.Get<RoleWeaponAttachment>()?.EnemyEquipWeapon();
+            if (entry.d.sc > 1)
+                stats.Object.LocalScale = new Vector3(entry.d.sc);
+        }
+    }
+}
