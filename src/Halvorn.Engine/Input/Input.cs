@@ -35,6 +35,9 @@ public static class Input
         set => State.Clipboard = value;
     }
 
+    /// <summary>Whether any key or button went down in this frame.</summary>
+    public static bool AnythingPressed => State.AnythingPressed;
+
     private static InputState State => World.Current.InputState;
 
     public static bool IsHeld(Key key) => State.Held.Contains(key);

@@ -47,6 +47,9 @@ public enum Key
     W,
     X,
     Z,
+
+    /// <summary>Not a finger, so it comes as a key.</summary>
+    RightMouseButton,
 }
 
 /// <summary>One thing that the player did.</summary>

@@ -19,6 +19,8 @@ internal sealed class InputState
 
     public float Pinch { get; private set; }
 
+    public bool AnythingPressed { get; private set; }
+
     public IInputReceiver? Receiver { get; set; }
 
     public Vector2? TextCaret { get; set; }
@@ -28,6 +30,7 @@ internal sealed class InputState
     public void Dispatch()
     {
         Pinch = 0;
+        AnythingPressed = false;
         Pressed.Clear();
         while (Queue.TryDequeue(out var input))
             Log.Guard(static pair => pair.State.Dispatch(pair.Input), (State: this, Input: input));
@@ -59,6 +62,7 @@ internal sealed class InputState
 
     private void Track(in InputEvent input)
     {
+        AnythingPressed |= input.Kind is InputKind.PointerDown or InputKind.KeyDown;
         if (input.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp)
             Pointer = input.Point;
         else if (input.Kind == InputKind.KeyDown)

@@ -22,9 +22,9 @@ public sealed partial class HttpsManager
         if (Log.Verbose)
             Log.Info($"resp = {resp}");
 
-        var response = resp.Length > LongestEmptyReply ? Json.Read<ServerResponse>(resp) : default;
+        var response = resp.Length > LongestEmptyReply ? Json.Read<ServerResponse>(resp) : new ServerResponse();
         CurrentRespStatus = response.status;
-        ActOn(response.status, response.extraData ?? "");
+        ActOn(response.status, response.extraData);
     }
 
     public int GetCurrentServerResp(bool resetRespEvent, bool resetRespStatus)
@@ -48,48 +48,48 @@ public sealed partial class HttpsManager
     {
         switch (status)
         {
-            case 101:
+            case Status.HeroFired:
                 DoneRemoveHero(Json.Read<FireHeroRespExtraData>(extraData));
                 break;
-            case 102:
+            case Status.HeroLevelledUp:
                 DoneLevelUpHero(Json.Read<LevelUpHeroRespExtraData>(Unseal(extraData)));
                 break;
-            case 103:
+            case Status.Payment:
                 UseInServerResponse(Json.Read<UseInServerRespExtraData>(Unseal(extraData)));
                 break;
-            case 105:
+            case Status.ItemUsed:
                 UseItemInServerResponse(Json.Read<UseItemInServerRespExtraData>(extraData));
                 break;
-            case 106:
+            case Status.LootAdded:
                 MyEventHandler.CallUpdateAddLootDone();
                 break;
-            case 108:
+            case Status.WeaponsSold:
                 HandleSellWeaponResp(Json.Read<List<int[]>>(extraData));
                 break;
-            case 109 or 204:
+            case Status.ServiceInfo or Status.Refused:
                 Tip(extraData);
                 break;
-            case 111:
+            case Status.ServerTime:
                 State.curTimeStamp = long.Parse(extraData);
                 State.RegenerateEnergy();
                 break;
-            case 113:
+            case Status.MailIds:
                 HandleNewMailData(Unseal(extraData));
                 break;
-            case 115:
+            case Status.DungeonKill:
                 Log.Info($"消灭掉一个BOSS或者敌人群返回数据成功, 返回的UID={extraData}");
                 break;
-            case 201:
+            case Status.NoExp:
                 RefuseLevelUp("noexp");
                 break;
-            case 202:
+            case Status.NoItem:
                 RefuseLevelUp("noitem");
                 break;
-            case 203:
+            case Status.ItemRefused:
                 Tip(extraData);
                 UseItemInServerResponse(null);
                 break;
-            case 205:
+            case Status.DungeonKillRefused:
                 Log.Info($"消灭掉一个BOSS或者敌人群返回数据失败, extraData={extraData}");
                 break;
             default:
@@ -102,35 +102,35 @@ public sealed partial class HttpsManager
     {
         switch (status)
         {
-            case 116:
+            case Status.FamilyCreated:
                 Tip(MyAPI.GetStr("crefmy"));
                 MyEventHandler.CallUpdateCreateFamilySuccess(extraData);
                 break;
-            case 117:
+            case Status.FamilyList:
                 MyEventHandler.CallUpdateRefreshFaimlyList(extraData);
                 break;
-            case 118:
+            case Status.FamilyFound:
                 MyEventHandler.CallUpdateSerachFamilyResp(extraData);
                 break;
-            case 120:
+            case Status.FamilySummary:
                 State.serverInfoData.SyncFamilySampleCacheData(extraData);
                 break;
-            case 121:
+            case Status.FamilyDetail:
                 State.serverInfoData.SyncFamilyDetailCacheData(extraData);
                 break;
-            case 123:
+            case Status.FamilyNews:
                 MyEventHandler.CallUpdateGetFamilyNews(extraData);
                 break;
-            case 125:
+            case Status.FamilyMembers:
                 MyEventHandler.CallUpdateGetFamilyMembers(extraData);
                 break;
-            case 126:
+            case Status.FamilyRequests:
                 MyEventHandler.CallUpdateGetFamilyRequest(extraData);
                 break;
-            case 127:
+            case Status.FamilyPlayerDetail:
                 MyEventHandler.CallUpdateGetFamilyPlayerDetail(extraData);
                 break;
-            case 129 when int.TryParse(extraData, out var itemId):
+            case Status.Exchanged when int.TryParse(extraData, out var itemId):
                 MyEventHandler.CallUpdateExchageSuccess(itemId);
                 break;
         }

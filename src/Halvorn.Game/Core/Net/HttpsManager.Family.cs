@@ -26,7 +26,7 @@ public sealed partial class HttpsManager
         fid = DataBaseManager.Instance.serverInfoData.familyDetailCacheData?.fid ?? Player.fid,
         ownerUkey = "",
         targetUid = Player.myuid,
-        type = 1,
+        type = LeaveType.Quit,
         rdm = ServerRequest.Filler(),
     });
 

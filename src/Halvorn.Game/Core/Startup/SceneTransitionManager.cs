@@ -10,7 +10,7 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
 
     private static DataBaseManager State => DataBaseManager.Instance;
 
-    private static UISceneManager Ui => UISceneManager.Instance;
+    private static UISceneManager Shell => UISceneManager.Instance;
 
     /// <summary>Loads a scene held back, lets it in once it is ready, and waits until it stands.</summary>
     public static Wait LoadWhenReady(string sceneName, LoadMode mode)
@@ -48,14 +48,14 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
     public void ShowHomeUI()
     {
         MyAPI.Utils.MainTroopControl.Active = true;
-        Ui.mainCanvasTranfrom.Active = true;
+        Shell.mainCanvasTranfrom.Active = true;
         MyAPI.Utils.SetToMainLight();
         TroopControl.Instance.SetCameraFollow();
-        Ui.fightCanvasTranfrom.Active = false;
-        Ui.landCanvasTranfrom.Active = false;
-        Ui.inFightScene = false;
+        Shell.fightCanvasTranfrom.Active = false;
+        Shell.landCanvasTranfrom.Active = false;
+        Shell.inFightScene = false;
         if (State.playerData.tutorial < 6)
-            Ui.StartTutor(5);
+            Shell.StartTutor(5);
     }
 
     private static IEnumerator<Wait> LoadCamp()
@@ -66,8 +66,8 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
 
     private static void HideLoading()
     {
-        Ui.JustShowLoadingUI(false);
-        Ui.CheckButtonsByTutor();
+        Shell.JustShowLoadingUI(false);
+        Shell.CheckButtonsByTutor();
         if (State.playerData.tutorial == 16)
             State.SetTutorial(17);
 

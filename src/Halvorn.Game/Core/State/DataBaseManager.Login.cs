@@ -2,8 +2,6 @@ namespace Halvorn;
 
 public sealed partial class DataBaseManager
 {
-    public const int ClientVersion = 28;
-
     /// <summary>The server refuses a sign-in or a login with a text no longer than this.</summary>
     public const int LongestRefusal = 10;
 
@@ -49,7 +47,7 @@ public sealed partial class DataBaseManager
         }
 
         var reply = Json.Read<ServerUserData>(text);
-        if (reply.aver > ClientVersion && reply.afst == 1)
+        if (reply.aver > Protocol.ClientVersion && reply.afst == 1)
         {
             UISceneManager.Instance.ShowVersionTip();
             return;
@@ -119,12 +117,12 @@ public sealed partial class DataBaseManager
         var ui = UISceneManager.Instance;
         var menu = entry.typeid switch
         {
-            3 => ui.signMenu,
-            4 => ui.vipMenu,
-            5 => ui.dayliShopMenu,
-            6 => ui.giftsMenu,
-            7 when playerData.tt >= PlayTimeForChat => ui.chatMenu,
-            9 => ui.redeemMenu,
+            SwitchType.SignMenu => ui.signMenu,
+            SwitchType.VipMenu => ui.vipMenu,
+            SwitchType.DailyShopMenu => ui.dayliShopMenu,
+            SwitchType.GiftsMenu => ui.giftsMenu,
+            SwitchType.ChatMenu when playerData.tt >= PlayTimeForChat => ui.chatMenu,
+            SwitchType.RedeemMenu => ui.redeemMenu,
             _ => null,
         };
         if (entry.status == 1)
@@ -132,16 +130,16 @@ public sealed partial class DataBaseManager
 
         switch (entry.typeid)
         {
-            case 10:
+            case SwitchType.Timers:
                 restoreEnergyInterval = entry.status;
                 syncTimer = entry.exp_time;
                 StartRoutine(SyncServerTime(syncTimer));
                 StartRoutine(CountAllGameTime(PlayTimeStep));
                 break;
-            case 19 when OperatingSystem.IsAndroid() && entry.status is 1 or 2:
+            case SwitchType.AndroidMenus when OperatingSystem.IsAndroid() && entry.status is 1 or 2:
                 ui.vipMenu.Active = ui.dayliShopMenu.Active = ui.chatMenu.Active = entry.status == 1;
                 break;
-            case 20:
+            case SwitchType.NavigationQuality:
                 navQuality = entry.status;
                 break;
         }

@@ -10,6 +10,7 @@ public sealed partial class UISceneManager
 
     public required SceneObject autoFightMenu, speedFightMenu, goHomeFromFuBenMenu, autoFightBg, speedFightBg;
     public required Label speedLabel;
+    public required Template fightCompleteUIPrefab;
     public bool isAutoFight;
     public float fightSpeed = 1;
 
@@ -46,6 +47,16 @@ public sealed partial class UISceneManager
         SaveStore.Current.Set(AutoFightKey, isAutoFight);
         autoFightBg.Active = isAutoFight;
     }
+
+    public void ClickGoHomeFormFuBen()
+    {
+        if (HerosControler.Instance.CheckIfInFight(checkIdling: true))
+            State.PopupTip("", MyAPI.GetStr("infight"));
+        else
+            FightSceneManager.Instance.LevelCompleteByFuBen();
+    }
+
+    public SceneObject PopupFightComplete() => fightCompleteUIPrefab.Instantiate(fightCanvasTranfrom);
 
     private void ShowSpeed()
     {

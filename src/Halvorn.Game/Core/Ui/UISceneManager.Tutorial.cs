@@ -39,8 +39,9 @@ public sealed partial class UISceneManager
         if (!TutorialSteps.TryGetValue(idx, out var step))
             return;
 
+        Ui.LayOut();
         var point = step.Point ?? troopMenu.ScreenPoint + new Vector2(0, WelcomeHeight);
-        var offset = step.Point == null ? vipMenu.Height / 2 : 0;
+        var offset = step.Point == null ? vipMenu.Rect.Height / 2 : 0;
         CreateTutorMsgScreen(MyAPI.GetStr(step.TextKey), point, step.Side, offset).Closed += () =>
         {
             State.SetTutorial(step.Stores);
@@ -48,10 +49,10 @@ public sealed partial class UISceneManager
         };
     }
 
-    public TutorialMessage CreateTutorMsgScreen(string msg, Vector2 screenPos, PointerSide side, float offset)
+    public TutorialPointer CreateTutorMsgScreen(string msg, Vector2 screenPos, PointerSide side, float offset)
     {
-        var message = TutorialMessagePrefab.Instantiate<TutorialMessage>(GetCurrentMainCanvas());
-        message.Init(msg, screenPos, side, offset);
+        var message = TutorialMessagePrefab.Instantiate<TutorialPointer>(GetCurrentMainCanvas());
+        message.Show(msg, screenPos, side, offset);
         return message;
     }
 

@@ -90,6 +90,10 @@ public sealed partial class UISceneManager : MySingleton<UISceneManager>
         chatPanel.Active = chatIsShow;
     }
 
+    protected override void OnEnable() => Ui.Hooks.PopupParent = () => PopupCanvas;
+
+    protected override void OnDisable() => Ui.Hooks.PopupParent = null;
+
     protected override void OnStart()
     {
         if (State.playerData.tutorial == 0)

@@ -21,9 +21,9 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
 
     protected override float Reach => 3;
 
-    protected override Canvas PopupCanvas => Ui.mainCanvasTranfrom;
+    protected override Canvas PopupCanvas => Shell.mainCanvasTranfrom;
 
-    private static UISceneManager Ui => UISceneManager.Instance;
+    private static UISceneManager Shell => UISceneManager.Instance;
 
     private bool IsTavern => menuType == WorldMenuType.HireHeroMenu;
 
@@ -46,8 +46,8 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
         else if (IsTavern)
         {
             ShowLevelInfoMenu(false);
-            Ui.ShowMainAllMenu(show: false, includeTroopControl: true);
-            Ui.smoothFollowCamera.SetToHeroHirePub(popupOpener);
+            Shell.ShowMainAllMenu(show: false, includeTroopControl: true);
+            Shell.smoothFollowCamera.SetToHeroHirePub(popupOpener);
         }
     }
 
@@ -77,8 +77,8 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
 
         ShowLevelInfoMenu(true);
         CampSceneManager.Instance.CreateLineLevelToNext();
-        Ui.SetCameraFollowTarget(Object);
-        Ui.CreateTutorMsgScreen(MyAPI.GetStr("newmap"), UISceneManager.BelowCentre, PointerSide.Bottom, 0).Closed += Ui.FollowFirstHero;
+        Shell.SetCameraFollowTarget(Object);
+        Shell.CreateTutorMsgScreen(MyAPI.GetStr("newmap"), UISceneManager.BelowCentre, PointerSide.Bottom, 0).Closed += Shell.FollowFirstHero;
     }
 
     private void MyEventHandler_UpdateAddTutorial(int step)
@@ -87,8 +87,8 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
         if (!isMeant)
             return;
 
-        Ui.SetCameraFollowTarget(Object);
-        Ui.StartTutor(step);
+        Shell.SetCameraFollowTarget(Object);
+        Shell.StartTutor(step);
     }
 
     private void MyEventHandler_UpdateHireHeroOpen() => contentObj.Active &= !IsTavern;
