@@ -52,10 +52,10 @@ public sealed partial class HttpsManager
                 DoneRemoveHero(Json.Read<FireHeroRespExtraData>(extraData));
                 break;
             case Status.HeroLevelledUp:
-                DoneLevelUpHero(Json.Read<LevelUpHeroRespExtraData>(Unseal(extraData)));
+                DoneLevelUpHero(Unseal<LevelUpHeroRespExtraData>(extraData));
                 break;
             case Status.Payment:
-                UseInServerResponse(Json.Read<UseInServerRespExtraData>(Unseal(extraData)));
+                UseInServerResponse(Unseal<UseInServerRespExtraData>(extraData));
                 break;
             case Status.ItemUsed:
                 UseItemInServerResponse(Json.Read<UseItemInServerRespExtraData>(extraData));

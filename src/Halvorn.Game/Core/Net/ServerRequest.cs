@@ -39,6 +39,9 @@ public sealed class ServerRequest(string script, string action)
     /// <summary>The plain text of something that was encrypted with the session key.</summary>
     public static string Unseal(string text) => MyAPI.Utils.Decrypt(text, DataBaseManager.Instance.wode);
 
+    /// <summary>The record in a text that was encrypted with the session key.</summary>
+    public static T Unseal<T>(string text) => Json.Read<T>(Unseal(text));
+
     /// <summary>The field "ek" for a server time stamp.</summary>
     public static string TimeKey(long timeStamp)
     {
@@ -105,6 +108,6 @@ public sealed class ServerRequest(string script, string action)
 
         // After the handler, which may have changed the scene: the tip belongs on whatever is shown now.
         if (TellsFailure && !InBackground && DataBaseManager.IsPresent)
-            DataBaseManager.Instance.PopupTip("", MyAPI.GetStr("errnet"));
+            DataBaseManager.Instance.PopupTip("errnet");
     }
 }

@@ -55,7 +55,9 @@ public sealed partial class DataBaseManager
 
         SyncConfiguration(reply);
         SyncPlayer(reply.userinfo, reply.time);
-        RebuildAccount(reply);
+        SyncItemsData(reply.items);
+        SyncWeaponData(reply.weapons);
+        SyncHerosData(reply.heros);
         LoadLocalFiles();
         foreach (var entry in reply.gcf)
             ApplySwitch(entry);
@@ -110,6 +112,9 @@ public sealed partial class DataBaseManager
         InitTroopData();
         LoadMailDatas();
         LoadDayliyShopBuyedDatas();
+        if (SaveFiles.HasUntoldRecovery)
+            PopupTip("saverestored");
+        SaveFiles.HasUntoldRecovery = false;
     }
 
     private void ApplySwitch(ServerGameConfigData entry)

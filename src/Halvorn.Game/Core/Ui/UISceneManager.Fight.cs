@@ -39,7 +39,7 @@ public sealed partial class UISceneManager
     {
         if (State.currentEnterMapData?.mapType == MyMapType.Fuben)
         {
-            State.PopupTip("", MyAPI.GetStr("noauto"));
+            State.PopupTip("noauto");
             return;
         }
 
@@ -51,7 +51,7 @@ public sealed partial class UISceneManager
     public void ClickGoHomeFormFuBen()
     {
         if (HerosControler.Instance.CheckIfInFight(checkIdling: true))
-            State.PopupTip("", MyAPI.GetStr("infight"));
+            State.PopupTip("infight");
         else
             FightSceneManager.Instance.LevelCompleteByFuBen();
     }

@@ -33,7 +33,7 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
     {
         var walker = TroopControl.Instance.GetFirstHeroObj();
         if (walker == null)
-            DataBaseManager.Instance.PopupTip("", MyAPI.GetStr("nohero"));
+            DataBaseManager.Instance.PopupTip("nohero");
         return walker;
     }
 

@@ -68,7 +68,7 @@ public sealed class CampSceneManager : MySingleton<CampSceneManager>
 
     private IEnumerator<Wait> AskAgainAfterTip()
     {
-        State.PopupTip("", MyAPI.GetStr("errnet"));
+        State.PopupTip("errnet");
         var tip = State.popupOpener.LastPopup;
         yield return Wait.Until(() => !tip.Exists());
         RequestWorld();
@@ -79,7 +79,7 @@ public sealed class CampSceneManager : MySingleton<CampSceneManager>
         if (Log.Verbose)
             Log.Info($"HandleServerMapData worldmap. data = {data}");
 
-        foreach (var world in Json.Read<List<ServerWorldMap>>(ServerRequest.Unseal(data)))
+        foreach (var world in ServerRequest.Unseal<List<ServerWorldMap>>(data))
         {
             var info = Json.Read<ServerWorldMapData>(world.info);
             if (info.ty is not (OrdinaryWorld or DungeonWorld) || !worldMapDataList.TryAdd(world.wmid, info))

@@ -36,7 +36,7 @@ public sealed partial class EnemyManager
 
     public void HandleServerFBMapData(string data)
     {
-        var left = Json.Read<FbMapInfos>(Json.Read<FbMapDatas>(ServerRequest.Unseal(data)).mapinfo);
+        var left = Json.Read<FbMapInfos>(ServerRequest.Unseal<FbMapDatas>(data).mapinfo);
         foreach (var spawn in mapData.fubenDataList.Where(spawn => !CheckFuBenEnemyIsDead(left, spawn.u)))
         {
             if (spawn.ib == 0)

@@ -3,21 +3,17 @@ namespace Halvorn;
 /// <summary>Turns the server's drop lists into weighted tables of item templates; an empty entry is the chance of nothing.</summary>
 public static class DropTables
 {
-    private const int FirstEquipmentId = 1000;
-
     /// <param name="de">Not 0 when a pick uses its entry up.</param>
     /// <param name="it">Rows of item id and weight.</param>
     public static void AddTo(List<WeightedList<MyItem?>> tables, int de, List<int[]> it)
     {
-        var state = DataBaseManager.Instance;
         var table = new WeightedList<MyItem?> { Depletable = de != 0 };
         foreach (var row in it)
         {
             var (id, weight) = (row[0], row[1]);
-            MyItem? item = id >= FirstEquipmentId ? state.GetStaticEquipmentInfoById(id) : state.GetStaticItemDetailById(id);
             if (id <= 0)
                 table.Add(null, weight);
-            else if (item != null)
+            else if (DataBaseManager.Instance.GetStaticItemOrEquipment(id) is { } item)
                 table.Add(item, weight);
         }
 

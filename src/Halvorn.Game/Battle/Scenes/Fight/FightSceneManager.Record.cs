@@ -68,8 +68,7 @@ public sealed partial class FightSceneManager
                     DropWeaponAffixCheck(piece);
             }
 
-            var saved = new JsonWeaponData();
-            MyAPI.Utils.InitWeaponJsonData(piece, saved);
+            var saved = MyAPI.Utils.CreateJsonWeaponData(piece);
             record.weapons.Add(new ServerAddToServerDataWeapon { wuid = piece.uid, attr = Json.Write(saved) });
         }
 

@@ -37,7 +37,7 @@ public sealed partial class FightSceneManager
         send(link).IfFailed(ifLost).TellsFailure = false;
     }
 
-    public static void TellNotSaved() => State.PopupTip("", MyAPI.GetStr("notsaved"));
+    public static void TellNotSaved() => State.PopupTip("notsaved");
 
     /// <summary>A finished enemy group or boss of a dungeon, which pays at once.</summary>
     public void ReadyDropItemInFuBen(SceneObject enemy, RoleStats stats, int spawnUid)

@@ -73,11 +73,11 @@ public sealed partial class FightSceneManager
         enemy.atkRange = (AttackRange)detail.atr;
         enemy.baseRangeAbilityIdx = detail.rb;
         enemy.damageType = (DamageType)detail.dt;
-        SetAttributes(enemy.baseStats, detail.att);
+        enemy.baseStats.Attributes = detail.att;
         if (isBoss)
         {
             enemy.violentTime = detail.vy;
-            SetAttributes(enemy.violentAttribute, detail.vy_e?.att);
+            enemy.violentAttribute.Attributes = detail.vy_e?.att ?? enemy.violentAttribute.Attributes;
         }
 
         AddSkills(enemy, detail);
@@ -91,15 +91,6 @@ public sealed partial class FightSceneManager
 
     private static IEnumerable<RoleStats> EnemiesOfKind(int roleId) =>
         EnemyManager.Instance.enemyList.Select(enemy => enemy.Require<RoleStats>()).Where(stats => stats.enemyData!.roleId == roleId);
-
-    private static void SetAttributes(MyBaseStats stats, float[]? values)
-    {
-        if (values is not [var attackMin, var attackMax, var armor, var resist, var str, var inte, var agi, var con, ..])
-            return;
-
-        (stats.attackMin, stats.attackMax, stats.armor, stats.resist) = (attackMin, attackMax, armor, resist);
-        (stats.str, stats.inte, stats.agi, stats.con) = (str, inte, agi, con);
-    }
 
     private static void AddSkills(MyEnemy enemy, ServerEnemyDetail detail)
     {
@@ -117,16 +108,7 @@ public sealed partial class FightSceneManager
             return;
 
         enemy.hadSkillExtra = true;
-        enemy.skillExtraList.AddRange(detail.es.Select(row => new SkillLevelData
-        {
-            level = (int)row[0],
-            ct = row[1],
-            durationTime = row[2],
-            apRate = row[3],
-            attackRate = row[4],
-            effectRate = row[5],
-            cooldown = row[6],
-        }));
+        enemy.skillExtraList.AddRange(detail.es.Select(SkillLevelData.FromRow));
     }
 
     private void SyncKind(ServerMapDataEnemyList entry, bool isBoss)

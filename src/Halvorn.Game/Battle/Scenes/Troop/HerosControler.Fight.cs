@@ -51,12 +51,11 @@ public sealed partial class HerosControler
     private static void TakeServerAttributes(MyHeros hero, string attr)
     {
         var server = Json.Read<JsonRoleData>(attr).att;
-        var stats = hero.baseStats;
-        if ((stats.str, stats.inte, stats.agi, stats.con) == (server[0], server[1], server[2], server[3]))
+        if (hero.baseStats.Primaries.SequenceEqual(server))
             return;
 
         Log.Info($"本地英雄 name={hero.roleName}  服务器英雄 name={attr}   数据不同步，准备同步！");
-        (stats.str, stats.inte, stats.agi, stats.con) = (server[0], server[1], server[2], server[3]);
+        hero.baseStats.Primaries = server;
     }
 
     private static void SendIfIdle(SceneObject hero, SceneObject goal)

@@ -14,7 +14,7 @@ public abstract class SquadButton : WorldButton
         if (!HerosControler.Instance.CheckIfInFight(checkIdling: false))
             return HerosControler.Instance.GetRandomHero();
 
-        DataBaseManager.Instance.PopupTip("", MyAPI.GetStr("infight"));
+        DataBaseManager.Instance.PopupTip("infight");
         return null;
     }
 }

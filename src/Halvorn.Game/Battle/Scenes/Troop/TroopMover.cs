@@ -18,7 +18,7 @@ public abstract class TroopMover<T> : MySingleton<T>, ITroop
         var living = herosList.Select(hero => hero.Require<Unit>()).Where(unit => !unit.IsDead).ToList();
         if (living.Count == 0)
         {
-            DataBaseManager.Instance.PopupTip(MyAPI.GetStr("tip"), MyAPI.GetStr("nohero"));
+            DataBaseManager.Instance.PopupTip("nohero");
             return;
         }
 

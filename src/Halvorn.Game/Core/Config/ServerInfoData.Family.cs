@@ -1,0 +1,58 @@
+namespace Halvorn;
+
+public sealed partial class ServerInfoData
+{
+    public readonly List<ServerFamilyMemberDetailCache> familyMemberDetailCacheData = [];
+    public ServerFamilySampleCacheData? familyCacheData;
+    public ServerFamilyDetailCacheData? familyDetailCacheData;
+    public List<ServerFamilyMemberCacheData> familyMemberCacheData = [];
+    public List<ServerFamilyMemberCacheData> familyRequestCacheData = [];
+
+    /// <summary>When the list arrived; a screen sets it to 0 to have the list fetched again.</summary>
+    public long memberCacheTime, requestCacheTime;
+
+    private static long Now => DataBaseManager.Instance.curTimeStamp;
+
+    public void SyncFamilySampleCacheData(string data)
+    {
+        if (familyCacheData != null)
+            return;
+
+        familyCacheData = ServerRequest.Unseal<ServerFamilySampleCacheData>(data);
+        familyCacheData.cacheTimeStamp = Now;
+    }
+
+    public void SyncFamilyDetailCacheData(string data)
+    {
+        if (familyDetailCacheData != null)
+            return;
+
+        familyDetailCacheData = ServerRequest.Unseal<ServerFamilyDetailCacheData>(data);
+        familyDetailCacheData.cacheTimeStamp = Now;
+    }
+
+    /// <summary>Stores the members in the family's own order.</summary>
+    public void SyncFamilyMemberCacheData(string data)
+    {
+        var order = familyDetailCacheData is { } detail ? Json.Read<List<int>>(detail.member) : [];
+        familyMemberCacheData = [.. ServerRequest.Unseal<List<ServerFamilyMemberCacheData>>(data).OrderBy(member => order.IndexOf(member.uid))];
+        memberCacheTime = Now;
+    }
+
+    public void SyncFamilyRequestCacheData(string data)
+    {
+        familyRequestCacheData = ServerRequest.Unseal<List<ServerFamilyMemberCacheData>>(data);
+        requestCacheTime = Now;
+    }
+
+    public void SyncFamilyMemberDetailCache(int _uid, string _nickname, string _level, string _lastLogin, string _gongxian)
+    {
+        if (GetFamilyMemberDetailCache(_uid) == null)
+            familyMemberDetailCacheData.Add(new ServerFamilyMemberDetailCache(_uid, _nickname, _level, _lastLogin, _gongxian));
+    }
+
+    public ServerFamilyMemberDetailCache? GetFamilyMemberDetailCache(int uid) => familyMemberDetailCacheData.Find(member => member.uid == uid);
+}
+
+/// <summary>A member's detail, in the words in which it was shown.</summary>
+public sealed record ServerFamilyMemberDetailCache(int uid, string nickname, string level, string lastlogin, string gongxian);
