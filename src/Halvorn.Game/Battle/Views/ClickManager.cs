@@ -5,9 +5,9 @@ public sealed class ClickManager : Behaviour
 {
     public required SceneObject VFXPrefab;
 
-    private VisualEffect[] effects = [];
+    private ParticleEmitter[] effects = [];
 
-    protected override void OnStart() => effects = [.. VFXPrefab.GetAllInChildren<VisualEffect>()];
+    protected override void OnStart() => effects = [.. VFXPrefab.GetAllInChildren<ParticleEmitter>()];
 
     protected override void OnUpdate()
     {

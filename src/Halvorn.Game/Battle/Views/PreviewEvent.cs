@@ -8,7 +8,7 @@ public sealed class PreviewEvent : Behaviour
 
     protected override void OnStart()
     {
-        var effects = Object.GetAllInChildren<VisualEffect>().ToList();
+        var effects = Object.GetAllInChildren<ParticleEmitter>().ToList();
         if (effects.Count > 0)
             Every(0, delay, () => effects.ForEach(effect => effect.SendEvent(eventName)));
     }

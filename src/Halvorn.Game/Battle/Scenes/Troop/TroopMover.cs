@@ -7,7 +7,7 @@ public abstract class TroopMover<T> : MySingleton<T>, ITroop
     private const float TapReach = 100;
 
     public readonly List<SceneObject> herosList = [];
-    public required VisualEffect clickEffect;
+    public required ParticleEmitter clickEffect;
     public Vector3 frontPos;
     public float herosOffset = 2;
 
