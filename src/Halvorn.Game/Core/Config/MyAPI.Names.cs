@@ -29,7 +29,7 @@ public static partial class MyAPI
             TextAt((int)race, "human", "elf", "orc", "undead", "vampire", "dwarf", "element", "angel", "demon", "fallenAngel");
 
         public static string GetHeroJobLevelStr(int jobLevel) =>
-            jobLevel == MyHeros.MaxJobLevel ? "...." : TextAt(jobLevel, "pt", "yx", "jy", "ds", "cq");
+            jobLevel == HeroGrowth.MaxJobLevel ? "...." : TextAt(jobLevel, "pt", "yx", "jy", "ds", "cq");
 
         public static string GetEquipPartStr(EquipmentPart part) => TextAt((int)part, "mh", "oh", "head", "body", "cloak", "leg", "ring");
 

@@ -13,18 +13,8 @@ public sealed class RandomAttritubeData
 
     public int GetHeroLevelupRandomPoint(HeroQuality quality)
     {
-        var (least, most) = quality switch
-        {
-            HeroQuality.F or HeroQuality.E => (3, 6),
-            HeroQuality.C => (6, 11),
-            HeroQuality.B => (8, 14),
-            HeroQuality.A => (12, 22),
-            HeroQuality.S => (20, 34),
-            HeroQuality.SS => (36, 49),
-            HeroQuality.SSR => (40, 65),
-            _ => (4, 7),
-        };
-        return Chance.Game.Range(least, most + 1);
+        var points = HeroGrowth.LevelPoints(quality);
+        return Chance.Game.Range(points.Least, points.Limit);
     }
 
     /// <summary>The stat that gets one point of a level-up: 1 str, 2 inte, 3 agi or 4 con.</summary>

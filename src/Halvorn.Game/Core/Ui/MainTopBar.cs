@@ -5,6 +5,8 @@ public sealed class MainTopBar : Behaviour
 {
     public required Image playerIcon;
 
+    protected override void OnStart() => playerIcon.Picture = DataBaseManager.Instance.GetHeadPic();
+
     protected override void OnEnable() => MyEventHandler.UpdateEditPlayerPic += MyEventHandler_UpdateEditPlayerPic;
 
     protected override void OnDisable() => MyEventHandler.UpdateEditPlayerPic -= MyEventHandler_UpdateEditPlayerPic;

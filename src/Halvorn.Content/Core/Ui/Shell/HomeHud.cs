@@ -77,7 +77,7 @@ public sealed class HomeHud : Widget
 
     private static Widget BuildTopBar()
     {
-        var head = new Image(HeadPictures.All[0]) { Size = Stretch };
+        var head = new Image { Size = Stretch };
         var profile = new Button
         {
             Name = "Menu-Profile",

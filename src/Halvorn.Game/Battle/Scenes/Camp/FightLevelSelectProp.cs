@@ -3,6 +3,9 @@ namespace Halvorn;
 /// <summary>The marker of one world map in the camp.</summary>
 public sealed class FightLevelSelectProp : Behaviour
 {
+    // A line right on the ground would flicker in and out of it.
+    private static readonly Vector3 Lift = new(0, 0.12f, 0);
+
     public required LineRenderer lineToNextLevel;
 
     /// <summary>The landmarks that a marker can look like; only the one that it shows is ever built.</summary>
@@ -17,6 +20,6 @@ public sealed class FightLevelSelectProp : Behaviour
     public void SetLinePositions(Vector3 start, Vector3 end)
     {
         lineToNextLevel.Enabled = true;
-        lineToNextLevel.SetPoints(start, end);
+        lineToNextLevel.Points = [start + Lift, end + Lift];
     }
 }

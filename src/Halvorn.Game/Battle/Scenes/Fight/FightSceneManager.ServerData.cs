@@ -115,10 +115,8 @@ public sealed partial class FightSceneManager
     {
         foreach (var stats in EnemiesOfKind(entry.id))
         {
-            var wasArmed = InitServerEnemyStats(stats.enemyData!, entry.d, isBoss);
+            InitServerEnemyStats(stats.enemyData!, entry.d, isBoss);
             stats.RefreshEnemy();
-            if (wasArmed)
-                stats.Object.Get<RoleWeaponAttachment>()?.EnemyEquipWeapon();
             if (entry.d.sc > 1)
                 stats.Object.LocalScale = new Vector3(entry.d.sc);
         }

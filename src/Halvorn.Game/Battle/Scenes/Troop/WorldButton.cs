@@ -17,6 +17,9 @@ public abstract class WorldButton : Behaviour
     /// <summary>Seconds from the top of the bob to its bottom.</summary>
     public float time = 1.2f;
 
+    private static readonly Vector3 LineLift = new(0, 0.15f, 0);
+
+    private readonly Vector3[] lineEnds = new Vector3[2];
     private SceneObject? heroObj;
     private bool needCheckDis;
     private bool isMoving;
@@ -48,6 +51,7 @@ public abstract class WorldButton : Behaviour
         var rest = Object.LocalPosition with { Z = 0 };
         var swing = new Vector3(0, duration, 0);
         Tween.Run(Object, time, t => Object.LocalPosition = Vector3.Lerp(rest + swing, rest - swing, t)).Looping(backAndForth: true);
+        lineRenderer.Points = lineEnds;
         popupOpener.m_canvas = PopupCanvas;
     }
 
@@ -67,7 +71,7 @@ public abstract class WorldButton : Behaviour
             return;
         }
 
-        lineRenderer.SetPoints(buttonObj.Position, heroObj.Position);
+        (lineEnds[0], lineEnds[1]) = (buttonObj.Position + LineLift, heroObj.Position + LineLift);
         if (Vector3.Distance(buttonObj.Position, heroObj.Position) <= Reach)
         {
             EndWalk();

@@ -2,12 +2,6 @@ namespace Halvorn;
 
 public sealed partial class MyHeros
 {
-    public const int MaxLevel = 100;
-    public const int MaxJobLevel = 5;
-
-    private const int LevelsPerJobStep = 20;
-    private const int JobStepPointFactor = 3;
-
     private static readonly Dictionary<RoleRace, RaceBonus> RaceBonuses = new()
     {
         [RoleRace.Human] = new(StatEffect.Int, 20, 30, 50, 50),
@@ -21,23 +15,6 @@ public sealed partial class MyHeros
         [RoleRace.FallenAngel] = new(StatEffect.DamageBoost, 2, 3.5f, 7, 10),
     };
 
-    // The weights of str, inte, agi and con in a new hero's first attributes.
-    private static readonly Dictionary<RoleJob, int[]> StartWeights = new()
-    {
-        [RoleJob.ZS] = [7, 1, 3, 5],
-        [RoleJob.FS] = [2, 7, 4, 3],
-        [RoleJob.MS] = [2, 7, 5, 2],
-        [RoleJob.ZHS] = [4, 4, 4, 4],
-        [RoleJob.LR] = [5, 1, 5, 5],
-        [RoleJob.DZ] = [4, 1, 7, 4],
-        [RoleJob.QS] = [5, 4, 2, 5],
-        [RoleJob.SS] = [2, 8, 3, 3],
-        [RoleJob.YR] = [5, 4, 2, 5],
-        [RoleJob.SM] = [3, 5, 3, 5],
-    };
-
-    private static readonly int[] StartBoostByQuality = [0, 2, 4, 6, 10, 15, 20, 25, 35];
-
     public RandomAttritubeData randomData => DataBaseManager.Instance.randomAttritubeData;
 
     /// <summary>Adds the race bonus. It adds up, so whoever builds a hero calls it once.</summary>
@@ -49,13 +26,12 @@ public sealed partial class MyHeros
             boostStats.Apply(bonus.Effect, bonus.For(quality));
     }
 
-    public int GetAttrBoostByQuality() => StartBoostByQuality.ElementAtOrDefault((int)quality);
+    public int GetAttrBoostByQuality() => HeroGrowth.StartBonus(quality);
 
     public void AddRandomAttritubeToHero()
     {
-        var boost = GetAttrBoostByQuality();
-        if (StartWeights.TryGetValue(job, out var weights))
-            baseStats.Primaries = [.. weights.Select(weight => Chance.Game.Range(boost / 3 + weight, boost + 2 * weight))];
+        if (HeroGrowth.StartAttributes(job, quality) is { Count: > 0 } ranges)
+            baseStats.Primaries = [.. ranges.Select(range => Chance.Game.Range(range.Least, range.Limit))];
     }
 
     public void AddFirstSkillToHero() => AddSkill(JobLines.FirstSkillOf(job));
@@ -81,7 +57,7 @@ public sealed partial class MyHeros
 
     public void LevelupJob()
     {
-        if (jobLevel >= MaxJobLevel)
+        if (jobLevel >= HeroGrowth.MaxJobLevel)
             return;
 
         jobLevel++;
@@ -91,12 +67,12 @@ public sealed partial class MyHeros
 
     public void LevelUp()
     {
-        if (level >= MaxLevel)
+        if (level >= LevelRow.MaxLevel)
             return;
 
         var points = randomData.GetHeroLevelupRandomPoint(quality);
-        if (level > 0 && level % LevelsPerJobStep == 0)
-            points *= JobStepPointFactor;
+        if (HeroGrowth.IsJobStep(level))
+            points *= HeroGrowth.JobStepFactor;
 
         level++;
         for (var i = 0; i < points; i++)

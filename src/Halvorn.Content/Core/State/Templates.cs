@@ -1,0 +1,83 @@
+namespace Halvorn.Content;
+
+/// <summary>Joins the rows of the tables with their art into the templates that the rules copy.</summary>
+internal static class Templates
+{
+    private const int LargestStack = 999;
+
+    public static MyHeros Hero() => new() { level = 1, baseStats = { attackSpeed = 1, moveSpeed = 1, range = 1 } };
+
+    public static MyConsumableItem Item(ItemRow row) => new()
+    {
+        itemId = row.Id,
+        itemName = row.Name,
+        description = row.Description,
+        type = row.Type,
+        quality = row.Quality,
+        ft = row.UseType,
+        maxStackSize = LargestStack,
+    };
+
+    public static MyEquipableItem Equipment(EquipmentRow row) => new()
+    {
+        itemId = row.Id,
+        itemName = row.Name,
+        description = row.Description,
+        type = ItemType.Equipment,
+        quality = row.Quality,
+        levelRequire = row.Level,
+        maxStackSize = 1,
+        equipmentPart = row.Part,
+        roleWeaponType = row.WeaponType,
+        needTwoHand = row.TwoHanded,
+        damageType = row.DamageType,
+        baseStats = { Attributes = row.Stats.ToArray(), attackSpeed = row.AttackSpeed },
+        rp = [.. row.RandomPoints],
+        requireJob = [.. row.Jobs],
+        requireType = [.. row.Requires.Select(need => new InventoryItem((int)need.Key, need.Value))],
+    };
+
+    public static MyEnemy Enemy(EnemyRow row) => new()
+    {
+        roleId = row.Id,
+        roleName = row.Name,
+        level = row.Level,
+        job = EnemyRow.Job,
+        isBoss = row.IsBoss,
+        enemyBodyType = row.BodyType,
+        atkRange = row.Range,
+        baseRangeAbilityIdx = row.BoltIndex,
+        damageType = row.DamageType,
+        weaponType = GameData.FindEquipment(row.Weapon)?.WeaponType ?? RoleWeaponType.None,
+        needToScale = row.Scale,
+        violentTime = row.Berserk,
+        baseStats = { Attributes = row.Stats.ToArray(), attackSpeed = 1 },
+    };
+
+    public static MySkill Skill(SkillRow row) => new()
+    {
+        skId = row.Id,
+        skName = row.Name,
+        skDes = row.Description,
+        animationIdx = row.Animation,
+        skillAttackDistance = row.Range,
+        skillLevelData = [.. Enumerable.Range(0, SkillRow.LevelCount).Select(row.ToArray).Select(SkillLevelData.FromRow)],
+    };
+
+    public static MyBuff Buff(BuffRow row) => new()
+    {
+        buffId = row.Id,
+        buffName = row.Name,
+        des = row.Description,
+    };
+
+    public static LevelUpData Level(LevelRow row) => new()
+    {
+        level = row.Level,
+        needExp = row.Exp,
+        needGold = row.Gold,
+        needItems = [.. row.Items.Select(need => new JsonItemData { id = need.Key, ct = need.Value })],
+    };
+
+    public static WeaponEffectData Affix(AffixRow row) => new((int)row.Effect, row.Part, row.Name, row.AffixText, row.Text);
+}
