@@ -42,6 +42,22 @@ public sealed class Lighting
     /// <summary>Squaring stands in for the sRGB curve, here and in the shaders, because its inverse is one instruction.</summary>
     public static Vector3 Linear(Colour colour) => colour.ToVector3() * colour.ToVector3();
 
+    /// <summary>Fills <paramref name="chosen"/> with the lamps that light a box most, and the places left over with dark ones.</summary>
+    public void ChooseLamps(in Bounds box, Span<Lamp> chosen)
+    {
+        Span<float> strengths = stackalloc float[chosen.Length];
+        chosen.Clear();
+        foreach (var lamp in Lamps)
+        {
+            var reach = lamp.Range - Vector3.Distance(lamp.Position, Vector3.Clamp(lamp.Position, box.Min, box.Max));
+            var weakest = 0;
+            for (var i = 1; i < chosen.Length; i++)
+                weakest = strengths[i] < strengths[weakest] ? i : weakest;
+            if (reach > strengths[weakest])
+                (strengths[weakest], chosen[weakest]) = (reach, lamp);
+        }
+    }
+
     internal void Gather(in Frustum view, Vector3 focus)
     {
         var lights = Stage.Current.DirectionalLights;

@@ -1,0 +1,135 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Halvorn.Desktop;
+
+/// <summary>Composes a whole frame in the window's back buffer: the scene, then the interface over it.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int StencilBits = 8;
+    private const int PhotoSupersampling = 2;
+    private const int LargestPhoto = 2048;
+
+    private readonly GL gl;
+    private readonly SceneRenderer scene;
+    private readonly GRContext skia;
+    private readonly ShaderProgram smoothingFinish;
+    private readonly ShaderProgram plainFinish;
+    private readonly Func<Camera, SKSizeI, SKImage?> photographer;
+    private RenderTarget? sceneTarget;
+    private (RenderTarget Target, SKImage Image)? photo;
+    private (SKSizeI Size, SKSurface Surface)? screen;
+
+    public FrameRenderer(Func<string, nint> findFunction, byte[] atlasTexels)
+    {
+        gl = GL.GetApi(findFunction);
+        scene = new SceneRenderer(gl, atlasTexels);
+        smoothingFinish = new ShaderProgram(gl, "screen.vert", "finish.frag", "SMOOTH_EDGES");
+        plainFinish = new ShaderProgram(gl, "screen.vert", "finish.frag");
+        photographer = Photograph;
+
+        // GLX answers for any name at all, which would make Skia believe that it runs on EGL.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot draw the interface.");
+    }
+
+    public int TrianglesDrawn => scene.Meshes.TrianglesDrawn;
+
+    public void Draw(Letterbox box)
+    {
+        Stage.Current.Photographer = photographer;
+        scene.Meshes.BeginFrame();
+        var camera = Ui.CoversScreen ? null : Camera.Main;
+        if (camera == null || box.View.Size != box.Window)
+            ClearWindow();
+        if (camera != null)
+            DrawScene(camera, box);
+        DrawInterface(box);
+    }
+
+    /// <summary>The frame that was just drawn, without the bars around it.</summary>
+    public SKImage Capture(Letterbox box)
+    {
+        using var onCard = SurfaceOfSize(box.Window).Snapshot(box.View);
+        return onCard.ToRasterImage(ensurePixelData: true);
+    }
+
+    public void Dispose()
+    {
+        photo?.Image.Dispose();
+        screen?.Surface.Dispose();
+        skia.Dispose();
+        gl.Dispose();
+    }
+
+    private void ClearWindow()
+    {
+        scene.ResetState();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void DrawScene(Camera camera, Letterbox box)
+    {
+        var samples = GraphicsQuality.Current.Samples;
+        if (sceneTarget?.Size != box.View.Size || sceneTarget.Samples != samples)
+        {
+            sceneTarget?.Dispose();
+            sceneTarget = new RenderTarget(gl, box.View.Size, samples);
+        }
+
+        scene.Draw(camera, sceneTarget);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(box.View.Left, box.Window.Height - box.View.Bottom, (uint)box.View.Width, (uint)box.View.Height);
+        gl.BindTexture(TextureTarget.Texture2D, sceneTarget.Texture);
+        scene.FillView(samples > 1 ? plainFinish : smoothingFinish);
+    }
+
+    private void DrawInterface(Letterbox box)
+    {
+        skia.ResetContext();
+        var canvas = SurfaceOfSize(box.Window).Canvas;
+        canvas.RestoreToCount(1);
+        canvas.Save();
+        canvas.Translate(box.View.Left, box.View.Top);
+        canvas.Scale((float)box.View.Width / Screen.Width, (float)box.View.Height / Screen.Height);
+        Log.Guard(Ui.Draw, canvas);
+        skia.Flush();
+    }
+
+    private SKSurface SurfaceOfSize(SKSizeI size)
+    {
+        if (screen?.Size == size)
+            return screen.Value.Surface;
+
+        screen?.Surface.Dispose();
+        var backBuffer = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+        screen = (size, SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        return screen.Value.Surface;
+    }
+
+    /// <summary>Runs in the middle of the interface pass, so Skia's work so far is sent first and its state is renewed after.</summary>
+    private SKImage Photograph(Camera camera, SKSizeI pixels)
+    {
+        skia.Flush();
+        var size = new SKSizeI(PhotoSide(pixels.Width), PhotoSide(pixels.Height));
+        if (photo?.Target.Size != size)
+        {
+            photo?.Image.Dispose();
+            photo?.Target.Dispose();
+            var target = new RenderTarget(gl, size, samples: 1);
+            var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, target.Texture, (uint)InternalFormat.Rgba8);
+            using var texture = new GRBackendTexture(size.Width, size.Height, mipmapped: false, info);
+            photo = (target, SKImage.FromTexture(skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        }
+
+        scene.Draw(camera, photo.Value.Target);
+        skia.ResetContext();
+        return photo.Value.Image;
+    }
+
+    // Rounded up, so that a picture which grows as its popup opens does not need a new texture in every frame.
+    private static int PhotoSide(int pixels) => Math.Min(LargestPhoto, (pixels * PhotoSupersampling + 63) / 64 * 64);
+}

@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+
+namespace Halvorn.Desktop;
+
+/// <summary>Draws what a camera sees: shadows, opaque meshes, sky, blended meshes and sprites, in that order.</summary>
+internal sealed class SceneRenderer
+{
+    private readonly GL gl;
+    private readonly ViewPlan plan = new();
+    private readonly MeshPrograms programs;
+    private readonly SpritePass sprites;
+    private readonly ShaderProgram sky;
+    private readonly uint viewBuffer;
+    private readonly uint noVertices;
+    private ShadowMap? shadows;
+
+    public SceneRenderer(GL gl, byte[] atlasTexels)
+    {
+        this.gl = gl;
+        Meshes = new MeshStore(gl);
+        programs = new MeshPrograms(gl);
+        sprites = new SpritePass(gl, atlasTexels);
+        sky = new ShaderProgram(gl, "screen.vert", "sky.frag");
+        viewBuffer = gl.GenBuffer();
+        noVertices = gl.GenVertexArray();
+    }
+
+    public MeshStore Meshes { get; }
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        plan.Gather(camera);
+        ResetState();
+        var shadowMap = ShadowMapOfSize(GraphicsQuality.Current.ShadowMapSize);
+        if (plan.Lighting.ShadowStrength > 0)
+            shadowMap.Update(camera, plan);
+
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ViewUniforms.Binding, viewBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, [new ViewUniforms(camera, plan, shadowMap)], BufferUsageARB.StreamDraw);
+        target.Bind();
+        var background = camera.IsMain ? plan.Lighting.Atmosphere.Fog : Colour.Clear;
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
+        DrawMeshes(plan.Opaque);
+        gl.DepthMask(false);
+        if (camera.IsMain && camera.ScreenPointToRay(Screen.Size * new Vector2(0.5f, 1)).Direction.Y > 0)
+            FillView(sky);
+
+        gl.Enable(EnableCap.Blend);
+        DrawMeshes(plan.Blended);
+        sprites.Draw(plan.Sprites);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        target.Resolve();
+    }
+
+    /// <summary>Runs a program over every pixel of the viewport.</summary>
+    public void FillView(ShaderProgram program)
+    {
+        program.Use();
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    /// <summary>Undoes whatever the interface pass has left set.</summary>
+    public void ResetState()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+    }
+
+    private ShadowMap ShadowMapOfSize(int size)
+    {
+        if (shadows?.Size == size)
+            return shadows;
+
+        shadows?.Dispose();
+        return shadows = new ShadowMap(gl, Meshes, programs, size);
+    }
+
+    private void DrawMeshes(List<PlannedMesh> list)
+    {
+        Span<Lamp> chosen = stackalloc Lamp[MeshPrograms.Lamps];
+        Span<Vector4> lamps = stackalloc Vector4[2 * MeshPrograms.Lamps];
+        foreach (var planned in list)
+        {
+            plan.Lighting.ChooseLamps(planned.Bounds, chosen);
+            for (var i = 0; i < chosen.Length; i++)
+            {
+                lamps[2 * i] = new Vector4(chosen[i].Position, 1 / MathF.Max(0.01f, chosen[i].Range * chosen[i].Range));
+                lamps[2 * i + 1] = new Vector4(chosen[i].Light, 0);
+            }
+
+            var renderer = planned.Renderer;
+            var material = renderer.Material;
+            var program = programs.Surface(material.Finish, isSkinned: renderer.Bones != null);
+            var rim = new Vector4(Lighting.Linear(material.RimColour) * material.Rim, 0);
+            program.Use();
+            program.Set(program.Lamps, lamps);
+            program.Set(program.Look, [Channels(renderer.Tint), Channels(renderer.CurrentFlash), rim]);
+            gl.Switch(EnableCap.CullFace, material.Finish != Finish.Additive);
+            Meshes.Draw(planned, program, Matrix4x4.Identity);
+        }
+    }
+
+    private static Vector4 Channels(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
+}

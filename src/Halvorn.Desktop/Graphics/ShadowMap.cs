@@ -1,0 +1,119 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Halvorn.Desktop;
+
+/// <summary>
+/// The sun's depth picture. Standing things are drawn into a kept copy, which scrolls with the camera and has only its
+/// new margins filled in; each frame starts from that copy and adds what moves.
+/// </summary>
+internal sealed class ShadowMap : IDisposable
+{
+    private const ClearBufferMask Depth = ClearBufferMask.DepthBufferBit;
+
+    private readonly GL gl;
+    private readonly MeshStore meshes;
+    private readonly MeshPrograms programs;
+    private readonly (uint Texture, uint Frame) kept, live;
+    private ShadowWindow window;
+    private (Stage? Stage, int Version) keptScenery;
+
+    public ShadowMap(GL gl, MeshStore meshes, MeshPrograms programs, int size)
+    {
+        (this.gl, this.meshes, this.programs, Size) = (gl, meshes, programs, size);
+        kept = NewLayer();
+        live = NewLayer();
+    }
+
+    public int Size { get; }
+
+    public uint Texture => live.Texture;
+
+    public float TexelMetres => window.Extent / Size;
+
+    /// <summary>Takes a world point to its place and depth in the texture.</summary>
+    public Matrix4x4 WorldToMap { get; private set; } = Matrix4x4.Identity;
+
+    private SKRectI Whole => SKRectI.Create(Size, Size);
+
+    public void Update(Camera camera, ViewPlan plan)
+    {
+        var before = window;
+        window = window.Following(camera, plan.Focus, plan.Lighting.SunDirection);
+        WorldToMap = window.Projection * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+
+        gl.Viewport(0, 0, (uint)Size, (uint)Size);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 2);
+
+        var scenery = (Stage.Current, Stage.Current.SceneryVersion);
+        if (scenery != keptScenery || !window.Overlaps(before))
+            Redraw(plan);
+        else if (window != before)
+            Scroll(plan, new SKPointI((before.X - window.X) * Size / ShadowWindow.Steps, (before.Y - window.Y) * Size / ShadowWindow.Steps));
+        else
+            gl.Copy(kept.Frame, live.Frame, Whole, default, Depth);
+        keptScenery = scenery;
+
+        Draw(plan.MovingCasters, Whole);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers([kept.Frame, live.Frame]);
+        gl.DeleteTextures([kept.Texture, live.Texture]);
+    }
+
+    private (uint Texture, uint Frame) NewLayer()
+    {
+        var texture = gl.NewTexture(Whole.Size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
+        gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        return (texture, gl.NewFramebuffer(FramebufferAttachment.DepthAttachment, texture));
+    }
+
+    private void Redraw(ViewPlan plan)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
+        gl.Clear(Depth);
+        Draw(plan.StaticCasters, Whole);
+        Keep();
+    }
+
+    private void Scroll(ViewPlan plan, SKPointI shift)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
+        gl.Clear(Depth);
+        gl.Copy(kept.Frame, live.Frame, SKRectI.Intersect(Whole, SKRectI.Create(-shift.X, -shift.Y, Size, Size)), shift, Depth);
+        if (shift.X != 0)
+            Draw(plan.StaticCasters, SKRectI.Create(shift.X > 0 ? 0 : Size + shift.X, 0, Math.Abs(shift.X), Size));
+        if (shift.Y != 0)
+            Draw(plan.StaticCasters, SKRectI.Create(0, shift.Y > 0 ? 0 : Size + shift.Y, Size, Math.Abs(shift.Y)));
+        Keep();
+    }
+
+    private void Keep()
+    {
+        gl.Copy(live.Frame, kept.Frame, Whole, default, Depth);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
+    }
+
+    private void Draw(List<PlannedMesh> casters, SKRectI area)
+    {
+        var projection = window.Projection * ViewUniforms.ToGlDepth;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+        foreach (var caster in casters)
+        {
+            var (min, max) = caster.Bounds.Transformed(WorldToMap * Matrix4x4.CreateScale(Size));
+            if (max.X < area.Left || min.X > area.Right || max.Y < area.Top || min.Y > area.Bottom)
+                continue;
+
+            var program = programs.Depth(isSkinned: caster.Renderer.Bones != null);
+            program.Use();
+            meshes.Draw(caster, program, projection, welded: !caster.Renderer.IsStatic);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+}

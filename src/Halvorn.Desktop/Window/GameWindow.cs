@@ -1,0 +1,128 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Halvorn.Desktop;
+
+/// <summary>
+/// The native window onto the running world. It has no loop and no clock of its own: its owner passes on the input,
+/// steps the world and draws, as often and in whatever order it likes.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Gloomreach";
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly FrameRenderer renderer;
+    private readonly InputPump input;
+
+    /// <param name="waitsForDisplay">Whether showing a frame waits for the display's next refresh.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = false)
+    {
+        var atlas = Task.Run(SpriteAtlas.Paint);
+        StartVideo();
+        window = SDL_CreateWindow(Title, width, height, Flags);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw new StartupException($"OpenGL 3.3 is not available; install or update the graphics driver ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        WindowIcon.Apply(window);
+        input = new InputPump(window);
+        renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name), atlas.GetAwaiter().GetResult());
+    }
+
+    /// <summary>Whether any of the window can be seen, so that drawing is worth the work.</summary>
+    public bool IsVisible => (SDL_GetWindowFlags(window) & Unseen) == 0;
+
+    /// <summary>The refreshes a second of the display that the window is on.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        }
+    }
+
+    /// <summary>The triangles of the last frame, shadows included.</summary>
+    public int TrianglesDrawn => renderer.TrianglesDrawn;
+
+    private Letterbox Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Letterbox(new SKSizeI(width, height));
+        }
+    }
+
+    /// <summary>Passes what the player did since the last call to the running world.</summary>
+    public void PumpInput()
+    {
+        input.Pump();
+        if (World.Current.KeepScreenAwake == SDL_ScreenSaverEnabled())
+            _ = World.Current.KeepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>Draws the world as it is now and shows it.</summary>
+    public void Draw()
+    {
+        renderer.Draw(Pixels);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws and shows the world, and returns the picture.</summary>
+    public SKImage Capture()
+    {
+        renderer.Draw(Pixels);
+        var picture = renderer.Capture(Pixels);
+        SDL_GL_SwapWindow(window);
+        return picture;
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var picture = Capture();
+        using var png = picture.Encode();
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        if (World.IsRunning)
+            Stage.Current.Photographer = null;
+        renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("No display was found. Start the game from a desktop, or use 'serve' for the server alone.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+}
