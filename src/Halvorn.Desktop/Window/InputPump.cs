@@ -84,7 +84,7 @@ internal sealed unsafe class InputPump(SDL_Window* window) : IClipboard
         {
             SDLButton.SDL_BUTTON_LEFT when e.down && isOnBars => null,
             SDLButton.SDL_BUTTON_LEFT => new(e.down ? InputKind.PointerDown : InputKind.PointerUp, Box.ToScreenPoint(e.x, e.y)),
-            SDLButton.SDL_BUTTON_RIGHT => new(e.down ? InputKind.KeyDown : InputKind.KeyUp, Key: Key.RightMouse),
+            SDLButton.SDL_BUTTON_RIGHT => new(e.down ? InputKind.KeyDown : InputKind.KeyUp, Key: Key.RightMouseButton),
             _ => null,
         };
     }

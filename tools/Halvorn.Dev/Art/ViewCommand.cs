@@ -1,0 +1,104 @@
+using System.CommandLine;
+using System.Reflection;
+
+namespace Halvorn.Dev;
+
+/// <summary>Photographs one piece of art in the real renderer.</summary>
+internal sealed class ViewCommand : IDevCommand
+{
+    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly Argument<string> subject = new("SUBJECT")
+    {
+        Description = "Class.Member: a static object tree, template, scene recipe, scenery, mesh or particle effect.",
+    };
+
+    private readonly Argument<string> file = new("PNG");
+    private readonly Option<string> at = new("--at") { Description = "The point to look at, as x,y,z; else the subject's middle." };
+    private readonly Option<float?> distance = new("--distance");
+    private readonly Option<float> pitch = new("--pitch") { DefaultValueFactory = _ => 45 };
+    private readonly Option<float> yaw = new("--yaw");
+    private readonly Option<float> fieldOfView = new("--fov") { DefaultValueFactory = _ => 45 };
+    private readonly Option<float> seconds = new("--seconds") { DefaultValueFactory = _ => 2 };
+    private readonly Option<float?> sun = new("--sun") { Description = "The main light's intensity, with no soft light." };
+    private readonly Option<int> quality = new("--quality");
+    private readonly Option<bool> floor = new("--floor") { Description = "Adds a floor." };
+
+    public Command Describe()
+    {
+        var command = new Command("view", "Saves a picture of one piece of art.")
+        {
+            subject, file, at, distance, pitch, yaw, fieldOfView, seconds, sun, quality, floor,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static object? Find(string name)
+    {
+        var members =
+            from assembly in new[] { typeof(GameContent).Assembly, typeof(ViewCommand).Assembly }
+            from type in assembly.GetTypes()
+            from member in type.GetMembers(AnyStatic)
+            where $"{type.Name}.{member.Name}" == name
+            select member;
+        return members.FirstOrDefault() switch
+        {
+            FieldInfo field => field.GetValue(null),
+            PropertyInfo property => property.GetValue(null),
+            MethodInfo method => method.Invoke(null, [.. method.GetParameters().Select(_ => Type.Missing)]),
+            _ => null,
+        };
+    }
+
+    private static SceneObject Build(string name) => Find(name) switch
+    {
+        SceneObject tree => tree,
+        Template template => template.Build(),
+        SceneRecipe recipe => recipe.Build(),
+        Scenery scenery => scenery.ToObject(),
+        Mesh mesh => new SceneObject(name) { Behaviours = [new MeshRenderer(mesh)] },
+        ParticleEffect effect => new SceneObject(name) { Behaviours = [new ParticleEmitter(effect)] },
+        _ => throw new StartupException($"'{name}' names nothing that can be shown."),
+    };
+
+    private static Vector3? ParsePoint(string? text) => text?.Split(',') switch
+    {
+        null => null,
+        [var x, var y, var z] => new Vector3(float.Parse(x), float.Parse(y), float.Parse(z)),
+        _ => throw new StartupException("A point is written x,y,z."),
+    };
+
+    private int Run(ParseResult given)
+    {
+        using var errors = new ErrorWatch();
+        using var window = new GameWindow();
+        using var viewer = new ArtViewer();
+        World.Current.QualityLevel = given.GetValue(quality);
+        viewer.Root.AddChild(Build(given.GetRequiredValue(subject)));
+
+        var extent = viewer.Extent;
+        var target = ParsePoint(given.GetValue(at));
+        viewer.Camera.FieldOfView = given.GetValue(fieldOfView);
+        if (Camera.Main == viewer.Camera || target != null)
+        {
+            var away = given.GetValue(distance) ?? MathF.Min(extent.Size.Length() * 1.1f, 24);
+            viewer.Look(target ?? extent.Centre, away, given.GetValue(pitch), given.GetValue(yaw));
+        }
+
+        if (given.GetValue(floor))
+            viewer.Root.AddChild(ArtViewer.Floor());
+        if (given.GetValue(sun) is { } intensity)
+        {
+            viewer.Root.Add(new DirectionalLight { Intensity = intensity, ShadowStrength = 0.5f });
+            viewer.Root.Add(new DirectionalLight { Intensity = 0, IsFill = true });
+        }
+
+        viewer.Run(given.GetValue(seconds));
+        window.Draw();
+        var timing = new Bench().Measure(window.Draw, runs: 10, warmUpRuns: 3);
+        window.SaveScreenshot(given.GetRequiredValue(file));
+        Console.WriteLine($"{window.TrianglesDrawn} triangles, {timing.MedianMs:0.0} ms a frame");
+        return errors.ExitCode;
+    }
+}
