@@ -8,7 +8,7 @@ public enum Side
     Neutral,
 }
 
-/// <summary>A character that walks, looks out for opponents and fights by itself. It needs a <see cref="NavAgent"/> beside it.</summary>
+/// <summary>A character that walks and fights by itself. It needs a <see cref="NavAgent"/> beside it.</summary>
 public sealed partial class Unit : Behaviour
 {
     private const float ThinkSeconds = 0.2f;
@@ -154,7 +154,10 @@ public sealed partial class Unit : Behaviour
         var facing = Agent.HasPath && speed > SlowestTurningSpeed ? Agent.Velocity
             : Combat.Focus is { } focus && !Combat.IsStunned ? focus.Position - Position
             : Vector3.Zero;
-        if (facing != Vector3.Zero)
-            Object.Rotation = Quaternion.Slerp(Object.Rotation, Maths.Yaw(Maths.YawOf(facing)), Maths.Damp(TurnSharpness, seconds));
+        if (facing == Vector3.Zero)
+            return;
+
+        var wanted = Maths.Yaw(Maths.YawOf(facing));
+        Object.Rotation = Quaternion.Slerp(Object.Rotation, wanted, Maths.Damp(TurnSharpness, seconds));
     }
 }

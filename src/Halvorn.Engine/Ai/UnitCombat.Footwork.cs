@@ -94,7 +94,8 @@ public sealed partial class UnitCombat
     {
         foreach (var rival in around.Combat.attackers)
         {
-            if (rival != unit && rival.Combat.claimedSpot is { } taken && Vector3.Distance(spot, taken) < RadiiWith(rival) + ElbowRoom)
+            var room = RadiiWith(rival) + ElbowRoom;
+            if (rival != unit && rival.Combat.claimedSpot is { } taken && Vector3.Distance(spot, taken) < room)
                 return false;
         }
 

@@ -62,7 +62,8 @@ public sealed class UnitDetection
         return worst;
     }
 
-    private bool IsNearby(Unit ally) => Vector3.Distance(unit.Agent.Position, ally.Agent.Position) <= AllyRadius && Perceives(ally);
+    private bool IsNearby(Unit ally) =>
+        Vector3.Distance(unit.Agent.Position, ally.Agent.Position) <= AllyRadius && Perceives(ally);
 
     private bool Perceives(Unit other) =>
         other.IsInPlay && unit.Agent.CanReach(other.Agent) && unit.Agent.HasLineOfSight(other.Agent.Position);

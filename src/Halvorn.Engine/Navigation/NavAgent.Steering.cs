@@ -85,7 +85,7 @@ public sealed partial class NavAgent
         return first;
     }
 
-    /// <summary>The tangent past another body. The side is kept until the way is free, or a row of bodies would make it dither.</summary>
+    /// <summary>The tangent past another body. It keeps its side, or a row of bodies would make it dither.</summary>
     private Vector3 HeadingPast(NavAgent blocker, Vector3 heading)
     {
         var offset = blocker.Position - Position;
@@ -138,7 +138,7 @@ public sealed partial class NavAgent
         (checkedPosition, sinceProgressCheck) = (Position, 0);
     }
 
-    /// <summary>Close to its goal, an agent calls it arriving. Elsewhere it squeezes past the others, and then blames its route.</summary>
+    /// <summary>Close to its goal it gives up. Elsewhere it squeezes past the others, and then blames its route.</summary>
     private void GetUnstuck()
     {
         if (ArrivesWithin(GoodEnoughWhenHindered))

@@ -15,7 +15,8 @@ internal sealed partial class NavGrid
 
     public NavGrid(IEnumerable<Collider> colliders)
     {
-        var footprints = colliders.Select(collider => new Footprint(collider)).ToLookup(shape => shape.Kind == ColliderKind.Ground);
+        var footprints = colliders.Select(collider => new Footprint(collider))
+            .ToLookup(shape => shape.Kind == ColliderKind.Ground);
         var grounds = footprints[true].ToList();
         var extent = grounds.Count == 0 ? default : grounds.Select(ground => ground.Bounds).Aggregate((a, b) => a.Union(b));
         origin = extent.Min.Flat() - new Vector3(1, 0, 1) * (Border - 0.5f) * CellSize;

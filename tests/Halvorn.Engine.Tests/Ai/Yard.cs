@@ -20,7 +20,7 @@ internal sealed class Yard : IDisposable
     public static Vector3 At(float x, float z) => new(x, 0, z);
 
     public SceneObject Wall(float x, float z, float width, float depth, ColliderKind kind = ColliderKind.Wall) =>
-        root.AddChild(new SceneObject { LocalPosition = At(x, z), Behaviours = [Collider.Box(kind, new Vector3(width, 2, depth))] });
+        root.AddChild(new SceneObject { LocalPosition = At(x, z), Behaviours = [Collider.Box(kind, new(width, 2, depth))] });
 
     public NavAgent Walker(float x, float z) => root.AddChild(new SceneObject { LocalPosition = At(x, z) }).Add(new NavAgent());
 

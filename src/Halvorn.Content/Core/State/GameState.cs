@@ -26,9 +26,9 @@ public static class GameState
                 GameData.Skills.Select(Templates.Skill),
                 GameData.Buffs.Where(row => !row.IsDebuff).Select(Templates.Buff),
                 GameData.Buffs.Where(row => row.IsDebuff).Select(Templates.Buff)),
-            roleBaseAttackAbilityTemplate = new Dictionary<RoleWeaponType, Ability>(),
-            roleBaseAttackAbilityMagicTemplate = new Dictionary<RoleJob, Ability>(),
-            enemysBaseAttackAbilityMagicTemplate = [],
+            roleBaseAttackAbilityTemplate = CombatAbilities.ByWeapon,
+            roleBaseAttackAbilityMagicTemplate = CombatAbilities.ByJob,
+            enemysBaseAttackAbilityMagicTemplate = CombatAbilities.ByElement,
 
             enemyModelStaticDataObject = new(),
 

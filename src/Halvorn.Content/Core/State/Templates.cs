@@ -61,6 +61,9 @@ internal static class Templates
         skDes = row.Description,
         animationIdx = row.Animation,
         skillAttackDistance = row.Range,
+        skillAbilityTemplate = CombatAbilities.OfSkill(row),
+        hitEffectPrefab = CombatEffects.HitOf(row),
+        debuffEffectPrefab = CombatEffects.LingeringOf(row),
         skillLevelData = [.. Enumerable.Range(0, SkillRow.LevelCount).Select(row.ToArray).Select(SkillLevelData.FromRow)],
     };
 
@@ -69,6 +72,7 @@ internal static class Templates
         buffId = row.Id,
         buffName = row.Name,
         des = row.Description,
+        effectPrefab = CombatEffects.OfBuff(row),
     };
 
     public static LevelUpData Level(LevelRow row) => new()

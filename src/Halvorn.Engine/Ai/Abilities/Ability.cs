@@ -1,6 +1,6 @@
 namespace Halvorn.Engine;
 
-/// <summary>Something a unit can do in a fight. A template is never used itself: each unit works with a <see cref="Copy"/>.</summary>
+/// <summary>Something a unit can do in a fight. Each unit works with its own <see cref="Copy"/> of a template.</summary>
 public abstract class Ability
 {
     private float readyAt;

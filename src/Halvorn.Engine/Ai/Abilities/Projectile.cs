@@ -1,6 +1,6 @@
 namespace Halvorn.Engine;
 
-/// <summary>A shot in flight. It remembers its skill, since its shooter may have gone on to another by the time it lands.</summary>
+/// <summary>A shot in flight. It remembers its skill, since its shooter may use another before it lands.</summary>
 internal sealed class Projectile : Behaviour
 {
     private const float MuzzleDistance = 0.7f;

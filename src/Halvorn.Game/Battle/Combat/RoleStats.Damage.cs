@@ -122,7 +122,7 @@ public sealed partial class RoleStats
             return damage;
 
         if (IsHero && Unit != null)
-            CombatText.CreateCombatTextAIStr(criStr, Unit.DamagePosition, CriticalHit: true, HealingText: false, criColor, criColor);
+            CombatText.CreateCombatTextAIStr(criStr, Unit.DamagePosition, true, HealingText: false, criColor, criColor);
         return damage * GetCriDamagePercent() / 100;
     }
 

@@ -34,7 +34,8 @@ public sealed partial class RoleStats
             HeroSkillEffects.Apply(hit);
     }
 
-    public void CheckEnemySkillExtraEffect(SceneObject target, RoleStats targetRoleStats, float damage, float unmitigated, int skillId)
+    public void CheckEnemySkillExtraEffect(
+        SceneObject target, RoleStats targetRoleStats, float damage, float unmitigated, int skillId)
     {
         if (HitOf(skillId, targetRoleStats, damage, unmitigated) is { } hit)
             BossSkillEffects.Apply(hit);
@@ -108,8 +109,12 @@ public sealed partial class RoleStats
 
     private MySkill? SkillOf(int skillId) => IsHero ? heroData?.GetSkillData(skillId) : enemyData?.GetSkillData(skillId);
 
-    private SkillHit? HitOf(int skillId, RoleStats victim, float damage, float unmitigated) =>
-        SkillOf(skillId) is { } skill && Unit != null && victim.Unit != null
-            ? new SkillHit(skill, new SkillUse(this, RowOf(skill)), victim, damage > 0 ? damage : 1, unmitigated > 0 ? unmitigated : 1)
-            : null;
+    private SkillHit? HitOf(int skillId, RoleStats victim, float damage, float unmitigated)
+    {
+        if (SkillOf(skillId) is not { } skill || Unit == null || victim.Unit == null)
+            return null;
+
+        var use = new SkillUse(this, RowOf(skill));
+        return new SkillHit(skill, use, victim, damage > 0 ? damage : 1, unmitigated > 0 ? unmitigated : 1);
+    }
 }

@@ -14,7 +14,7 @@ internal static class BossSkillEffects
             return;
 
         if (Log.Verbose)
-            Log.Info($"Boss skill {hit.Skill.skId}: tuned as {Describe(hit.Skill.skillLevelData[hit.Skill.curLevel])}, used as {Describe(hit.Row)}");
+            Log.Info($"Boss skill {hit.Skill.skId}: {hit.Skill.skillLevelData[hit.Skill.curLevel]} is used as {hit.Row}");
 
         var afflicts = row.DebuffId != NoDebuff && (!row.IsByChance || hit.Use.RollEffect());
         if (afflicts)
@@ -27,7 +27,8 @@ internal static class BossSkillEffects
             if (afflicts)
                 Afflict(hit, row, bystander);
 
-            var damage = hit.Caster.TargetArmOrResisDamageReduce(bystander.Object.Get<RoleStats>(), row.SplashShare * hit.Unmitigated);
+            var share = row.SplashShare * hit.Unmitigated;
+            var damage = hit.Caster.TargetArmOrResisDamageReduce(bystander.Object.Get<RoleStats>(), share);
             bystander.Health.Damage((int)damage, hit.Caster.Unit);
         }
     }
@@ -48,9 +49,6 @@ internal static class BossSkillEffects
         if (row.EffectSeconds > 0)
             hit.Caster.CheckEffectPrefab(hit.Skill, victim.Object, row.EffectSeconds, row.EffectSeconds);
     }
-
-    private static string Describe(SkillLevelData row) =>
-        $"(duration {row.durationTime}, attack {row.attackRate}, effect {row.effectRate}, ct {row.ct})";
 
     private readonly record struct Row(int DebuffId, bool IsByChance = false, float SplashShare = 0, float EffectSeconds = 0);
 }

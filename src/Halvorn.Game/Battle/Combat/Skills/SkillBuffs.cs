@@ -60,11 +60,13 @@ internal static class SkillBuffs
 
     public static BuffEffectData PlagueDamage(SkillUse use) => Amount(D_Damage, use.Int * 0.2f + use.Str * 0.1f + 1);
 
-    private static Row OnCaster(int buffId, Func<SkillUse, List<BuffEffectData>> effects) => new(buffId, effects, Always, true);
+    private static Row OnCaster(int buffId, Func<SkillUse, List<BuffEffectData>> effects) =>
+        new(buffId, effects, Always, IsOnCaster: true);
 
     private static List<BuffEffectData> EachPercent(float percent, params BuffType[] types) =>
         [.. types.Select(type => Percent(type, percent))];
 
     /// <param name="Chance">None takes the chance from the skill's tuning.</param>
-    private sealed record Row(int BuffId, Func<SkillUse, List<BuffEffectData>> Effects, float? Chance = null, bool IsOnCaster = false);
+    private sealed record Row(
+        int BuffId, Func<SkillUse, List<BuffEffectData>> Effects, float? Chance = null, bool IsOnCaster = false);
 }

@@ -22,7 +22,8 @@ internal static class SkillDamage
         _ => 1,
     };
 
-    public static float OfEnemy(int skillId, SkillUse use) => skillId is >= FirstEnemySkill and <= LastEnemySkill ? use.Power(use.Str) : 1;
+    public static float OfEnemy(int skillId, SkillUse use) =>
+        skillId is >= FirstEnemySkill and <= LastEnemySkill ? use.Power(use.Str) : 1;
 
     /// <summary>A tenth of the caster's health, and at least 1.</summary>
     public static float HealthOffered(RoleStats caster) => caster.Unit?.Health.Current is int health and > 10 ? health * 0.1f : 1;

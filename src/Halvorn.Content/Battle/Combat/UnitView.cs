@@ -1,0 +1,36 @@
+namespace Halvorn.Content;
+
+/// <summary>Shows how a unit is doing: its plate while it matters, a flash at each hit and heal, and a boss's rage.</summary>
+internal sealed class UnitView(Unit unit, RoleStats stats, UnitPlate plate) : Behaviour
+{
+    private static readonly Colour StruckEnemy = Colour.Hex(0xFFF4E0).WithAlpha(0.6f);
+    private static readonly Colour StruckFriend = Colour.Hex(0xFF4030).WithAlpha(0.5f);
+    private static readonly Colour Mended = Colour.Hex(0x9CFF9A).WithAlpha(0.45f);
+
+    private MeshRenderer? body;
+    private SceneObject? rage;
+
+    protected override void OnCreate()
+    {
+        body = Object.GetInChildren<MeshRenderer>();
+        unit.Health.Damaged += _ => Flash(unit.Side == Side.Player ? StruckFriend : StruckEnemy, seconds: 0.15f);
+        unit.Health.Healed += _ => Flash(Mended, seconds: 0.4f);
+        unit.Died += () => rage?.Active = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        var share = unit.Health.Share;
+        plate.Active = !unit.IsDead && (share < 1 || unit.Combat.Target != null || plate.HasIcons);
+        if (plate.Active)
+            plate.ShowHealth(share);
+        if (stats.isViolent)
+            rage ??= CombatEffects.Rage.Instantiate(Object);
+    }
+
+    private void Flash(Colour colour, float seconds)
+    {
+        body?.Flash(colour, seconds);
+        CombatTextView.ShowIn(Object.Scene!);
+    }
+}
