@@ -37,9 +37,8 @@ internal sealed class InputRouter(UiSystem ui) : IInputReceiver
         InputKind.PointerDown => Press(input.Point.Flipped()),
         InputKind.PointerUp => Release(input.Point.Flipped()),
         InputKind.Wheel => Turn(input.Point.Flipped(), input.Wheel),
-        _ when focused is { IsShown: true } field => field.Receive(input),
-        InputKind.KeyDown when input.Key == Key.Escape => Cancel(),
-        _ => false,
+        InputKind.KeyDown when input.Key == Key.Escape && focused is not { IsComposing: true } => Cancel(),
+        _ => focused is { IsShown: true } field && field.Receive(input),
     };
 
     /// <summary>Widgets move, come and go under a resting pointer, so this runs in every frame.</summary>
@@ -57,8 +56,9 @@ internal sealed class InputRouter(UiSystem ui) : IInputReceiver
         hovered?.OnHover(true);
     }
 
-    private static bool Cancel()
+    private bool Cancel()
     {
+        Focused = null;
         var button = Ui.Visible().OfType<Button>().LastOrDefault(button => button.IsCancel && Ui.CanReach(button));
         button?.Click();
         return button != null;

@@ -21,7 +21,7 @@ public static class Ui
         canvas.ClipRect(Canvas.Area);
         if (!CoversScreen)
             UiSystem.Current.DrawFollowers(canvas);
-        UiSystem.Current.DrawCanvases(canvas);
+        World.System<RestingLayer>().Draw(canvas);
         canvas.Restore();
     }
 

@@ -20,7 +20,8 @@ internal sealed class UiSystem : WorldSystem
     /// <summary>Counts the changes to the look of the canvases.</summary>
     public int Version { get; private set; }
 
-    public IEnumerable<Widget> Roots => followers.Where(follower => follower.IsShown && follower.IsOnScreen).Concat<Widget>(canvases);
+    public IEnumerable<Widget> Roots =>
+        followers.Where(follower => follower.IsShown && follower.IsOnScreen).Concat<Widget>(canvases);
 
     /// <summary>The index of the front-most canvas that hides all behind it, or -1.</summary>
     public int CoveringCanvas => canvases.FindLastIndex(static canvas => HidesAllBehind(canvas));

@@ -53,7 +53,8 @@ public partial class Widget
         return isInside && (BlocksInput || Dragged != null) ? this : null;
     }
 
-    internal virtual bool Contains(Vector2 local) => local.X >= 0 && local.Y >= 0 && local.X < Rect.Width && local.Y < Rect.Height;
+    internal virtual bool Contains(Vector2 local) =>
+        local.X >= 0 && local.Y >= 0 && local.X < Rect.Width && local.Y < Rect.Height;
 
     internal virtual void OnHover(bool isOver)
     {

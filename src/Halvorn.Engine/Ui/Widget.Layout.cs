@@ -32,7 +32,9 @@ public partial class Widget
 
     public Insets Padding { get; set => SetLayout(ref field, value); }
 
-    /// <summary>Where it lies in the room that its parent gives it; without one, the parent's <see cref="Align"/> holds.</summary>
+    /// <summary>
+    /// Where it lies in the room that its parent gives it; without one, the parent's <see cref="Align"/> holds.
+    /// </summary>
     public Anchor? Anchor { get; set => SetLayout(ref field, value); }
 
     /// <summary>Where its content lies.</summary>
@@ -69,7 +71,9 @@ public partial class Widget
         return measuredSize;
     }
 
-    /// <summary>Takes its place in <paramref name="room"/>, at <paramref name="fractions"/> of the space that it leaves.</summary>
+    /// <summary>
+    /// Takes its place in <paramref name="room"/>, at <paramref name="fractions"/> of the space that it leaves.
+    /// </summary>
     internal void PlaceIn(SKRect room, Vector2 fractions)
     {
         var size = Measure(room.Extent()) - Margin.Total;

@@ -98,7 +98,9 @@ public partial class Widget(string name = "") : SceneObject(name)
             UiSystem.Current.StartTicking(this);
     }
 
-    /// <summary>Draws between the background and the children. <paramref name="tint"/> carries the inherited shade and opacity.</summary>
+    /// <summary>
+    /// Draws between the background and the children. <paramref name="tint"/> carries the inherited shade and opacity.
+    /// </summary>
     protected virtual void OnPaint(SKCanvas canvas, SKRect area, Colour tint)
     {
     }

@@ -1,6 +1,8 @@
 namespace Halvorn.Engine;
 
-/// <summary>Something to click. Whatever it holds brightens under the pointer, sinks when pressed and dims when disabled.</summary>
+/// <summary>
+/// Something to click. Whatever it holds brightens under the pointer, sinks when pressed and dims when disabled.
+/// </summary>
 public class Button : Widget
 {
     private const float HoverBrightness = 1.18f;

@@ -15,6 +15,7 @@ public class InputField : Widget
     private readonly TextLayout layout = new();
     private readonly TextPainter painter;
     private string composition = "";
+    private string reported = "";
     private Vector2 scrolled;
     private float sinceEdit;
     private bool isCaretLit;
@@ -86,6 +87,8 @@ public class InputField : Widget
 
     private Vector2 CaretTop => layout.CaretAt(editor.Caret + composition.Length);
 
+    internal bool IsComposing => composition != "";
+
     public void Focus() => UiSystem.Current.Router.Focused = this;
 
     internal void OnFocusChanged()
@@ -108,13 +111,8 @@ public class InputField : Widget
                 break;
 
             // While an input method composes, the keys are its own.
-            case InputKind.KeyDown when composition == "":
-                if (key == Key.Enter)
-                    Submitted?.Invoke();
-                else if (key == Key.Escape)
-                    UiSystem.Current.Router.Focused = null;
-                else
-                    Edit(() => Obey(key, Input.IsHeld(Key.Shift), Input.IsHeld(Key.Control)));
+            case InputKind.KeyDown when !IsComposing:
+                Edit(() => Obey(key, Input.IsHeld(Key.Shift), Input.IsHeld(Key.Control)));
                 break;
         }
 
@@ -155,16 +153,18 @@ public class InputField : Widget
     protected override void OnPaint(SKCanvas canvas, SKRect area, Colour tint)
     {
         var corner = area.Corner() + TextCorner;
+        var caretColour = CaretColour * tint;
+        var highlight = CaretColour.WithAlpha(SelectionOpacity) * tint;
         canvas.Save();
         canvas.ClipRect(Padding.Shrink(area));
-        if (composition != "")
-            Mark(canvas, corner, editor.Caret, editor.Caret + composition.Length, CaretWidth, CaretColour * tint);
+        if (IsComposing)
+            Mark(canvas, corner, editor.Caret, editor.Caret + composition.Length, CaretWidth, caretColour);
         else if (IsFocused)
-            Mark(canvas, corner, editor.SelectionStart, editor.SelectionEnd, layout.LineHeight, CaretColour.WithAlpha(SelectionOpacity) * tint);
+            Mark(canvas, corner, editor.SelectionStart, editor.SelectionEnd, layout.LineHeight, highlight);
 
         painter.Draw(canvas, corner, Colour, outline: null, tint);
         if (isCaretLit && IsFocused)
-            Raster.Fill(canvas, LayoutGeometry.RectAt(corner + CaretTop, new Vector2(CaretWidth, layout.LineHeight)), CaretColour * tint);
+            Raster.Fill(canvas, LayoutGeometry.RectAt(corner + CaretTop, new Vector2(CaretWidth, layout.LineHeight)), caretColour);
         canvas.Restore();
     }
 
@@ -189,19 +189,25 @@ public class InputField : Widget
 
     private void Edit(Action change)
     {
-        var before = Text;
         change();
         sinceEdit = 0;
-        PlaceholderLabel.Active = Text == "" && composition == "";
+        PlaceholderLabel.Active = Text == "" && !IsComposing;
         InvalidateLayout();
-        if (Text != before)
-            Changed?.Invoke(Text);
+        if (Text == reported)
+            return;
+
+        reported = Text;
+        Changed?.Invoke(Text);
     }
 
     private void Obey(Key key, bool shift, bool control)
     {
         switch (key)
         {
+            // Behind a tip or a waiting overlay, Enter must do no more than a click could.
+            case Key.Enter when Ui.CanReach(this):
+                Submitted?.Invoke();
+                break;
             case Key.Left:
                 editor.MoveLeft(shift);
                 break;

@@ -27,7 +27,9 @@ public class ProgressBar : Widget
 
     public Colour Colour { get; set => SetLook(ref field, value); } = Colour.White;
 
-    /// <summary>The picture of the full bar, which <see cref="Colour"/> tints. Without one the bar is flat, and cheapest.</summary>
+    /// <summary>
+    /// The picture of the full bar, which <see cref="Colour"/> tints. Without one the bar is flat, and cheapest.
+    /// </summary>
     public Picture? Filling { get; set => SetLook(ref field, value); }
 
     /// <summary>When set, a loss lingers in this colour for a moment.</summary>

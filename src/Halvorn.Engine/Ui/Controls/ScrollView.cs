@@ -119,8 +119,8 @@ public class ScrollView : Widget
     protected override void ArrangeContent(SKRect area)
     {
         var wanted = Content.Measure(Unbounded(area.Extent()));
-        var outer = LayoutGeometry.RectAt(area.Corner(), area.Extent().WithElement(Axis, MathF.Max(wanted[Axis], area.Extent()[Axis])));
-        Content.Arrange(Content.Margin.Shrink(outer));
+        var size = area.Extent().WithElement(Axis, MathF.Max(wanted[Axis], area.Extent()[Axis]));
+        Content.Arrange(Content.Margin.Shrink(LayoutGeometry.RectAt(area.Corner(), size)));
         goal = Math.Clamp(goal, 0, Range);
         Show(Math.Clamp(scrolled, 0, Range));
         EmptyLabel.Active = EmptyText != "" && !Content.Children.Any(child => child.Active);

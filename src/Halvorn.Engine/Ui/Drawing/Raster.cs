@@ -49,8 +49,10 @@ public static class Raster
         if (by == Vector3.One)
             return null;
 
-        if (!Filters.TryGetValue(by, out var filter))
-            Filters[by] = filter = SKColorFilter.CreateColorMatrix([by.X, 0, 0, 0, 0, 0, by.Y, 0, 0, 0, 0, 0, by.Z, 0, 0, 0, 0, 0, 1, 0]);
-        return filter;
+        if (Filters.TryGetValue(by, out var known))
+            return known;
+
+        float[] matrix = [by.X, 0, 0, 0, 0, 0, by.Y, 0, 0, 0, 0, 0, by.Z, 0, 0, 0, 0, 0, 1, 0];
+        return Filters[by] = SKColorFilter.CreateColorMatrix(matrix);
     }
 }

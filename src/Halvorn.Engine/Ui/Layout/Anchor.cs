@@ -29,6 +29,8 @@ internal static class LayoutGeometry
 
     public static SKRect RectAt(Vector2 corner, Vector2 size) => SKRect.Create(corner.X, corner.Y, size.X, size.Y);
 
-    /// <summary>Turns a screen point, which counts from the bottom, into a canvas point, which counts from the top, or back.</summary>
+    /// <summary>
+    /// Turns a screen point, which counts from the bottom, into a canvas point, which counts from the top, or back.
+    /// </summary>
     public static Vector2 Flipped(this Vector2 point) => new(point.X, Screen.Height - point.Y);
 }

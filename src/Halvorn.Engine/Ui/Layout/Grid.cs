@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Halvorn.Engine;
 
-/// <summary>Lays its children in equal cells, row by row. Children that fill their width widen the cells to fill the grid's.</summary>
+/// <summary>
+/// Lays its children in equal cells, row by row. Children that fill their width widen the cells to fill the grid's.
+/// </summary>
 public class Grid : Widget
 {
     public Grid(string name = "")

@@ -1,6 +1,8 @@
 namespace Halvorn.Engine;
 
-/// <summary>Makes its widget a popup, which eases in over a dimmed backdrop that swallows input, and is destroyed after closing.</summary>
+/// <summary>
+/// Makes its widget a popup, which eases in over a dimmed backdrop that swallows input, and is destroyed after closing.
+/// </summary>
 public class Popup : Behaviour
 {
     private const float OpenSeconds = 0.2f;

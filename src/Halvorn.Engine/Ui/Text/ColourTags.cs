@@ -23,7 +23,9 @@ internal static class ColourTags
         ["purple"] = Colour.Hex(0xC583FF),
     };
 
-    /// <summary>Applies the tag with which <paramref name="text"/> begins and returns its length, or 0 when there is none.</summary>
+    /// <summary>
+    /// Applies the tag with which <paramref name="text"/> begins and returns its length, or 0 when there is none.
+    /// </summary>
     public static int Apply(ReadOnlySpan<char> text, Stack<Colour> open)
     {
         if (text.StartsWith(Closing))
@@ -47,6 +49,6 @@ internal static class ColourTags
 
         // The markup puts alpha last; the parser wants it first.
         var alphaFirst = value.Length == "#RRGGBBAA".Length ? $"#{value[^2..]}{value[1..^2]}" : value;
-        return SKColor.TryParse(alphaFirst, out var parsed) ? Colour.Bytes(parsed.Red, parsed.Green, parsed.Blue, parsed.Alpha) : null;
+        return SKColor.TryParse(alphaFirst, out var read) ? Colour.Bytes(read.Red, read.Green, read.Blue, read.Alpha) : null;
     }
 }

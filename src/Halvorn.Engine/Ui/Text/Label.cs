@@ -92,12 +92,11 @@ public class Label : Widget
         for (var size = FontSize; ; size = MathF.Max(size - ShrinkStep, MinFontSize))
         {
             Parsed().Flow(size, LineHeight, Wrap ? room.X : float.PositiveInfinity, align);
-            if (layout.Fits(room))
-                return;
-            if (size <= MinFontSize)
+            if (layout.Fits(room) || size <= MinFontSize)
                 break;
         }
 
-        layout.CutTo(room, align);
+        if (!layout.Fits(room))
+            layout.CutTo(room, align);
     }
 }

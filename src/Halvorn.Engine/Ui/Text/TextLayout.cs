@@ -49,7 +49,9 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Places every letter. <paramref name="align"/> is 0 for lines flush left, 0.5 for centred and 1 for right.</summary>
+    /// <summary>
+    /// Places every letter. <paramref name="align"/> is 0 for lines flush left, 0.5 for centred and 1 for right.
+    /// </summary>
     public void Flow(float fontSize, float lineSpacing, float wrapWidth, float align)
     {
         (FontSize, LineHeight, IsCut) = (fontSize, MathF.Round(fontSize * lineSpacing), false);

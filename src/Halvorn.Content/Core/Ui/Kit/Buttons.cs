@@ -95,8 +95,8 @@ public sealed class MenuButton : Button
     public MenuButton(Picture icon, string caption, float size = 112)
     {
         Size = (size, size + CaptionDrop);
-        Icon = new Image(icon) { Name = "Icon", Size = (size * 0.8f, size * 0.8f) };
-        Medallion = AddChild(new Widget { Size = (size, size), Anchor = Engine.Anchor.Top, Background = Skins.Medallion, Children = [Icon] });
+        Medallion = AddChild(new Widget { Size = (size, size), Anchor = Engine.Anchor.Top, Background = Skins.Medallion });
+        Icon = Medallion.AddChild(new Image(icon) { Name = "Icon", Size = (size * 0.8f, size * 0.8f) });
         AddChild(new HudText(caption) { Floating = true, Anchor = Engine.Anchor.Bottom, Margin = (-24, 0), FontSize = 26 });
         Dot = AddChild(new RedDot { Active = false, Margin = 0 });
     }

@@ -16,7 +16,8 @@ public static class Dialogs
         var accept = new PrimaryButton("确定") { Name = "Button-Primary" };
         var decline = new SecondaryButton("取消") { Name = "Button-Secondary" };
 
-        window.AddChild(new Column { Width = Fill, MinHeight = 112, Align = Anchor.Centre, Children = [image, caption, subtitle, message] });
+        Widget[] body = [image, caption, subtitle, message];
+        window.AddChild(new Column { Width = Fill, MinHeight = 112, Align = Anchor.Centre, Children = body });
         window.AddChild(new Row { Gap = 40, Children = [decline, accept] });
         window.Add(new ModularPopup
         {

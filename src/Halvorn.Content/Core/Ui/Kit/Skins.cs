@@ -75,7 +75,8 @@ public static class Skins
         var header = area with { Bottom = area.Top + HeaderHeight };
         s.Fill(Shape.Box(area.Left, header.Bottom, area.Width, 24), Shadow, Colour.Clear);
         s.Fill(Shape.Box(header), Theme.Ink, Theme.Slate);
-        s.FillAcross(Shape.Box(header with { Right = area.Width * 0.45f }), Theme.Crimson.WithAlpha(0.7f), Theme.Crimson.WithAlpha(0));
+        var banner = Shape.Box(header with { Right = area.Width * 0.45f });
+        s.FillAcross(banner, Theme.Crimson.WithAlpha(0.7f), Theme.Crimson.WithAlpha(0));
         s.Fill(Shape.Box(area.Left, header.Bottom - 2, area.Width, 4), Theme.PaleGold, Theme.Bronze, Theme.Bronze.Darken(0.5f));
         s.Lozenges(area.MidX, header.Bottom, 10);
 

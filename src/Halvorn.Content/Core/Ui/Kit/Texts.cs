@@ -32,7 +32,11 @@ public class Paragraph : BodyText
 public class Heading : Label
 {
     public Heading(string text = "")
-        : base(text) => (FontSize, Face, Colour, Outline) = (Theme.Heading, FontFace.Title, Theme.PaleGold, Theme.Ink.WithAlpha(0.7f));
+        : base(text)
+    {
+        (FontSize, Face) = (Theme.Heading, FontFace.Title);
+        (Colour, Outline) = (Theme.PaleGold, Theme.Ink.WithAlpha(0.7f));
+    }
 }
 
 /// <summary>Outlined text that reads over the scene or a picture.</summary>

@@ -33,13 +33,15 @@ public static class TutorialBubble
 
     public static readonly Template Template = new("TutorialMessage", () =>
     {
-        var text = new StrongText { FontSize = 30, Colour = Sepia, Wrap = true, LineHeight = 1.45f };
-        var dismiss = new Button("Dismiss") { IsCancel = true, Children = [new MutedText("点击继续") { Colour = Sepia.Lighten(0.3f) }] };
+        var text = new StrongText { FontSize = 30, Colour = Sepia, Wrap = true, LineHeight = 1.45f, Align = Anchor.Left };
+        var hint = new MutedText("点击继续") { Colour = Sepia.Lighten(0.25f) };
+        var dismiss = new Button("Dismiss") { IsCancel = true, Anchor = Anchor.Right, Children = [hint] };
         var bubble = new Column { Background = Note, Padding = (44, 32, 44, 20), Gap = 8, MinWidth = 360, MaxWidth = 660 };
         bubble.AddChild(text);
         bubble.AddChild(dismiss);
 
-        var pointer = new TutorialPointer(bubble, text, new Image(Arrow) { Size = (84, 84) }, new Image(Ring) { Size = (150, 150) });
+        var arrow = new Image(Arrow) { Size = (84, 84) };
+        var pointer = new TutorialPointer(bubble, text, arrow, new Image(Ring) { Size = (150, 150) });
         dismiss.Clicked = pointer.Close;
         return pointer;
     });

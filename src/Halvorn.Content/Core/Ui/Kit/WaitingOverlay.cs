@@ -13,7 +13,8 @@ public sealed class Spinner : Image
             var strength = (float)i / Embers;
             using var turn = s.Turned(360 * strength);
             s.Glow(50, 14, 14 * strength, Theme.Gold.WithAlpha(0.6f * strength));
-            s.Fill(Shape.Diamond(50, 14, 3 + 5 * strength), Colour.Lerp(Theme.Bronze, Theme.PaleGold, strength).WithAlpha(strength));
+            var ember = Colour.Lerp(Theme.Bronze, Theme.PaleGold, strength).WithAlpha(strength);
+            s.Fill(Shape.Diamond(50, 14, 3 + 5 * strength), ember);
         }
     });
 
@@ -29,7 +30,9 @@ public sealed class Spinner : Image
     }
 }
 
-/// <summary>Swallows input from the moment it is shown, but appears only after a moment, so that a quick reply does not flicker.</summary>
+/// <summary>
+/// Swallows input from the moment it is shown, but appears only after a moment, so that a quick reply does not flicker.
+/// </summary>
 public sealed class WaitingOverlay : Widget
 {
     private const float Delay = 0.2f;

@@ -21,7 +21,9 @@ public abstract class TitledFrame : Column
         set => CloseButton.Active = value;
     }
 
-    /// <summary>Replaces what the close button does, which is to close the popup around the frame, or else to hide the frame.</summary>
+    /// <summary>
+    /// Replaces what the close button does, which is to close the popup around the frame, or else to hide the frame.
+    /// </summary>
     public Action? OnClose { get; set; }
 
     private void Close()

@@ -29,7 +29,9 @@ public static class Ornaments
             s.Rod("M22 12 C34 28 50 24 50 15 C50 10 43 9 42 14", Theme.Bronze, 3, outline: 1.3f);
             s.Rod("M12 22 C28 34 24 50 15 50 C10 50 9 43 14 42", Theme.Bronze, 3, outline: 1.3f);
             s.Solid("M16 20 L20 16 L30 22 L38 38 L22 30 Z", Theme.Bronze, outline: 1.3f);
-            s.Solid("M-8 -8 L22 -5 L58 -4 L84 1 L56 6 L26 7 L20 20 L7 26 L6 56 L1 84 L-4 58 L-5 22 Z", Theme.Bronze, outline: 1.6f);
+            s.Solid(
+                "M-8 -8 L22 -5 L58 -4 L84 1 L56 6 L26 7 L20 20 L7 26 L6 56 L1 84 L-4 58 L-5 22 Z",
+                Theme.Bronze, outline: 1.6f);
             s.Ball(7, 7, 6, Garnet, outline: 1.6f);
         }
     }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Halvorn.Content;
 
-/// <summary>Paints shapes in the house style: lit warmly from the top left, shaded coolly, outlined in a dark of their own colour.</summary>
+/// <summary>
+/// Paints shapes in the house style: lit warmly from the top left, shaded coolly, outlined in a dark of their own colour.
+/// </summary>
 public sealed class Sketch(SKCanvas canvas)
 {
     /// <summary>The side of the box in which icons are drawn.</summary>
@@ -26,7 +28,8 @@ public sealed class Sketch(SKCanvas canvas)
             Line(shape, Shaded(colour, 0.85f), 2 * outline);
 
         var box = shape.Path.TightBounds;
-        var (from, to) = (new SKPoint(box.Left + box.Width * 0.3f, box.Top), new SKPoint(box.Right - box.Width * 0.3f, box.Bottom));
+        var from = new SKPoint(box.Left + box.Width * 0.3f, box.Top);
+        var to = new SKPoint(box.Right - box.Width * 0.3f, box.Bottom);
         Paint(shape, Gradient(from, to, [Lit(colour, 0.3f), colour, Shaded(colour, 0.32f)]));
 
         var depth = Math.Clamp(MathF.Min(box.Width, box.Height) / 14, 0.8f, 2.6f);
@@ -35,7 +38,8 @@ public sealed class Sketch(SKCanvas canvas)
     }
 
     /// <summary>A solid that follows an open or closed line: a handle, a ring, a chain.</summary>
-    public void Rod(Shape line, Colour colour, float width, float outline = 2.2f) => Solid(line.Thickened(width), colour, outline);
+    public void Rod(Shape line, Colour colour, float width, float outline = 2.2f) =>
+        Solid(line.Thickened(width), colour, outline);
 
     /// <summary>A polished sphere or cabochon.</summary>
     public void Ball(float x, float y, float radius, Colour colour, float outline = 2)
@@ -109,7 +113,8 @@ public sealed class Sketch(SKCanvas canvas)
     }
 
     /// <summary>Until disposed, turns what is painted clockwise about a point.</summary>
-    public IDisposable Turned(float degrees, float x = Middle, float y = Middle) => Scope(() => canvas.RotateDegrees(degrees, x, y));
+    public IDisposable Turned(float degrees, float x = Middle, float y = Middle) =>
+        Scope(() => canvas.RotateDegrees(degrees, x, y));
 
     /// <summary>Until disposed, puts the middle of the box at a point and scales it.</summary>
     public IDisposable Placed(float x, float y, float scale) =>
@@ -132,8 +137,14 @@ public sealed class Sketch(SKCanvas canvas)
             paint();
     }
 
-    private static SKPaint Pen(float width) =>
-        new() { IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private static SKPaint Pen(float width) => new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     private static SKShader Gradient(SKPoint from, SKPoint to, Colour[] colours) =>
         SKShader.CreateLinearGradient(from, to, [.. colours.Select(colour => (SKColor)colour)], SKShaderTileMode.Clamp);

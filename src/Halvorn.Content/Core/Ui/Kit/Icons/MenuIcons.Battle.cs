@@ -53,7 +53,10 @@ public static partial class MenuIcons
 
     public static readonly VectorPicture Skull = new(s =>
     {
-        s.Solid("M50 8 C78 8 88 28 86 48 C85 56 82 58 84 64 Q82 72 70 73 V86 Q50 96 30 86 V73 Q18 72 16 64 C18 58 15 56 14 48 C12 28 22 8 50 8 Z", Ivory);
+        s.Solid(
+            "M50 8 C78 8 88 28 86 48 C85 56 82 58 84 64 Q82 72 70 73 V86 Q50 96 30 86 "
+            + "V73 Q18 72 16 64 C18 58 15 56 14 48 C12 28 22 8 50 8 Z",
+            Ivory);
         s.BothSides(() =>
         {
             s.Fill("M23 42 L45 49 C45 64 21 66 23 42 Z", Hollow);
@@ -77,7 +80,9 @@ public static partial class MenuIcons
 
     public static readonly VectorPicture Agility = new(s =>
     {
-        s.Solid("M22 76 C14 46 44 14 90 8 C90 24 84 36 78 44 L66 46 L73 52 C68 58 62 64 56 68 L45 67 L49 73 C40 78 30 79 22 76 Z", Jade);
+        s.Solid(
+            "M22 76 C14 46 44 14 90 8 C90 24 84 36 78 44 L66 46 L73 52 C68 58 62 64 56 68 L45 67 L49 73 C40 78 30 79 22 76 Z",
+            Jade);
         s.Line("M40 58 L38 42 M54 42 L54 27 M67 29 L70 18", Crease, 1.6f);
         s.Rod("M11 92 C28 68 48 44 76 21", Ivory, 3.5f, outline: 1.3f);
     });

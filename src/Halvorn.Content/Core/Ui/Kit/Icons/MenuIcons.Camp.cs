@@ -40,7 +40,9 @@ public static partial class MenuIcons
     {
         s.Solid("M19 16 H81 V76 L50 95 L19 76 Z", Gilt);
         s.Solid("M25 16 H75 V72 L50 87 L25 72 Z", Sapphire.Darken(0.15f), outline: 1);
-        s.Solid("M35 28 h7 v6 h5 v-6 h6 v6 h5 v-6 h7 v13 l-4 4 v16 l4 7 H35 l4 -7 V45 l-4 -4 Z", Sketch.Lit(Gilt, 0.3f), outline: 1.3f);
+        s.Solid(
+            "M35 28 h7 v6 h5 v-6 h6 v6 h5 v-6 h7 v13 l-4 4 v16 l4 7 H35 l4 -7 V45 l-4 -4 Z",
+            Sketch.Lit(Gilt, 0.3f), outline: 1.3f);
         s.Fill("M45 68 V58 a5 5 0 0 1 10 0 V68 Z", Hollow);
         s.Rod("M12 14 H88", Oak, 7);
         s.BothSides(() => s.Ball(10, 14, 5.5f, Gilt));

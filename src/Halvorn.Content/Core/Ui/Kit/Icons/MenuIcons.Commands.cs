@@ -46,8 +46,12 @@ public static partial class MenuIcons
 
     public static readonly VectorPicture Clock = new(s =>
     {
-        s.Solid("M27 16 H73 C73 38 58 44 55 50 C58 56 73 62 73 84 H27 C27 62 42 56 45 50 C42 44 27 38 27 16 Z", Ice.Lighten(0.55f));
-        s.Fill("M34 31 H66 C62 40 54 43 51.5 50 V66 C60 69 67 75 68 84 H32 C33 75 40 69 48.5 66 V50 C46 43 38 40 34 31 Z", Gilt, Ember);
+        s.Solid(
+            "M27 16 H73 C73 38 58 44 55 50 C58 56 73 62 73 84 H27 C27 62 42 56 45 50 C42 44 27 38 27 16 Z",
+            Ice.Lighten(0.55f));
+        s.Fill(
+            "M34 31 H66 C62 40 54 43 51.5 50 V66 C60 69 67 75 68 84 H32 C33 75 40 69 48.5 66 V50 C46 43 38 40 34 31 Z",
+            Gilt, Ember);
         s.Solid(Shape.Box(19, 8, 62, 10, 3), Brass);
         s.Solid(Shape.Box(19, 82, 62, 10, 3), Brass);
     });

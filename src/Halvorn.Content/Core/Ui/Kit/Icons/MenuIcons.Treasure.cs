@@ -122,6 +122,9 @@ public static partial class MenuIcons
         }
     });
 
-    private static void Keyhole(Sketch s, float x, float y, float size) =>
-        s.Fill(Shape.Circle(x, y, size) + Shape.Polygon(x, y - size, x + 0.8f * size, y + 2.6f * size, x - 0.8f * size, y + 2.6f * size), Hollow);
+    private static void Keyhole(Sketch s, float x, float y, float size)
+    {
+        var slit = Shape.Polygon(x, y - size, x + 0.8f * size, y + 2.6f * size, x - 0.8f * size, y + 2.6f * size);
+        s.Fill(Shape.Circle(x, y, size) + slit, Hollow);
+    }
 }

@@ -14,7 +14,8 @@ public static class SlotIcons
         "M50 22 V78 M28 42 H72");
 
     private static readonly VectorPicture Helmet = Engraved(
-        "M50 10 C74 12 83 30 82 50 L84 78 L60 91 V62 L72 56 V46 L55 50 L50 64 L45 50 L28 46 V56 L40 62 V91 L16 78 L18 50 C17 30 26 12 50 10 Z",
+        "M50 10 C74 12 83 30 82 50 L84 78 L60 91 V62 L72 56 V46 L55 50 L50 64 L45 50 L28 46 "
+        + "V56 L40 62 V91 L16 78 L18 50 C17 30 26 12 50 10 Z",
         "M50 16 V40 M24 37 Q50 44 76 37");
 
     private static readonly VectorPicture Armour = Engraved(
