@@ -3,7 +3,7 @@ namespace Halvorn.Content;
 /// <summary>The ground of an open place: a flat, walkable rectangle with roads, and hills that rise around it.</summary>
 /// <param name="min">The near left corner (x, z) of the walkable part.</param>
 /// <param name="max">Its far right corner.</param>
-public sealed class Land(SceneryBuilder stage, Vector2 min, Vector2 max)
+public sealed class Land(SceneryBuilder s, Vector2 min, Vector2 max)
 {
     /// <summary>The soil lies a little below the walking plane, so that paving stands out of it.</summary>
     public const float SoilLevel = -0.04f;
@@ -41,9 +41,9 @@ public sealed class Land(SceneryBuilder stage, Vector2 min, Vector2 max)
     {
         var (centre, size) = ((min + max) / 2, max - min);
         var colours = new Dictionary<Vector3, Colour>();
-        stage.Walkable(new Vector3(centre.X, 0, centre.Y), size.X, size.Y);
-        stage.Paint(Paint.By(point => colours.TryGetValue(point, out var known) ? known : colours[point] = ColourAt(point)).Jittered(0.022f));
-        stage.HeightField(min - new Vector2(Margin, Margin / 2), max + new Vector2(Margin), Cell, HeightAt);
+        s.Walkable(new Vector3(centre.X, 0, centre.Y), size.X, size.Y);
+        s.Paint(Paint.By(point => colours.TryGetValue(point, out var known) ? known : colours[point] = ColourAt(point)).Jittered(0.022f));
+        s.HeightField(min - new Vector2(Margin, Margin / 2), max + new Vector2(Margin), Cell, HeightAt);
     }
 
     /// <summary>Sets worn stones into the roads; <paramref name="share"/> of them are still there.</summary>
@@ -51,17 +51,17 @@ public sealed class Land(SceneryBuilder stage, Vector2 min, Vector2 max)
     {
         foreach (var (point, heading) in Roads.Steps)
         {
-            using var step = stage.At(point, heading);
+            using var step = s.At(point, heading);
             for (var lane = -1; lane <= 1; lane++)
             {
-                var centre = new Vector3(lane * 0.82f + stage.Random(-0.08f, 0.08f), stage.Random(0, 0.01f), stage.Random(-0.1f, 0.1f));
+                var centre = new Vector3(lane * 0.82f + s.Random(-0.08f, 0.08f), s.Random(0, 0.01f), s.Random(-0.1f, 0.1f));
                 var wear = 0.35f * Noise.At(point.X * 0.25f, point.Z * 0.25f) + 0.2f * Math.Abs(lane);
-                if (stage.Random(0, 1) + wear > share || !stage.IsFree(centre, 0))
+                if (s.Random(0, 1) + wear > share || !s.IsFree(centre, 0))
                     continue;
 
-                var outline = Outline.Rectangle(stage.Random(0.6f, 0.8f), stage.Random(0.6f, 0.78f));
-                stage.Paint(Stonework.Weathered(stage, stone));
-                Stonework.Flagstone(stage, centre, Array.ConvertAll(outline, p => p + new Vector2(stage.Random(-0.08f, 0.08f), stage.Random(-0.08f, 0.08f))));
+                var outline = Outline.Rectangle(s.Random(0.6f, 0.8f), s.Random(0.6f, 0.78f));
+                s.Paint(Stonework.Weathered(s, stone));
+                Stonework.Flagstone(s, centre, Array.ConvertAll(outline, p => p + new Vector2(s.Random(-0.08f, 0.08f), s.Random(-0.08f, 0.08f))));
             }
         }
     }
@@ -71,12 +71,12 @@ public sealed class Land(SceneryBuilder stage, Vector2 min, Vector2 max)
     /// <param name="room">How far they keep from roads and from solid things.</param>
     public void Scatter(float spacing, float room, params Prop[] props)
     {
-        var patches = (int)stage.Random(0, 1000);
+        var patches = (int)s.Random(0, 1000);
         foreach (var point in Spots(spacing, margin: 2))
         {
             var isInPatch = Noise.At(point.X * 0.16f, point.Z * 0.16f, patches) > -0.15f;
-            if (isInPatch && Roads.DistanceAt(point) > RoadHalfWidth + room && stage.IsFree(point, room))
-                stage.Drop(stage.Pick(props), point);
+            if (isInPatch && Roads.DistanceAt(point) > RoadHalfWidth + room && s.IsFree(point, room))
+                s.Drop(s.Pick(props), point);
         }
     }
 
@@ -87,8 +87,8 @@ public sealed class Land(SceneryBuilder stage, Vector2 min, Vector2 max)
         {
             // On the camera's side tall things stand further off, or they would hide the troop.
             var beyond = Beyond(point) - (point.Z < min.Y ? scale : 0);
-            if (beyond >= from && point.Z > min.Y - Margin / 2 && stage.IsFree(point, 0))
-                stage.Drop(stage.Pick(props), point, scale);
+            if (beyond >= from && point.Z > min.Y - Margin / 2 && s.IsFree(point, 0))
+                s.Drop(SceneryBuilder.OutOfReach(s.Pick(props)), point, scale);
         }
     }
 
@@ -98,7 +98,7 @@ public sealed class Land(SceneryBuilder stage, Vector2 min, Vector2 max)
         {
             for (var x = min.X - margin; x < max.X + margin; x += spacing)
             {
-                var point = new Vector3(x + spacing * stage.Random(-0.4f, 0.4f), 0, z + spacing * stage.Random(-0.4f, 0.4f));
+                var point = new Vector3(x + spacing * s.Random(-0.4f, 0.4f), 0, z + spacing * s.Random(-0.4f, 0.4f));
                 yield return point with { Y = HeightAt(point.X, point.Z) };
             }
         }

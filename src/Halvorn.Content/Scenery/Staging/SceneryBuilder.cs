@@ -1,7 +1,7 @@
 namespace Halvorn.Content;
 
 /// <summary>Draws one thing around the builder's present origin. Its front faces -z, where the camera is.</summary>
-public delegate void Prop(SceneryBuilder stage);
+public delegate void Prop(SceneryBuilder s);
 
 /// <summary>
 /// A mesh builder that also collects what is solid, what gives light and what smokes or sparkles, so that a place reads as
@@ -51,6 +51,15 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
     public static Vector3 Bearing(float degrees, float distance) =>
         new Vector3(float.SinPi(degrees / 180), 0, float.CosPi(degrees / 180)) * distance;
 
+    /// <summary>The prop without its colliders, for where nobody walks.</summary>
+    public static Prop OutOfReach(Prop prop) => s =>
+    {
+        var (solidCount, claimCount) = (s.solids.Count, s.claims.Count);
+        prop(s);
+        s.solids.RemoveRange(solidCount, s.solids.Count - solidCount);
+        s.claims.RemoveRange(claimCount, s.claims.Count - claimCount);
+    };
+
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Math.Min(choices.Count - 1, (int)Random(0, choices.Count))];
 
     public bool OneIn(float times) => Random(0, times) < 1;
@@ -66,10 +75,12 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
         return AddSolid(ColliderKind.Obstacle, ColliderShape.Cylinder, foot, new Vector3(2 * radius, 1, 2 * radius));
     }
 
-    /// <summary>A rectangular obstacle, or a wall, which also blocks sight.</summary>
+    /// <summary>A rectangular obstacle, or a wall, which also blocks sight but lets props stand close.</summary>
     public SceneryBuilder Solid(float width, float depth, Vector3 foot = default, ColliderKind kind = ColliderKind.Obstacle)
     {
-        Claim(foot, MathF.Max(width, depth) / 2);
+        if (kind != ColliderKind.Wall)
+            Claim(foot, MathF.Max(width, depth) / 2);
+
         return AddSolid(kind, ColliderShape.Box, foot, new Vector3(width, kind == ColliderKind.Wall ? SolidHeight : 1, depth));
     }
 

@@ -1,0 +1,184 @@
+using static Halvorn.Content.SceneryColours;
+
+namespace Halvorn.Content;
+
+/// <summary>The look of each world's rooms.</summary>
+public static class RoomStyles
+{
+    private static readonly Dictionary<WorldTheme, RoomStyle> Styles = new()
+    {
+        [WorldTheme.Forest] = new()
+        {
+            Floor = Colour.Hex(0x969A88),
+            Stain = Moss,
+            Wall = Colour.Hex(0x8A9484),
+            Ground = Colour.Hex(0x3A6238),
+            Fire = Flame,
+            Cloth = Pine,
+            Magic = Venom,
+            Ambient = Colour.Hex(0x94B0B4),
+            Fog = Colour.Hex(0x183430),
+            Ruin = 0.7f,
+            Clutter =
+            [
+                Flora.Bush(Leaf), Flora.Mushrooms(Ghostlight), Flora.Stump,
+                Stonework.BrokenColumn(Granite), Flora.Fern(Leaf), Goods.Barrels,
+            ],
+            Litter = [Flora.Grass(Moss), Flora.Flowers(Snow), Flora.FallenLeaves, Flora.Grass(Leaf), Geology.Pebbles(Granite)],
+            Wilds =
+            [
+                Flora.Broadleaf(Leaf), Flora.Conifer(Pine), Flora.Broadleaf(Moss),
+                Geology.Boulder(Granite), Flora.Bush(Leaf),
+            ],
+        },
+        [WorldTheme.Crypt] = new()
+        {
+            Floor = Colour.Hex(0x888C9C),
+            Stain = Colour.Hex(0x4C5C60),
+            Wall = Granite,
+            Ground = Colour.Hex(0x343C48),
+            Fire = Ghostlight.Darken(0.15f),
+            Cloth = Violet.Darken(0.45f),
+            Magic = Ghostlight,
+            Ambient = Colour.Hex(0x949CC8),
+            Fog = Colour.Hex(0x141828),
+            Clutter = [Graves.Tomb(Granite), Graves.Headstone, Goods.Urn(Slate), Fires.Candles, Graves.Statue(Granite)],
+            Litter = [Graves.Bones, Graves.Skull, Geology.Pebbles(Granite), Fires.Candles],
+            Wilds = [Flora.DeadTree(Basalt), Graves.Grave, Graves.Grave, Stonework.RuinedWall(Slate, length: 3)],
+        },
+        [WorldTheme.Desert] = new()
+        {
+            Floor = Sandstone.Darken(0.08f),
+            Stain = Sand,
+            Wall = Sandstone,
+            Ground = Sand.Darken(0.25f),
+            Fire = Flame,
+            Cloth = Teal,
+            Magic = Gold,
+            Ambient = Colour.Hex(0xA8A0B8),
+            Fog = Colour.Hex(0x40302C),
+            Clutter = [Goods.Urns, Goods.Hoard, Stonework.Obelisk(Sandstone, Gold), Graves.Tomb(Sandstone), Goods.Coffer],
+            Litter = [Geology.Pebbles(Sandstone), Graves.Bones, Flora.Grass(Straw)],
+            Wilds = [Flora.Palm, Geology.Boulder(RedRock), Flora.Cactus, Stonework.BrokenColumn(Sandstone)],
+        },
+        [WorldTheme.Swamp] = new()
+        {
+            Floor = Colour.Hex(0x748470),
+            Stain = Colour.Hex(0x4C6030),
+            Wall = Colour.Hex(0x647C6C),
+            Ground = Colour.Hex(0x38442C),
+            Fire = Lamplight,
+            Cloth = Moss.Darken(0.2f),
+            Magic = Venom,
+            Ambient = Colour.Hex(0x94ACA4),
+            Fog = Colour.Hex(0x1C2C20),
+            Ruin = 0.8f,
+            Flood = (Material.Water, Colour.Hex(0x3C6C3C)),
+            Clutter = [Flora.Reeds, Flora.Mushrooms(Violet), Flora.Stump, Flora.Fern(Moss), Flora.Mushrooms(Venom)],
+            Litter = [Geology.Puddle(Venom.Darken(0.45f), Pine, glow: 0.35f), Flora.Grass(Moss), Flora.Grass(Pine), Graves.Bones],
+            Wilds = [Flora.DeadTree(Earth), Flora.Reeds, Flora.Broadleaf(Pine), Flora.Mushrooms(Venom)],
+        },
+        [WorldTheme.Frost] = new()
+        {
+            Floor = Colour.Hex(0x84A4C4),
+            Stain = Snow,
+            Wall = Colour.Hex(0x9CB8D4),
+            Ground = Snow.Darken(0.15f),
+            Fire = Flame,
+            Cloth = Indigo,
+            Magic = Ice,
+            Ambient = Colour.Hex(0x94A8D0),
+            Fog = Colour.Hex(0x2C446C),
+            Clutter = [Geology.Crystals(Ice), Geology.Drift(Snow), Goods.Supplies, Stonework.BrokenColumn(Ice.Lighten(0.4f))],
+            Litter = [Geology.Pebbles(Snow), Geology.Puddle(Ice, Snow, glow: 0.15f)],
+            Wilds = [Flora.Conifer(Pine, Snow), Flora.Conifer(Pine, Snow), Geology.Crystals(Ice), Geology.Boulder(Snow)],
+        },
+        [WorldTheme.Volcano] = new()
+        {
+            Floor = Colour.Hex(0x74666A),
+            Stain = Basalt,
+            Wall = Colour.Hex(0x62545A),
+            Ground = Basalt.Darken(0.2f),
+            Fire = Flame,
+            Cloth = Crimson,
+            Magic = Lava,
+            Ambient = Colour.Hex(0xB09CA8),
+            Fog = Colour.Hex(0x381410),
+            Flood = (Material.Lava, Lava.Darken(0.15f)),
+            Clutter = [Geology.Spires(Basalt), Furniture.Anvil, Geology.Crystals(Lava), Furniture.WeaponRack],
+            Litter = [Geology.Fissure(Lava), Geology.Pebbles(Basalt), Graves.Bones],
+            Wilds = [Geology.Spires(Basalt), Geology.Boulder(Basalt), Flora.DeadTree(Charcoal)],
+        },
+        [WorldTheme.Storm] = new()
+        {
+            Floor = Colour.Hex(0x7480A0),
+            Stain = Slate,
+            Wall = Colour.Hex(0x687490),
+            Ground = Colour.Hex(0x2C3450),
+            Fire = Ice,
+            Cloth = Indigo,
+            Magic = Violet,
+            Ambient = Colour.Hex(0x9CA0D0),
+            Fog = Colour.Hex(0x1C2040),
+            Ruin = 0.2f,
+            Clutter = [Geology.Crystals(Violet), Furniture.WeaponRack, Stonework.Obelisk(Slate, Violet), Goods.Supplies],
+            Litter = [Geology.Puddle(Indigo, Slate, glow: 0.2f), Geology.Pebbles(Slate)],
+            Wilds = [Geology.Spires(Slate), Geology.Crystals(Violet), Geology.Boulder(Slate)],
+        },
+        [WorldTheme.Abyss] = new()
+        {
+            Floor = Colour.Hex(0x6C6088),
+            Stain = Obsidian,
+            Wall = Colour.Hex(0x584C74),
+            Ground = Obsidian.Darken(0.3f),
+            Fire = Magenta.Lighten(0.2f),
+            Cloth = Crimson.Darken(0.2f),
+            Magic = Magenta,
+            Ambient = Colour.Hex(0xA49CCC),
+            Fog = Colour.Hex(0x1C0C2C),
+            Flood = (Material.Water, Colour.Hex(0x54186C)),
+            Clutter =
+            [
+                Geology.Crystals(Magenta), Geology.Spires(Obsidian),
+                Stonework.Obelisk(Obsidian, Magenta), Graves.Statue(Slate),
+            ],
+            Litter = [Geology.Fissure(Magenta), Geology.Pebbles(Obsidian), Graves.Bones],
+            Wilds = [Geology.Spires(Obsidian), Geology.Crystals(Magenta), Flora.DeadTree(Obsidian)],
+        },
+        [WorldTheme.Mine] = new()
+        {
+            Floor = Colour.Hex(0x94806C),
+            Stain = Earth.Lighten(0.1f),
+            Wall = Colour.Hex(0x84705C),
+            Ground = Earth.Darken(0.25f),
+            Fire = Lamplight,
+            Cloth = Saffron.Darken(0.25f),
+            Magic = Gold,
+            Ambient = Colour.Hex(0xA4A0B4),
+            Fog = Colour.Hex(0x20160F),
+            Ruin = 0.75f,
+            Clutter = [Goods.OreCart, Goods.Supplies, Geology.Crystals(Gold), Goods.Woodpile, Goods.Hoard],
+            Litter = [Geology.Pebbles(Gold), Geology.Pebbles(Earth), Geology.Pebbles(Granite)],
+            Wilds = [Geology.Boulder(Earth), Geology.Spires(Earth.Lighten(0.15f)), Geology.Crystals(Gold), Furniture.Fence],
+        },
+        [WorldTheme.Sanctum] = new()
+        {
+            Floor = Marble.Darken(0.2f),
+            Stain = Colour.Hex(0x98A4BC),
+            Wall = Marble.Darken(0.1f),
+            Ground = Colour.Hex(0x485C78),
+            Fire = Lamplight,
+            Cloth = Indigo,
+            Magic = Lamplight,
+            Ambient = Colour.Hex(0x9CA4C4),
+            Fog = Colour.Hex(0x28345C),
+            Ruin = 0,
+            Flood = (Material.Water, Colour.Hex(0x3C74A8)),
+            Clutter = [Goods.Books, Graves.Statue(Marble), Fires.Candles, Furniture.Pew, Goods.Urn(Indigo)],
+            Litter = [Fires.Candles, Geology.Pebbles(Marble)],
+            Wilds = [Stonework.Column(Marble), Flora.Broadleaf(Marble), Stonework.Obelisk(Marble, Gold)],
+        },
+    };
+
+    public static RoomStyle Of(WorldTheme theme) => Styles[theme];
+}
