@@ -86,6 +86,7 @@ public sealed partial class RoomDresser
         var min = new Vector2(bounds.Min.X - LandReach, bounds.Min.Z - LandReach / 2);
         var max = new Vector2(bounds.Max.X + LandReach, bounds.Max.Z + LandReach);
         s.Paint(Paint.By(point => style.Ground.Darken(Maths.Clamp01(-0.25f - 0.45f * point.Y))).Jittered()).HeightField(min, max, 2.8f, LandHeight);
+        s.CatchTaps(min, max);
         if (style.Flood is var (material, colour))
             s.Pour(material, new MeshBuilder().Paint(colour).HeightField(min, max, 8, (_, _) => FloodLevel, scatter: 0).Build());
 

@@ -41,7 +41,7 @@ public sealed class Land(SceneryBuilder s, Vector2 min, Vector2 max)
     {
         var (centre, size) = ((min + max) / 2, max - min);
         var colours = new Dictionary<Vector3, Colour>();
-        s.Walkable(new Vector3(centre.X, 0, centre.Y), size.X, size.Y);
+        s.Walkable(new Vector3(centre.X, 0, centre.Y), size.X, size.Y).CatchTaps(min - new Vector2(Margin), max + new Vector2(Margin));
         s.Paint(Paint.By(point => colours.TryGetValue(point, out var known) ? known : colours[point] = ColourAt(point)).Jittered(0.022f));
         s.HeightField(min - new Vector2(Margin, Margin / 2), max + new Vector2(Margin), Cell, HeightAt);
     }

@@ -68,6 +68,13 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
     public SceneryBuilder Walkable(Vector3 centre, float width, float depth) =>
         AddSolid(ColliderKind.Ground, ColliderShape.Box, centre - Vector3.UnitY, new Vector3(width, 1, depth));
 
+    /// <summary>A slab under the whole view, so that a tap beside the walkable ground still lands somewhere.</summary>
+    public SceneryBuilder CatchTaps(Vector2 min, Vector2 max)
+    {
+        var (centre, size) = ((min + max) / 2, max - min);
+        return AddSolid(ColliderKind.Obstacle, ColliderShape.Box, new(centre.X, -1.1f, centre.Y), new Vector3(size.X, 1, size.Y));
+    }
+
     /// <summary>A round obstacle.</summary>
     public SceneryBuilder Solid(float radius, Vector3 foot = default)
     {
