@@ -1,6 +1,17 @@
 namespace Halvorn.Content;
 
 /// <summary>Everything the game is made of, as the engine loads it.</summary>
-public static partial class GameContent
+public static class GameContent
 {
+    /// <param name="store">The account service of the start scene; by default the local account in the save folder.</param>
+    public static Dictionary<string, SceneRecipe> Scenes(IStoreClient? store = null) => new()
+    {
+        [SceneNames.Start] = new(() => StartScene.Build(store ?? new LocalAccountStore(SaveStore.Current))),
+        [SceneNames.Persistent] = PersistentScene.Recipe,
+        [MyAPI.CampDarkCastle] = CampScene.Recipe(CathedralCamp.Build),
+        [MyAPI.CampDesert] = CampScene.Recipe(DesertCamp.Build),
+    };
+
+    /// <summary>Opens the title screen in the running world.</summary>
+    public static void Start() => Engine.Scenes.Load(SceneNames.Start);
 }

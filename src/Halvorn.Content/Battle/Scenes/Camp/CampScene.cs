@@ -1,0 +1,67 @@
+namespace Halvorn.Content;
+
+/// <summary>A camp: its scenery, the tavern's button, and the templates of the markers that the server places.</summary>
+public static class CampScene
+{
+    private const float ButtonHeight = 1.3f;
+
+    // Neither open from the start nor unlocked by a map, so that no tutorial step and no cleared map mistakes it for a world.
+    private const int NeverUnlockedByMap = -1;
+
+    private static readonly Template[] Looks = [.. Enum.GetValues<Landmark>().Select(landmark => new Template($"{landmark}", () =>
+    {
+        var model = Landmarks.Of(landmark).ToObject();
+        model.LocalPosition = Landmarks.Offset;
+        return model;
+    }))];
+
+    private static readonly Template WorldMarker = new("WorldMarker", () => Marker(MenuIcons.Fight));
+    private static readonly Template DungeonMarker = new("DungeonMarker", () => Marker(MenuIcons.Dungeon));
+
+    public static SceneRecipe Recipe(Func<Place> buildScenery)
+    {
+        var scenery = new Lazy<Place>(buildScenery);
+        return new SceneRecipe(
+            () => Build(scenery.Value),
+            () => Parallel.Invoke(() => _ = scenery.Value, () => Parallel.ForEach(Enum.GetValues<Landmark>(), look => Landmarks.Of(look))));
+    }
+
+    private static SceneObject Build(Place scenery)
+    {
+        var markers = new SceneObject("WorldMaps");
+        var tavern = new Signpost("酒馆", ButtonHeight, Signpost.Icon(MenuIcons.Tavern)) { LocalPosition = CampPlan.TavernDoor };
+        CampButton(tavern, WorldMenuType.HireHeroMenu).unlockByMapId = NeverUnlockedByMap;
+
+        var camp = new SceneObject("Camp") { Behaviours = [new NavSurface()], Children = [scenery.ToObject(), tavern, markers] };
+        var manager = new CampSceneManager
+        {
+            fightMapUIPrefab = WorldMarker,
+            fubenMapUIPrefab = DungeonMarker,
+            baseMapTemplate = new MyFightMap(),
+            serverMapsParent = markers,
+            campGameObjectRoot = [camp],
+        };
+        return new SceneObject(scenery.Name) { Behaviours = [manager], Children = [camp] };
+    }
+
+    private static SceneObject Marker(Picture icon)
+    {
+        var sign = new Signpost("", ButtonHeight, Signpost.Icon(icon));
+        CampButton(sign, WorldMenuType.Levels);
+        var road = new LineRenderer { Enabled = false, Flat = true, Width = 0.3f, DashLength = 0.7f, Colour = Theme.Gold.WithAlpha(0.55f) };
+        return new SceneObject
+        {
+            Behaviours = [road, new FightLevelSelectProp { lineToNextLevel = road, propObjList = Looks, menuObject = sign.Float }],
+            Children = [sign],
+        };
+    }
+
+    private static ButtonUIJumpAniationFuc CampButton(Signpost sign, WorldMenuType menu) => sign.Carry(new ButtonUIJumpAniationFuc
+    {
+        menuType = menu,
+        buttonObj = sign,
+        contentObj = sign.Content,
+        lineRenderer = sign.Line,
+        popupOpener = sign.Opener,
+    });
+}

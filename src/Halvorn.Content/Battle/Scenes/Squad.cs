@@ -1,0 +1,12 @@
+namespace Halvorn.Content;
+
+/// <summary>The objects that every scene away from the camp needs for the troop.</summary>
+public static class Squad
+{
+    /// <summary>The object under which the heroes appear.</summary>
+    public static SceneObject Build()
+    {
+        var marker = TapMarker.Build();
+        return new SceneObject("HerosControler") { Behaviours = [new HerosControler { clickEffect = marker }], Children = [marker.Object] };
+    }
+}
