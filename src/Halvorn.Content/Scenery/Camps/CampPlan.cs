@@ -12,6 +12,8 @@ internal static class CampPlan
 
     private static readonly Vector3 Tavern = new(-8.6f, 0, 5.6f);
 
+    public static Viewpoint TavernView => new(AtTavern(new(2.2f, 3.4f, -10.5f)), AtTavern(new(0, 2, -1)));
+
     /// <summary>Stands the fire and the tavern, and makes room for the troops and the landmarks.</summary>
     public static void Settle(SceneryBuilder s, Prop tavern, Func<WorldRow, float[]> markerOf, Colour paving)
     {
@@ -30,7 +32,7 @@ internal static class CampPlan
         scenery,
         Spawn: Vector3.Zero,
         TavernDoor: AtTavern(new(0, 0, -3.6f)),
-        TavernView: new Viewpoint(AtTavern(new(2.2f, 3.4f, -10.5f)), AtTavern(new(0, 2, -1))));
+        TavernView);
 
     private static Vector3 AtTavern(Vector3 offset) => Tavern + Vector3.Transform(offset, Maths.Yaw(TavernYaw));
 }

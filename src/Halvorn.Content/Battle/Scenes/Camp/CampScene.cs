@@ -18,21 +18,21 @@ public static class CampScene
     private static readonly Template WorldMarker = new("WorldMarker", () => Marker(MenuIcons.Fight));
     private static readonly Template DungeonMarker = new("DungeonMarker", () => Marker(MenuIcons.Dungeon));
 
-    public static SceneRecipe Recipe(Func<Place> buildScenery)
+    public static SceneRecipe Recipe(Func<CampSite> buildSite)
     {
-        var scenery = new Lazy<Place>(buildScenery);
+        var site = new Lazy<CampSite>(buildSite);
         return new SceneRecipe(
-            () => Build(scenery.Value),
-            () => Parallel.Invoke(() => _ = scenery.Value, () => Parallel.ForEach(Enum.GetValues<Landmark>(), look => Landmarks.Of(look))));
+            () => Build(site.Value),
+            () => Parallel.Invoke(() => _ = site.Value, () => Parallel.ForEach(Enum.GetValues<Landmark>(), look => Landmarks.Of(look))));
     }
 
-    private static SceneObject Build(Place scenery)
+    private static SceneObject Build(CampSite site)
     {
         var markers = new SceneObject("WorldMaps");
-        var tavern = new Signpost("酒馆", ButtonHeight, Signpost.Icon(MenuIcons.Tavern)) { LocalPosition = CampPlan.TavernDoor };
+        var tavern = new Signpost("酒馆", ButtonHeight, Signpost.Icon(MenuIcons.Tavern)) { LocalPosition = site.TavernDoor };
         CampButton(tavern, WorldMenuType.HireHeroMenu).unlockByMapId = NeverUnlockedByMap;
 
-        var camp = new SceneObject("Camp") { Behaviours = [new NavSurface()], Children = [scenery.ToObject(), tavern, markers] };
+        var camp = new SceneObject("Camp") { Behaviours = [new NavSurface()], Children = [site.Scenery.ToObject(), tavern, markers] };
         var manager = new CampSceneManager
         {
             fightMapUIPrefab = WorldMarker,
@@ -41,7 +41,7 @@ public static class CampScene
             serverMapsParent = markers,
             campGameObjectRoot = [camp],
         };
-        return new SceneObject(scenery.Name) { Behaviours = [manager], Children = [camp] };
+        return new SceneObject(site.Scenery.Name) { Behaviours = [manager], Children = [camp] };
     }
 
     private static SceneObject Marker(Picture icon)

@@ -1,0 +1,23 @@
+namespace Halvorn.Dev;
+
+internal sealed class CampLeg : ITourLeg
+{
+    public void Run(Tour tour)
+    {
+        foreach (var (camp, name) in new[] { (1, "cathedral"), (2, "desert") })
+        {
+            using var game = GameSession.InCamp(account => Outfitter.Veteran(account), camp: camp);
+            game.SetTroop(1, 1, 2, 3, 4);
+            game.TapGround(new Vector3(2, 0, 0));
+            game.Run(2);
+            tour.Shoot($"camp-{name}");
+
+            foreach (var world in (int[])[3, 104])
+            {
+                TroopControl.Instance.MoveTroopTo(game.MarkerOf(world).buttonObj.Position - new Vector3(3.5f, 0, 1));
+                game.Run(14);
+                tour.Shoot($"camp-{name}-world-{world}");
+            }
+        }
+    }
+}

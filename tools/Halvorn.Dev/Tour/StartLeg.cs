@@ -1,0 +1,24 @@
+namespace Halvorn.Dev;
+
+internal sealed class StartLeg : ITourLeg
+{
+    public void Run(Tour tour)
+    {
+        using var game = new GameSession();
+        game.Run(1);
+        tour.Shoot("title");
+
+        game.Click("Login");
+        tour.Shoot("camp-choice");
+
+        game.Click("Camp1");
+        game.Run(1.6f);
+        tour.Shoot("intro");
+
+        game.RunUntil(() => DataBaseManager.IsPresent);
+        tour.Shoot("loading");
+
+        game.RunUntil(() => game.IsAtHome);
+        tour.Shoot("first-arrival");
+    }
+}
