@@ -65,6 +65,20 @@ public sealed partial class GameSession
         TroopControl.Instance.RefreshTroop(troop);
     }
 
+    /// <summary>Makes the first troop of the first four heroes, each in the best that the bag holds for it.</summary>
+    public void FieldTroop()
+    {
+        var heroes = State.herosList.Take(NewPlayer.TroopSize).ToList();
+        foreach (var (hero, slot) in heroes.SelectMany(_ => Enum.GetValues<HeroEquipSlot>(), (hero, slot) => (hero, slot)))
+        {
+            var handIsFull = slot == HeroEquipSlot.OffHand && hero.Equipment.MainHand is { needTwoHand: true };
+            if (!handIsFull && hero.Equipment[slot] == null && State.GetBestFitWeaponForHero(hero, slot) is { } piece)
+                State.SetEquipmentToHero(hero, piece, slot);
+        }
+
+        SetTroop(1, [.. heroes.Select(hero => hero.uid)]);
+    }
+
     /// <summary>The camp's button of a world map.</summary>
     public ButtonUIJumpAniationFuc MarkerOf(int worldId) =>
         CampSceneManager.Instance.levelMenuPropList.Single(marker => marker.Button.worldMapId == worldId).Button;

@@ -7,7 +7,7 @@ internal sealed class CampLeg : ITourLeg
         foreach (var (camp, name) in new[] { (1, "cathedral"), (2, "desert") })
         {
             using var game = GameSession.InCamp(account => Outfitter.Veteran(account), camp: camp);
-            game.SetTroop(1, 1, 2, 3, 4);
+            game.FieldTroop();
             game.TapGround(new Vector3(2, 0, 0));
             game.Run(2);
             tour.Shoot($"camp-{name}");
