@@ -33,7 +33,7 @@ public static class GameState
             enemyModelStaticDataObject = new(),
 
             roleModelStaticDataObject = new(),
-            playerHeadIcons = [],
+            playerHeadIcons = [MenuIcons.Heroes],
             animationProfiles = [],
             soundProfiles = [],
         };
