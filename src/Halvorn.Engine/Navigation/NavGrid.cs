@@ -102,13 +102,16 @@ internal sealed partial class NavGrid
 
     public bool HasLineOfSight(Vector3 from, Vector3 to)
     {
-        // Whoever leans on a wall stands in one of its cells, so the two ends are not looked at.
-        var length = Vector3.Distance(from.Flat(), to.Flat()) - SmallestStep;
+        // A wall's cells reach out further than the wall. What can be walked must be seen, or a unit
+        // could stop a few steps from its foe round a corner and never notice it.
+        const float insideWall = 0.26f;
+        var length = Vector3.Distance(from.Flat(), to.Flat());
         var direction = (to - from).Flat().Normalised();
         for (var covered = SmallestStep; covered < length;)
         {
-            var (x, z) = Locate(from + direction * covered);
-            if (blocksSight[z * Width + x])
+            var point = from + direction * covered;
+            var (x, z) = Locate(point);
+            if (blocksSight[z * Width + x] && ClearanceAt(point) < insideWall)
                 return false;
 
             covered += MathF.Max(clearance[z * Width + x] - 2 * CellSize, SmallestStep);

@@ -15,7 +15,7 @@ internal sealed class UnitView(Unit unit, RoleStats stats, UnitPlate plate) : Be
         body = Object.GetInChildren<MeshRenderer>();
         unit.Health.Damaged += _ => Flash(unit.Side == Side.Player ? StruckFriend : StruckEnemy, seconds: 0.15f);
         unit.Health.Healed += _ => Flash(Mended, seconds: 0.4f);
-        unit.Died += () => rage?.Active = false;
+        unit.Died += PutOutEffects;
     }
 
     protected override void OnUpdate()
@@ -26,6 +26,13 @@ internal sealed class UnitView(Unit unit, RoleStats stats, UnitPlate plate) : Be
             plate.ShowHealth(share);
         if (stats.isViolent)
             rage ??= CombatEffects.Rage.Instantiate(Object);
+    }
+
+    private void PutOutEffects()
+    {
+        rage?.Active = false;
+        foreach (var effect in Object.GetAllInChildren<DestroySelfByBuffTime>())
+            effect.Object.Destroy();
     }
 
     private void Flash(Colour colour, float seconds)

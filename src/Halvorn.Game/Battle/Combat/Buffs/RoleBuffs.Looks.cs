@@ -25,9 +25,9 @@ public sealed partial class RoleBuffs
         buffIconList.Remove(found);
     }
 
-    private static void ShowEffect(MyBuff buff)
+    private void ShowEffect(MyBuff buff)
     {
-        if (buff.effectPrefab == null || buff.target == null)
+        if (buff.effectPrefab == null || buff.target == null || unit is { IsDead: true })
             return;
 
         var effect = buff.effectPrefab.Instantiate(buff.target);
