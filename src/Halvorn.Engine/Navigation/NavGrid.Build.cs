@@ -62,7 +62,7 @@ internal sealed partial class NavGrid
                 var cell = z * Width + x;
                 var distance = solid.DistanceTo(CentreOf(x, z));
                 clearance[cell] = MathF.Min(clearance[cell], distance);
-                blocksSight[cell] |= solid.Kind == ColliderKind.Wall && distance <= CellSize / 2;
+                blocksSight[cell] |= solid.Kind == ColliderKind.Wall && distance <= CellSize;
             }
         }
     }
