@@ -29,8 +29,36 @@ internal static class Routes
         [(Scripts.Dungeon, "ofbd")] = DungeonActions.OpenDoor,
 
         [(Scripts.Timer, "timer")] = TimerScript.Time,
+        [(Scripts.UserLogin, "login")] = UserScript.RefusePassword,
 
         [(Scripts.UserInfo, "ttimer")] = ProfileActions.ReportPlayTime,
+        [(Scripts.UserInfo, "name")] = ProfileActions.ChangeNickname,
+        [(Scripts.UserInfo, "pn")] = ProfileActions.ChangePicture,
+        [(Scripts.UserInfo, "usein")] = PaymentActions.Pay,
+        [(Scripts.UserInfo, "updateextra")] = PaymentActions.UpdateExtra,
+        [(Scripts.UserInfo, "useinitem")] = BagActions.UseItem,
+        [(Scripts.UserInfo, "sye")] = BagActions.SyncEquipped,
+        [(Scripts.UserInfo, "sellallequip")] = SalvageActions.Sell,
+        [(Scripts.UserInfo, "aitms")] = SalvageActions.ClaimMaterials,
+
+        [(Scripts.UserRole, "lvh")] = UserRoleScript.LevelUp,
+        [(Scripts.UserRole, "firehero")] = UserRoleScript.Dismiss,
+
+        [(Scripts.HeroPub, "info")] = HeroPubScript.Info,
+        [(Scripts.HeroPub, "call")] = HeroPubScript.CallHeroes,
+        [(Scripts.HeroPub, "sc")] = HeroPubScript.Report,
+        [(Scripts.HeroPub, "hire")] = HeroPubScript.Hire,
+
+        [(Scripts.DailyShop, "ds")] = DailyShopScript.Offer,
+        [(Scripts.DailyShop, "btm")] = DailyShopScript.Buy,
+        [(Scripts.Gift, "gifts")] = GiftScript.Offer,
+        [(Scripts.Gift, "buy")] = GiftScript.Buy,
+        [(Scripts.Vip, "cv")] = VipScript.State,
+        [(Scripts.Vip, "gr")] = VipScript.Collect,
+        [(Scripts.SignIn, "ch")] = SignInScript.State,
+        [(Scripts.SignIn, "sn")] = SignInScript.Sign,
+        [(Scripts.Service, "getservice")] = ServiceScript.Info,
+        [(Scripts.Service, "redeem")] = ServiceScript.Redeem,
 
         [(Scripts.Message, "news")] = MessageScript.ListIds,
         [(Scripts.Message, "getmsgpage")] = MessageScript.Page,

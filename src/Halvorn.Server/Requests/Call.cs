@@ -25,6 +25,9 @@ internal sealed record Call(Form Form, Store Store, Login Login)
     /// <summary>The JSON of a record, encrypted with the session key.</summary>
     public string Seal(object record) => Cipher.Seal(record, Login.SessionKey);
 
+    /// <summary>A refusal for a screen that decrypts its replies as a whole.</summary>
+    public Refusal SealedRefusal(int status, string text) => new(Encrypt(Reply.Text(status, text)));
+
     /// <summary>Rejects a request that names another player.</summary>
     public void RequireSelf(int userId)
     {
@@ -42,6 +45,13 @@ internal sealed record Call(Form Form, Store Store, Login Login)
 
     /// <summary>Checks the plain fields "userid" and "ukey".</summary>
     public void RequireSelf() => RequireSelf(Form.Int("userid"), Form.Text("ukey"));
+
+    /// <summary>Checks a field "data" that holds nothing but the player's id and key.</summary>
+    public void RequireSelfInData()
+    {
+        var user = Open<SimpleUserLogin>();
+        RequireSelf(user.userid, user.ukey);
+    }
 
     /// <summary>The time stamp in the field "ek", which must name this player.</summary>
     public long ReadStamp()

@@ -25,9 +25,20 @@ internal static class UserScript
         if (store.FindAccount(request.userid) is not { } account || !account.HasKey(request.ukey))
             throw new Refusal(Cipher.Encrypt("", visit.Keys.LoginReply));
 
+        SettleLooseEnds(store, account);
         var login = Login.Begin(store, account);
         visit.NewCookie = login.Cookie;
         return Cipher.Seal(LoginReply.Build(store, login), visit.Keys.LoginReply);
+    }
+
+    public static string RefusePassword(Call call) => throw Refusal.Tip("账号没有密码，请使用本机账号登录。");
+
+    /// <summary>Some deals take two requests. Where the last run sent only the first, the player loses nothing.</summary>
+    private static void SettleLooseEnds(Store store, Account account)
+    {
+        PaymentActions.RefundUnused(account);
+        HeroPubScript.RefundOpenCall(account);
+        SalvageActions.SettleUnclaimed(store, account);
     }
 
     private static Account Register(Store store, string storeIdHash)

@@ -1,0 +1,59 @@
+namespace Halvorn.Server;
+
+/// <summary>
+/// Decomposing pieces. The game rolls one material for each sold piece and then claims them,
+/// so the server remembers the qualities of the sales that have not been claimed yet.
+/// </summary>
+internal static class SalvageActions
+{
+    private static readonly NoteKey<List<ItemQuality>> UnclaimedSales = new("unclaimed sales");
+
+    public static string Sell(Call call)
+    {
+        call.RequireSelf();
+        var account = call.Account;
+        var qualityByUid = account.Pieces.All().ToDictionary(piece => piece.uid, piece => piece.qu);
+
+        // A row that matches no piece is left out of the reply, so one stale piece cannot block a sale of many.
+        var sold = Require.Pairs(call.Form.Record<List<int[]>>("datas"))
+            .Where(row => qualityByUid.TryGetValue(row.Key, out var quality) && quality == row.Value)
+            .Distinct()
+            .ToDictionary();
+        if (sold.Count == 0)
+            throw Refusal.Tip("没有找到可以分解的装备。");
+
+        foreach (var uid in sold.Keys)
+            account.Pieces.Remove(uid);
+        account.Notes.Set(UnclaimedSales, [.. account.Notes.Get(UnclaimedSales) ?? [], .. sold.Values.Cast<ItemQuality>()]);
+        return Reply.Record(Status.WeaponsSold, sold.ToRows());
+    }
+
+    public static string ClaimMaterials(Call call)
+    {
+        call.RequireSelf();
+        var sales = call.Account.Notes.Get(UnclaimedSales) ?? [];
+        foreach (var (itemId, count) in Require.Pairs(call.Form.Record<List<int[]>>("datas")))
+        {
+            Require.That(count > 0, "A count must be above 0.");
+            var sources = sales.Where(quality => MaterialsOf(quality).ContainsKey(itemId)).Take(count).ToList();
+            if (sources.Count < count)
+                throw Refusal.Tip("分解得到的材料与服务器不一致。");
+
+            sources.ForEach(quality => sales.Remove(quality));
+            call.Account.Items[itemId].Add(count);
+        }
+
+        call.Account.Notes.Set(UnclaimedSales, sales);
+        return Reply.Done;
+    }
+
+    /// <summary>Rolls the materials of the sales whose claim never came.</summary>
+    public static void SettleUnclaimed(Store store, Account account)
+    {
+        var sales = account.Notes.Take(UnclaimedSales) ?? [];
+        account.Items.Add(sales.CountBy(quality => store.Pick(MaterialsOf(quality))));
+    }
+
+    private static IReadOnlyDictionary<int, int> MaterialsOf(ItemQuality quality) =>
+        GameData.Chances.Salvage.GetValueOrDefault(quality) ?? GameData.Chances.Salvage[ItemQuality.Normal];
+}
