@@ -30,7 +30,7 @@ internal static class LoginReply
         ver = Protocol.ClientVersion,
         aver = Protocol.ClientVersion,
         user = login.Account.Id,
-        userinfo = Describe(login.Account),
+        userinfo = Describe(store, login.Account),
         items = login.Account.Items.All(),
         heros = login.Account.Heroes.Texts(),
         weapons = login.Account.Pieces.Texts(),
@@ -40,7 +40,7 @@ internal static class LoginReply
         skc = Skills.Value,
     };
 
-    private static UserInfoData Describe(Account account) => new()
+    private static UserInfoData Describe(Store store, Account account) => new()
     {
         gold = account.Gold.Amount,
         diamond = account.Diamonds.Amount,
@@ -54,6 +54,7 @@ internal static class LoginReply
             tt = account.PlayTime,
         }),
         nickname = account.Nickname,
+        fid = Family.Of(store, account.Id)?.Id ?? 0,
         pic = account.Picture,
         vip_timeout = account.VipUntil,
         loginidx = account.LoginCount,

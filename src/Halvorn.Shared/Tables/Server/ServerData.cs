@@ -5,6 +5,7 @@ public static class ServerData
 {
     private static readonly Lazy<NicknameTable> NicknameFile = File<NicknameTable>("nicknames");
     private static readonly Lazy<MailTable> MailFile = File<MailTable>("mail");
+    private static readonly Lazy<FamilyTable> FamilyFile = File<FamilyTable>("family");
     private static readonly Lazy<TavernTable> TavernFile = File<TavernTable>("tavern");
     private static readonly Lazy<ShopTable> ShopFile = File<ShopTable>("shop");
     private static readonly Lazy<DailyTable> DailyFile = File<DailyTable>("daily");
@@ -12,6 +13,7 @@ public static class ServerData
 
     public static NicknameTable Nicknames => NicknameFile.Value;
     public static MailTable Mail => MailFile.Value;
+    public static FamilyTable Family => FamilyFile.Value;
     public static TavernTable Tavern => TavernFile.Value;
     public static ShopTable Shop => ShopFile.Value;
     public static DailyTable Daily => DailyFile.Value;

@@ -1,0 +1,58 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Halvorn.Server;
+
+/// <summary>The world chat. Its replies have no status, so a line that is not allowed gets an HTTP error.</summary>
+internal static class ChatScript
+{
+    private const int WorldChannel = 1;
+    private const int LinesPerReply = 30;
+    private const int LinesKept = 1000;
+
+    /// <summary>Less than the game's own pause, so that a slow connection cannot make an honest line too early.</summary>
+    private const int SecondsBetweenLines = 10;
+
+    /// <summary>The game's input fields end their text with it.</summary>
+    private const char ZeroWidthSpace = '\u200B';
+
+    public static string Poll(Call call)
+    {
+        var lines = call.Store.Query<(int Id, int Sender, string Text, long Sent)>(
+            "SELECT Id, Sender, Text, Sent FROM ChatLines WHERE Id > @seen ORDER BY Id DESC LIMIT @LinesPerReply",
+            new { seen = call.Form.Int("uid"), LinesPerReply });
+        var shown =
+            from line in lines
+            let sender = call.Store.FindAccount(line.Sender)!
+            select new ChatContextData
+            {
+                uid = line.Id,
+                userid = sender.Id,
+                type = WorldChannel,
+                des = Json.Write(new ChatDesStruct { n = sender.Nickname, p = sender.Picture, c = line.Text }),
+                times = call.Store.TimeText(line.Sent),
+            };
+        return Json.Write(new ServerChatData { ct = [.. shown] });
+    }
+
+    public static string Send(Call call)
+    {
+        call.RequireSelf(call.Form.Int("userid"));
+        Require.That(call.Form.Int("ty") == WorldChannel, "Only the world channel is served.");
+        var text = call.Form.Record<ChatDesStruct>("des").c.TrimEnd(ZeroWidthSpace);
+        Require.InRange(text.Length, Limits.MinChatLine, Limits.MaxChatLine, "c");
+        Require.That(!text.Any(char.IsControl), "A line holds no control characters.");
+
+        var store = call.Store;
+        var lastSent = store.Find<long>("SELECT Sent FROM ChatLines WHERE Sender = @Id ORDER BY Id DESC", new { call.Account.Id });
+        if (Math.Abs(store.Now - lastSent) < SecondsBetweenLines)
+            throw new Rejection(StatusCodes.Status429TooManyRequests, "The last line was too recent.");
+
+        store.Execute(
+            """
+            INSERT INTO ChatLines (Sender, Text, Sent) VALUES (@Id, @text, @Now);
+            DELETE FROM ChatLines WHERE Id <= last_insert_rowid() - @LinesKept
+            """,
+            new { call.Account.Id, text, store.Now, LinesKept });
+        return Poll(call);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Halvorn.Server;
+
+/// <summary>One family, valid within one transaction.</summary>
+internal sealed class Family
+{
+    private const int FirstId = 1000;
+    private const int LastId = 9999;
+    private const int NewsKept = 30;
+
+    private readonly Store store;
+
+    private Family(Store store, (int Id, string Name, int Owner, int Level, int Exp) row)
+    {
+        this.store = store;
+        (Id, Name, Owner, Level, Exp) = row;
+    }
+
+    public int Id { get; }
+    public string Name { get; }
+    public int Owner { get; }
+    public int Level { get; private set; }
+    public int Exp { get; private set; }
+
+    public int MemberLimit => ServerData.Family.Levels[Level - 1].Members;
+
+    /// <summary>User ids, the longest-serving first.</summary>
+    public List<int> Members => store.Query<int>("SELECT Account FROM FamilyMembers WHERE Family = @Id ORDER BY Seniority", new { Id });
+
+    /// <summary>The user ids of those who ask to join, in the order in which they asked.</summary>
+    public List<int> Applicants => store.Query<int>("SELECT Account FROM FamilyRequests WHERE Family = @Id ORDER BY Id", new { Id });
+
+    public bool IsFull => Members.Count >= MemberLimit;
+
+    /// <summary>Newest first.</summary>
+    public List<(string Text, long Time)> News =>
+        store.Query<(string, long)>("SELECT Text, Time FROM FamilyNews WHERE Family = @Id ORDER BY Id DESC", new { Id });
+
+    public static Family? Find(Store store, int id) => Select(store, "WHERE Id = @id", new { id }).FirstOrDefault();
+
+    public static Family? Of(Store store, int userId) =>
+        Select(store, "WHERE Id = (SELECT Family FROM FamilyMembers WHERE Account = @userId)", new { userId }).FirstOrDefault();
+
+    public static bool IsNameTaken(Store store, string name) => Select(store, "WHERE Name = @name", new { name }).Any();
+
+    /// <summary>The highest in level first, and among equals the youngest.</summary>
+    public static IEnumerable<Family> All(Store store) => Select(store, "ORDER BY Level DESC, Id DESC");
+
+    /// <returns>None when every four-digit id is taken.</returns>
+    public static Family? Found(Store store, string name, Account owner)
+    {
+        var id = 1 + (store.Find<int?>("SELECT MAX(Id) FROM Families") ?? FirstId);
+        if (id > LastId)
+            return null;
+
+        store.Execute("INSERT INTO Families (Id, Name, Owner) VALUES (@id, @name, @owner)", new { id, name, owner = owner.Id });
+        var family = Find(store, id)!;
+        family.Admit(owner.Id);
+        return family;
+    }
+
+    public void Apply(int userId) =>
+        store.Execute("INSERT OR IGNORE INTO FamilyRequests (Family, Account) VALUES (@Id, @userId)", new { Id, userId });
+
+    /// <returns>Whether the player had asked to join.</returns>
+    public bool DropRequest(int userId) =>
+        store.Execute("DELETE FROM FamilyRequests WHERE Family = @Id AND Account = @userId", new { Id, userId }) > 0;
+
+    /// <summary>Makes a member of a player, whose requests to other families lapse.</summary>
+    public void Admit(int userId) => store.Execute(
+        """
+        DELETE FROM FamilyRequests WHERE Account = @userId;
+        INSERT INTO FamilyMembers (Account, Family) VALUES (@userId, @Id)
+        """,
+        new { Id, userId });
+
+    /// <returns>Whether the player was a member.</returns>
+    public bool Remove(int userId) =>
+        store.Execute("DELETE FROM FamilyMembers WHERE Family = @Id AND Account = @userId", new { Id, userId }) > 0;
+
+    public int ContributionOf(int userId) =>
+        store.Find<int>("SELECT Contribution FROM FamilyMembers WHERE Family = @Id AND Account = @userId", new { Id, userId });
+
+    public void Contribute(int userId, int exp)
+    {
+        store.Execute(
+            "UPDATE FamilyMembers SET Contribution = @total WHERE Account = @userId",
+            new { userId, total = int.CreateSaturating((long)ContributionOf(userId) + exp) });
+        Advance(Level, int.CreateSaturating((long)Exp + exp));
+    }
+
+    public void Advance(int level, int exp)
+    {
+        (Level, Exp) = (level, exp);
+        store.Execute("UPDATE Families SET Level = @level, Exp = @exp WHERE Id = @Id", new { Id, level, exp });
+    }
+
+    public void Announce(string text) => store.Execute(
+        """
+        INSERT INTO FamilyNews (Family, Text, Time) VALUES (@Id, @text, @Now);
+        DELETE FROM FamilyNews WHERE Id IN (SELECT Id FROM FamilyNews WHERE Family = @Id ORDER BY Id DESC LIMIT -1 OFFSET @NewsKept)
+        """,
+        new { Id, text, store.Now, NewsKept });
+
+    private static IEnumerable<Family> Select(Store store, string clause, object? parameters = null) => store
+        .Query<(int, string, int, int, int)>($"SELECT Id, Name, Owner, Level, Exp FROM Families {clause}", parameters)
+        .Select(row => new Family(store, row));
+}
