@@ -1,0 +1,73 @@
+namespace Halvorn.Content;
+
+/// <summary>The item cell's templates.</summary>
+public static class ItemCells
+{
+    public const float NamedWidth = 160;
+
+    private const float NamedSide = 136;
+
+    /// <summary>With the item's name underneath.</summary>
+    public static readonly Template Named = new("ItemCell", () => new ItemCell(NamedSide, named: true) { Width = NamedWidth });
+
+    public static readonly Template Plain = OfSize(112);
+
+    public static Template OfSize(float side) => new("ItemCell", () => new ItemCell(side));
+}
+
+/// <summary>An item's icon in a frame of its quality's colour, with corners for its amount, type and lock.</summary>
+public sealed class ItemCell : Button
+{
+    public ItemCell(float side, bool named = false)
+    {
+        var badgeSide = side * 0.27f;
+        var typeBadge = new Image { Name = "Image", Size = Stretch };
+        var amount = new HudText { Name = "Label-Body", FontSize = Theme.Small, MinFontSize = 18 };
+        Behaviour = Add(new MyInventoryItem
+        {
+            opener = Add(new MyModularPopupOpener()),
+            popupItemPrefab = ItemDetails.Stack,
+            popupWeaponPrefab = ItemDetails.Piece,
+            spr_Background = Layer("Background", CellSkins.Backing),
+            spr_Gradient = Layer("Gradient", CellSkins.Gradient),
+            spr_Tracery = Layer("Tracery", CellSkins.Tracery),
+            frame = Layer("Frame", CellSkins.Frame),
+            icon = new Image { Name = "Item", Size = (side * 0.82f, side * 0.82f) },
+            typeBadge = typeBadge,
+            typeIndicator = Corner("Indicator-Type", Engine.Anchor.TopLeft, typeBadge, badgeSide),
+            lockMark = Corner("Indicator-Lock", Engine.Anchor.TopRight, new Image(MenuIcons.Lock) { Size = Stretch }, badgeSide),
+            amountTMPLabel = amount,
+            amountIndicator = new Widget("Indicator-Amount") { Anchor = Engine.Anchor.BottomRight, Margin = (4, 0, 9, 3), Children = [amount] },
+            itemNameTMPLabel = new BodyText { Name = "Name", FontSize = Theme.Small, MinFontSize = 20, Active = named },
+        });
+
+        var cell = Behaviour;
+        var square = new Widget
+        {
+            Size = (side, side),
+            Background = CellSkins.Hollow,
+            Children =
+            [
+                cell.spr_Background, cell.spr_Gradient, cell.spr_Tracery, cell.frame, cell.icon,
+                cell.typeIndicator, cell.lockMark, cell.amountIndicator,
+            ],
+        };
+        AddChild(new Column { Gap = 4, Children = [square, cell.itemNameTMPLabel] });
+        Clicked = cell.opener.OpenPopup;
+    }
+
+    public MyInventoryItem Behaviour { get; }
+
+    private static Image Layer(string name, Picture skin) => new(skin) { Name = name, Size = Stretch };
+
+    private static Widget Corner(string name, Anchor corner, Image mark, float side) => new(name)
+    {
+        Active = false,
+        Anchor = corner,
+        Size = (side, side),
+        Margin = -3,
+        Padding = side * 0.14f,
+        Background = CellSkins.Stud,
+        Children = [mark],
+    };
+}

@@ -1,0 +1,126 @@
+namespace Halvorn.Content;
+
+/// <summary>The detail popups of items.</summary>
+public static class ItemDetails
+{
+    /// <summary>For a consumable or a material.</summary>
+    public static readonly Template Stack = new("PopupItem", () =>
+    {
+        var parts = new Parts(showcaseSide: 176, buttonWidth: 280);
+        parts.Description.Align = Anchor.TopLeft;
+        return parts.InWindow(width: 860, sheet: null,
+        [
+            new Row
+            {
+                Width = Fill,
+                Gap = 32,
+                Children =
+                [
+                    parts.Showcase,
+                    new Column { Width = Fill, Gap = 8, Align = Anchor.TopLeft, Children = [parts.Quality, new Divider(), parts.Description] },
+                ],
+            },
+            new Row { Gap = 40, Children = [parts.Secondary, parts.Primary] },
+        ]);
+    });
+
+    /// <summary>For a piece of equipment. Its size puts the first button where the tutorial points.</summary>
+    public static readonly Template Piece = new("PopupWeapon", () =>
+    {
+        var parts = new Parts(showcaseSide: 224, buttonWidth: 400);
+        var badge = new Badge("", Theme.Steel.Lighten(0.2f));
+        var score = new IconAmount(MenuIcons.Fight, iconSize: 48) { Name = "Score" };
+        (score.Amount.FontSize, score.Amount.Colour) = (Theme.Heading, Theme.PaleGold);
+        var sheet = BuildSheet(badge.Label, score.Amount);
+        var summary = new Column
+        {
+            Size = (480, 676),
+            Children =
+            [
+                new Column
+                {
+                    Size = Stretch,
+                    Align = Anchor.Centre,
+                    Gap = 12,
+                    Children =
+                    [
+                        parts.Showcase,
+                        new Row { Children = [parts.Quality, badge] },
+                        new Row { Children = [new MutedText("战力评分"), score] },
+                        parts.Description,
+                    ],
+                },
+                parts.Primary,
+                parts.Secondary,
+            ],
+        };
+        var lines = new ScrollList((Widget)sheet.attLabelParentTransform) { Size = (Fill, 676), Padding = (28, 20) };
+        return parts.InWindow(width: 1120, sheet, [new Row { Width = Fill, Gap = 24, Children = [lines, summary] }]);
+    });
+
+    private static PieceSheet BuildSheet(Label part, Label score)
+    {
+        var lines = new Column("Lines") { Width = Fill, Gap = 2 };
+        return new PieceSheet
+        {
+            badgeEquipPart = part,
+            scoreLabel = score,
+            attLabelParentTransform = lines,
+            attLabelPrefab = new("Line", () => new Paragraph { Outline = Theme.Ink }),
+            effectLabel1Tempalte = AffixLine(Theme.Good),
+            effectLabel2Tempalte = AffixLine(Theme.Azure),
+            effectLabel3Tempalte = AffixLine(Theme.Gold),
+            effectLabel4Tempalte = AffixLine(Theme.PaleGold),
+            jobDivider = Hidden(new Divider { Name = "jobDivider", Margin = (0, 6) }),
+            suitDivider = Hidden(new Divider { Name = "suitDivider", Margin = (0, 6) }),
+            effectDivider = Hidden(new Divider { Name = "effectDivider", Margin = (0, 6) }),
+            suitContainer = Hidden(new Widget("suitContainer") { Width = Fill, Padding = (8, 10), Background = Skins.Card }),
+            effectListContainer = Hidden(new Column("effectListContainer") { Width = Fill, Align = Anchor.Centre, Gap = 36, Background = Skins.Card }),
+        };
+
+        Widget Hidden(Widget part)
+        {
+            part.Active = false;
+            return lines.AddChild(part);
+        }
+    }
+
+    private static Template AffixLine(Colour colour) =>
+        new("Effect", () => new HudText { Colour = colour, FontSize = 26, Width = Fill, Wrap = true });
+
+    /// <summary>What both popups are made of.</summary>
+    private sealed class Parts(float showcaseSide, float buttonWidth)
+    {
+        public ItemCell Showcase { get; } = new(showcaseSide) { IgnoresInput = true };
+
+        public Label Quality { get; } = new HudText { Name = "Quality", FontSize = Theme.Large };
+
+        public Label Description { get; } = new Paragraph { Name = "Subtitle", FontSize = 26, Colour = Theme.Muted, Align = Anchor.Top };
+
+        public Button Primary { get; } = new PrimaryButton { Name = "Button-Primary", Width = buttonWidth };
+
+        public Button Secondary { get; } = new SecondaryButton { Name = "Button-Secondary", Width = buttonWidth };
+
+        public Window InWindow(float width, PieceSheet? sheet, Widget[] content)
+        {
+            var window = new Window { Width = width, Children = content };
+            window.Add(new ModularPopup
+            {
+                Title = window.TitleLabel,
+                Subtitle = Description,
+                Caption = Quality,
+                Buttons = [Primary, Secondary],
+                ClosesOnBackdrop = true,
+            });
+            window.Add(new MyPopupInventoryItem
+            {
+                primaryButton = Primary,
+                secondaryButton = Secondary,
+                qualityLabel = Quality,
+                showcase = Showcase.Behaviour,
+                sheet = sheet,
+            });
+            return window;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Halvorn;
+
+/// <summary>The popup that offers the free pieces for one slot of one hero. It closes once any piece is put on.</summary>
+public sealed class MyPopupInventoryEquipForHero : Behaviour
+{
+    private const int PickTutorialStep = 11;
+
+    public List<MyEquipableItem> canUsedWeaponList = [];
+    public MyHeros? heroData;
+    public HeroEquipSlot slot;
+
+    /// <summary>Says whose slot is being filled.</summary>
+    public required Label promptLabel;
+
+    protected override void OnStart()
+    {
+        if (heroData != null && CharacterEquipment.PartOf(slot) is { } part)
+            promptLabel.Text = $"为 {heroData.roleName} 挑选{MyAPI.Utils.GetEquipPartStr(part)}装备";
+        if (DataBaseManager.Instance.playerData.tutorial <= PickTutorialStep)
+            UISceneManager.Instance.StartTutor(PickTutorialStep);
+    }
+
+    protected override void OnEnable() => MyEventHandler.UpdateEquipWeapon += OnPieceEquipped;
+
+    protected override void OnDisable() => MyEventHandler.UpdateEquipWeapon -= OnPieceEquipped;
+
+    private void OnPieceEquipped(MyEquipableItem piece, MyHeros hero, HeroEquipSlot equipSlot) => Object.Require<Popup>().Close();
+}
