@@ -45,7 +45,7 @@ public sealed class HomeHud : Widget
 
     public MenuButton Troop { get; } = Menu("Troop", MenuIcons.Troop, "队伍");
 
-    public MenuButton Bag { get; } = Menu("Bag", MenuIcons.Bag, "背包");
+    public MenuButton Bag { get; } = Menu("Bag", MenuIcons.Bag, "背包").Opens(() => BagPanel.Template);
 
     public MenuButton Mail { get; } = Menu("Mail", MenuIcons.Mail, "邮件");
 
