@@ -7,6 +7,7 @@ public sealed record ItemRow
     public const int DiamondId = 3;
 
     private const int UsableFromBag = 2;
+    private const int FirstMissionId = 801;
 
     public required int Id { get; init; }
     public required string Name { get; init; }
@@ -20,7 +21,7 @@ public sealed record ItemRow
 
     public ItemUse? Use { get; init; }
 
-    public ItemType Type => Use is null ? ItemType.Stuff : ItemType.Useable;
+    public ItemType Type => Use != null ? ItemType.Useable : Id >= FirstMissionId ? ItemType.Misson : ItemType.Stuff;
 
     /// <summary>The item template's "ft".</summary>
     public int UseType => Use is null ? 0 : UsableFromBag;

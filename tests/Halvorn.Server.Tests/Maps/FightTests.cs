@@ -5,8 +5,8 @@ namespace Halvorn.Server.Tests;
 public sealed class FightTests : ServerTest
 {
     private const int Sword = EquipmentRow.TutorialWeaponId;
-    private const int IronOre = 101;
-    private const int PhoenixFeather = 109;
+    private const int IronOre = 601;
+    private const int PhoenixFeather = 609;
 
     private static readonly MapRow First = GameData.Maps[0];
 

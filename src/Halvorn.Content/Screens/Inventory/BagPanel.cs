@@ -8,7 +8,7 @@ public static class BagPanel
         ("装备", () => new ItemList(InventoryListType.Weapon, "没有闲置的装备，去战斗中寻找战利品吧。").WithCounterAndPages()),
         ("道具", () => new ItemList(InventoryListType.Item, "还没有道具。")),
         ("材料", () => new ItemList(InventoryListType.Stuff, "还没有材料，分解装备即可获得。")),
-        ("任务", () => new ItemList(InventoryListType.Mission, "还没有任务物品。")),
+        ("任务", () => new ItemList(InventoryListType.Mission, "还没有任务物品。要交给家族的物资会放在这里。")),
     ];
 
     public static readonly Template Template = new("PanelInventory", () =>

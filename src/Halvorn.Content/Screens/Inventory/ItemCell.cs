@@ -28,10 +28,10 @@ public sealed class ItemCell : Button
             opener = Add(new MyModularPopupOpener()),
             popupItemPrefab = ItemDetails.Stack,
             popupWeaponPrefab = ItemDetails.Piece,
-            spr_Background = Layer("Background", CellSkins.Backing),
-            spr_Gradient = Layer("Gradient", CellSkins.Gradient),
-            spr_Tracery = Layer("Tracery", CellSkins.Tracery),
-            frame = Layer("Frame", CellSkins.Frame),
+            spr_Background = Coat("Background", CellSkins.Backing),
+            spr_Gradient = Coat("Gradient", CellSkins.Gradient),
+            spr_Tracery = Coat("Tracery", CellSkins.Tracery),
+            frame = Coat("Frame", CellSkins.Frame),
             icon = new Image { Name = "Item", Size = (side * 0.82f, side * 0.82f) },
             typeBadge = typeBadge,
             typeIndicator = Corner("Indicator-Type", Engine.Anchor.TopLeft, typeBadge, badgeSide),
@@ -58,7 +58,7 @@ public sealed class ItemCell : Button
 
     public MyInventoryItem Behaviour { get; }
 
-    private static Image Layer(string name, Picture skin) => new(skin) { Name = name, Size = Stretch };
+    private static Image Coat(string name, Picture skin) => new(skin) { Name = name, Size = Stretch };
 
     private static Widget Corner(string name, Anchor corner, Image mark, float side) => new(name)
     {
