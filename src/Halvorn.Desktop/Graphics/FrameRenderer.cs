@@ -50,8 +50,10 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The frame that was just drawn, without the bars around it.</summary>
     public SKImage Capture(Letterbox box)
     {
-        using var onCard = SurfaceOfSize(box.Window).Snapshot(box.View);
-        return onCard.ToRasterImage(ensurePixelData: true);
+        // Skia would hand out its last snapshot again whenever only the 3D pass has drawn since.
+        using var pixels = new SKBitmap(box.View.Width, box.View.Height, isOpaque: true);
+        SurfaceOfSize(box.Window).ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, box.View.Left, box.View.Top);
+        return SKImage.FromBitmap(pixels);
     }
 
     public void Dispose()

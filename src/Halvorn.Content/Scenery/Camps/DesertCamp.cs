@@ -21,7 +21,7 @@ public static class DesertCamp
         Outskirts(s);
         land.Pave(Sandstone, share: 0.6f);
         Wilderness(land);
-        return CampPlan.SiteOf(s.ToPlace("Desert camp") with { Mood = Moods.Desert });
+        return CampPlan.SiteOf(s.ToPlace("Desert camp").Dimmed(0.5f) with { Mood = Moods.Desert });
     }
 
     private static float Dunes(float x, float z) =>

@@ -11,6 +11,8 @@ public static partial class Landmarks
     /// <summary>A landmark stands this far behind its marker, so that the troop can walk right up to the marker.</summary>
     public static readonly Vector3 Offset = new(0, 0, 3);
 
+    private const float DaylightGlow = 0.35f;
+
     private static readonly ConcurrentDictionary<Landmark, Place> Staged = new();
 
     private static readonly Dictionary<Landmark, Prop> Models = new()
@@ -35,7 +37,7 @@ public static partial class Landmarks
 
     /// <summary>A landmark as seen from its marker. It has no colliders: the camp keeps its ground free.</summary>
     public static Place Of(Landmark landmark) => Staged.GetOrAdd(landmark, static key =>
-        new SceneryBuilder(seed: (int)key).Put(Models[key], Offset).ToPlace(key.ToString()) with { Solids = [] });
+        new SceneryBuilder(seed: (int)key).Put(Models[key], Offset).ToPlace(key.ToString()).Dimmed(DaylightGlow) with { Solids = [] });
 
     /// <summary>Stands a scene on a low plateau of its own soil, with steps at the front.</summary>
     private static void OnPlateau(SceneryBuilder s, Colour soil, Colour cliff, Action scene)

@@ -15,6 +15,7 @@ public static class Moods
         SunColour = Colour.Hex(0xFFDCB0),
         SunPitch = 38,
         SunYaw = 62,
+        Exposure = 0.85f,
     };
 
     public static Atmosphere Cathedral() => new()
@@ -39,8 +40,8 @@ public static class Moods
         AmbientSky = Colour.Hex(0x6878C0),
         AmbientGround = Colour.Hex(0x484058),
         Fog = Colour.Hex(0x5C4C78),
-        FogStart = 0,
-        FogEnd = 110,
+        FogStart = 36,
+        FogEnd = 125,
         SunColour = Colour.Hex(0xB898B8),
         SunPitch = 26,
         SunYaw = 100,

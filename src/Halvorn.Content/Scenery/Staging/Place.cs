@@ -2,10 +2,13 @@ namespace Halvorn.Content;
 
 /// <summary>Finished scenery. It holds no live object, so it can be built on any thread, kept, and shown many times.</summary>
 public sealed record Place(
-    string Name, Scenery Geometry, IReadOnlyList<Footing> Solids, IReadOnlyList<Lamp> Lamps, IReadOnlyList<Plume> Plumes)
+    string Name, Scenery Geometry, IReadOnlyList<Footing> Solids, IReadOnlyList<Flare> Flares, IReadOnlyList<Plume> Plumes)
 {
     /// <summary>Makes the sky and air of a place that fills a whole scene.</summary>
     public Func<Atmosphere>? Mood { get; init; }
+
+    /// <summary>The place with its lights turned down to a share, for showing by day.</summary>
+    public Place Dimmed(float share) => this with { Flares = [.. Flares.Select(flare => flare with { Strength = flare.Strength * share })] };
 
     /// <summary>A dormant object tree with the meshes, colliders, lights, particles and atmosphere.</summary>
     public SceneObject ToObject() => new(Name)
@@ -15,7 +18,7 @@ public sealed record Place(
         [
             Geometry.ToObject(),
             .. Solids.Select(solid => solid.ToObject()),
-            .. Lamps.Select(lamp => lamp.ToObject()),
+            .. Flares.Select(flare => flare.ToObject()),
             .. Plumes.Select(plume => plume.ToObject()),
         ],
     };
@@ -33,11 +36,11 @@ public readonly record struct Footing(ColliderKind Kind, ColliderShape Shape, Ve
 }
 
 /// <summary>A flickering light, as bright as a torch at <paramref name="Strength"/> 1.</summary>
-public readonly record struct Lamp(Vector3 Position, Colour Colour, float Range, float Strength)
+public readonly record struct Flare(Vector3 Position, Colour Colour, float Range, float Strength)
 {
     public SceneObject ToObject() => new("Light")
     {
         LocalPosition = Position,
-        Behaviours = [new PointLight { Colour = Colour, Range = Range, Intensity = 2 * Strength, Flicker = 0.18f }],
+        Behaviours = [new PointLight { Colour = Colour.Lighten(0.2f), Range = Range, Intensity = 2 * Strength, Flicker = 0.18f }],
     };
 }

@@ -19,7 +19,7 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
 
     private readonly StaticGeometry geometry = new();
     private readonly List<Footing> solids = [];
-    private readonly List<Lamp> lamps = [];
+    private readonly List<Flare> flares = [];
     private readonly List<Plume> plumes = [];
     private readonly List<(Vector3 Centre, float Radius)> claims = [];
 
@@ -109,7 +109,7 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
 
     public SceneryBuilder Light(Vector3 position, Colour colour, float range, float intensity = 1)
     {
-        lamps.Add(new Lamp(Vector3.Transform(position, Transform), colour, range, intensity));
+        flares.Add(new Flare(Vector3.Transform(position, Transform), colour, range, intensity));
         return this;
     }
 
@@ -137,7 +137,7 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
     }
 
     /// <summary>Ends the staging.</summary>
-    public Place ToPlace(string name) => new(name, Merge(), solids, lamps, plumes);
+    public Place ToPlace(string name) => new(name, Merge(), solids, flares, plumes);
 
     /// <summary>Sorts the triangles by how they are drawn, and drops the undersides that lie on the ground.</summary>
     private Scenery Merge()
