@@ -23,7 +23,7 @@ public sealed class BuildPlannerManager : Behaviour
     // At the start rather than at creation, so that the rest of the scene is alive before the rooms join it.
     protected override void OnStart()
     {
-        var map = DataBaseManager.Instance.currentEnterMapData;
+        var map = DataBaseManager.Instance.currentEnterMapData!;
         var size = (Or(map.levelRoomSizeMin, UsualSmallestRoom), Or(map.levelRoomSizeMax, UsualLargestRoom));
         foreach (var plan in buildPlannerExt.Plans.Where(plan => plan.Name.Contains(EnemyRooms)))
         {
