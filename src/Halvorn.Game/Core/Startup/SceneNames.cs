@@ -6,4 +6,15 @@ public static class SceneNames
     public const string Start = "Start";
     public const string Persistent = "Persistent";
     public const string FamilyLand = "FamilyLand";
+    public const string Fight = "FightScene";
+
+    public static string DungeonOf(int worldMapId) => worldMapId switch
+    {
+        101 => "FuBen80Scene",
+        102 => "FuBen100Scene",
+        103 => "FuBen101Scene",
+        105 => "FuBen102Scene",
+        106 => "FuBen103Scene",
+        _ => "FuBen60Scene",
+    };
 }

@@ -47,7 +47,7 @@ public static class CampScene
     private static SceneObject Marker(Picture icon)
     {
         var sign = new Signpost("", ButtonHeight, Signpost.Icon(icon));
-        CampButton(sign, WorldMenuType.Levels);
+        CampButton(sign, WorldMenuType.Levels).popupOpener.popupPrefab = LevelSelection.Template;
         var road = new LineRenderer { Enabled = false, Flat = true, Width = 0.3f, DashLength = 0.7f, Colour = Theme.Gold.WithAlpha(0.55f) };
         return new SceneObject
         {

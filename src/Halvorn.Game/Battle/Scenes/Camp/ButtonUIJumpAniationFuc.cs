@@ -41,7 +41,7 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
     {
         if (menuType == WorldMenuType.Levels)
         {
-            OpenLevels();
+            popupOpener.OpenPopup().Require<PopupLevelInfoSelection>().InitDatas(worldMapId);
         }
         else if (IsTavern)
         {
@@ -67,8 +67,6 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
         MyEventHandler.UpdateHireHeroOpen -= MyEventHandler_UpdateHireHeroOpen;
         MyEventHandler.UpdateHireHeroClose -= MyEventHandler_UpdateHireHeroClose;
     }
-
-    private void OpenLevels() => popupOpener.OpenPopup();
 
     private void MyEventHandler_UpdateLevelCleared(int mapId)
     {

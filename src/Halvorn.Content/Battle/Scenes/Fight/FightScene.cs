@@ -1,0 +1,26 @@
+namespace Halvorn.Content;
+
+/// <summary>The scene of an ordinary fight, and what it has in common with the dungeons.</summary>
+public static class FightScene
+{
+    public static readonly SceneRecipe Recipe = new(Build);
+
+    /// <summary>A scene in which the troop fights: its managers and its troop around the given parts.</summary>
+    public static SceneObject Assemble(MyMapType kind, NavSurface ground, EnemyManager enemies, params SceneObject[] parts)
+    {
+        var squad = Squad.Build();
+        var manager = new FightSceneManager { mapType = kind, herosControlerTransfom = squad, dropItemPrefab = LootLabel.Template };
+        return new SceneObject($"{kind}") { Behaviours = [manager, enemies, ground], Children = [squad, .. parts] };
+    }
+
+    private static SceneObject Build()
+    {
+        var generator = FightRooms.Generator(() => GameData.FindWorld(DataBaseManager.Instance.currentEnterMapWMID)?.Theme ?? default);
+        var ground = new NavSurface();
+        var planner = new BuildPlannerManager { buildPlannerExt = generator, navSurface = ground };
+        generator.Generated += planner.BuildNavMesh;
+
+        var layout = new SceneObject("Build Planner") { Behaviours = [generator, planner] };
+        return Assemble(MyMapType.NormalFight, ground, new EnemyManager { buildPlanner = layout }, layout);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Halvorn.Content;
+
+/// <summary>A dropped item as it lies in a fight: its icon and name, over a glint on the floor.</summary>
+public static class LootLabel
+{
+    private static readonly Colour Glint = Colour.Hex(0xFFD98A);
+
+    public static readonly Template Template = new("DropItem", () =>
+    {
+        var icon = new Image { Size = (64, 64) };
+        var name = new HudText("") { FontSize = Theme.Small };
+        var label = new WorldWidget { IgnoresInput = true, Children = [new Column { Gap = -4, Children = [name, icon] }] };
+        var pool = new SceneObject("Glint")
+        {
+            Active = false,
+            LocalPosition = new Vector3(0, 0.05f, 0),
+            Behaviours = [new GroundRing { Radius = 0.45f, Thickness = 0.08f, Colour = Glint.WithAlpha(0.6f), Fill = 0.3f }],
+        };
+        return new SceneObject
+        {
+            Behaviours = [new TossedBody(), new DropItemFromEnemy { icon = icon, label = name, shadowObj = pool, canvasGroup = label }],
+            Children = [label, pool],
+        };
+    });
+}

@@ -1,0 +1,96 @@
+namespace Halvorn.Content;
+
+/// <summary>The map selection of a world map, and its drop preview.</summary>
+public static class LevelSelection
+{
+    public static readonly Template Template = new("PopupLevelInfoSelection", Build);
+
+    private static readonly Template DropPreview = new("PopupViewDrop", () =>
+    {
+        var cells = new Grid { Width = Fill, Columns = 7 };
+        return new Window("可能掉落")
+        {
+            Size = (1320, 760),
+            Behaviours = [new Popup(), new PopupViewDrop { listContainer = cells, itemUIObject = ITEMCELL }],
+            Children = [new ScrollList(cells, "这里没有什么特别的掉落")],
+        };
+    });
+
+    private static SceneObject Build()
+    {
+        // These heights put the enter button where the tutorial points.
+        var window = new Window { Size = (1680, 808), Spot = new(0.5f, 0.536f) };
+        var cells = new Grid { Gap = 20, Padding = 8 };
+        var row = new ScrollView(cells) { Horizontal = true, Height = 490, Align = Anchor.Centre };
+        var enter = new PrimaryButton("进入战斗") { Name = "EnterFight", Icon = MenuIcons.Fight, Size = (380, 96), Interactable = false };
+        var repeat = new SecondaryButton("连续战斗") { Name = "RepeatFight", Icon = MenuIcons.Auto, Active = false, Anchor = Anchor.Right };
+        var drops = new SecondaryButton("掉落预览") { Name = "ViewDrop", Icon = MenuIcons.Chest, Active = false, Anchor = Anchor.Left };
+        var energy = new IconAmount(MenuIcons.Energy, "");
+        var daily = new ResettableCount("DailyCount", MenuIcons.Clock);
+        var dungeon = new ResettableCount("DungeonCount", MenuIcons.Skull);
+        var screen = new PopupLevelInfoSelection
+        {
+            titleLabel = window.TitleLabel,
+            itemTempalte = MapCards.Open,
+            lockItemTempalte = MapCards.Locked,
+            scrollView = row,
+            gridLayout = cells,
+            enterButton = enter,
+            autoFightButton = repeat,
+            viewDropButton = drops,
+            viewDropOpener = window.Add(new MyPopupOpener { popupPrefab = DropPreview }),
+            needEnergyLabel = energy.Amount,
+            dailyCountObj = daily,
+            dailyCountLabel = daily.Count,
+            dailyCountPlusObj = daily.ResetMark,
+            dailyResetOpener = daily.Confirmation,
+            fbCountObj = dungeon,
+            fbCountLabel = dungeon.Count,
+            fbResetOpener = dungeon.Confirmation,
+        };
+        enter.Clicked = screen.ClickEnterFight;
+        repeat.Clicked = screen.ClickAutoFight;
+        drops.Clicked = screen.ClickViewDrop;
+        daily.Bind(screen.ClickResetDailyMapCount, screen.ResetDailyMapCount);
+        dungeon.Bind(screen.ClickResetFbCount, screen.ResetFb);
+
+        window.AddChild(row);
+        window.AddChild(new Widget { Size = (1120, 104), Children = [drops, enter, repeat] });
+        window.AddChild(new Widget
+        {
+            Size = Stretch,
+            Children = [new Row { Anchor = Anchor.Left, Children = [daily, dungeon] }, energy, new CurrencyBar(Currencies.Energy) { Anchor = Anchor.Right }],
+        });
+        window.Add(new Popup());
+        window.Add(screen);
+        return window;
+    }
+
+    /// <summary>A count that diamonds can reset, after a confirmation.</summary>
+    private sealed class ResettableCount : Button
+    {
+        public ResettableCount(string name, Picture icon)
+            : base(name)
+        {
+            Active = false;
+            AddChild(new HudPlate { Children = [new Image(icon) { Size = (40, 40) }, Count, ResetMark] });
+            Add(Confirmation);
+        }
+
+        public Label Count { get; } = new StrongText();
+
+        public Widget ResetMark { get; } = new Row
+        {
+            Gap = 4,
+            Children = [new Image(MenuIcons.Refresh) { Size = (40, 40) }, new StrongText("重置") { Colour = Theme.Gold }],
+        };
+
+        public ModularPopupOpener Confirmation { get; } = new() { popupPrefab = Dialogs.Message, Title = "重置", Image = MenuIcons.Diamond };
+
+        public void Bind(Action ask, Action confirmed)
+        {
+            Clicked = ask;
+            Confirmation.Buttons = [new PopupButton("重置") { Clicked = confirmed }, new PopupButton("取消")];
+        }
+    }
+}

@@ -1,0 +1,98 @@
+namespace Halvorn;
+
+public sealed partial class PopupLevelInfoSelection
+{
+    private const float CoverSeconds = 0.5f;
+
+    public void ClickEnterFight() => Enter(repeats: false);
+
+    public void ClickAutoFight() => Enter(repeats: true);
+
+    /// <summary>Says why the map cannot be entered, which also ends a repeat fight.</summary>
+    private static void Refuse(string reason)
+    {
+        State.autoEnterMapToFight = false;
+        State.PopupTip("", reason);
+    }
+
+    private static IEnumerator<Wait> LoadScene(MyMap map, int worldMapId)
+    {
+        yield return Wait.Seconds(CoverSeconds);
+        var isDungeon = map.mapType == MyMapType.Fuben;
+        UISceneManager.Instance.goHomeFromFuBenMenu.Active = isDungeon;
+        SceneTransitionManager.Instance.EnterToScene(isDungeon ? SceneNames.DungeonOf(worldMapId) : SceneNames.Fight);
+    }
+
+    private static MyMap BuildMap(ServerWorldMapDetailData detail)
+    {
+        var map = CampSceneManager.Instance.baseMapTemplate.Clone();
+        (map.mapID, map.mapName, map.des) = (detail.mid, detail.tl, detail.des);
+        (map.needEnergy, map.dropGold, map.dropExp) = (detail.en, detail.g, detail.e);
+        (map.levelRoomCount, map.levelRoomSizeMin, map.levelRoomSizeMax) = (detail.rc, detail.rmi, detail.rma);
+        (map.enemyRoomEnemyCount, map.pathRoomEnemyCount, map.bossRoomEnemyCount) = (detail.erc, detail.prc, detail.brc);
+        map.enemysList.AddRange(detail.ey.Select(id => State.GetEnemyDataById(id)?.Clone()).OfType<MyEnemy>());
+        map.bossInfoList.AddRange(detail.bs.Select(id => new BossData { bossData = State.GetEnemyDataById(id)?.Clone() }));
+        map.mapType = detail.fb is { Count: > 0 } ? MyMapType.Fuben : MyMapType.NormalFight;
+        if (map.mapType == MyMapType.Fuben)
+        {
+            map.fubenDataList.AddRange(detail.fb ?? []);
+            map.fubenBoxDataList.AddRange(detail.bx ?? []);
+            map.fubenDoorDataList.AddRange(detail.dr ?? []);
+            map.fubenNpcDataList.AddRange(detail.np ?? []);
+        }
+
+        return map;
+    }
+
+    private void Enter(bool repeats)
+    {
+        State.autoEnterMapToFight = repeats;
+        CheckNetworkAndEnterMap();
+    }
+
+    private void CheckNetworkAndEnterMap()
+    {
+        if (curSelectedMapDetail is not { } map)
+            return;
+
+        if (ObstacleTo(map) is { } key)
+        {
+            Refuse(MyAPI.GetStr(key));
+            return;
+        }
+
+        // Without a daily limit the server has nothing to grant, and is only asked whether it is there.
+        var request = dailyMapCountMax > 0
+            ? Request("ed", tellsLimit: true)
+            : new ServerRequest(Scripts.Timer, "timer") { Owner = this, OnReply = _ => EnterMap() }.Send();
+        request.IfFailed(() => State.autoEnterMapToFight = false);
+    }
+
+    /// <summary>The text key of what stands in the way, or none.</summary>
+    private string? ObstacleTo(ServerWorldMapDetailData map)
+    {
+        if (TroopControl.Instance.herosList.Count == 0)
+            return "nohero";
+        if (State.CheckBagIsFull())
+            return "eqfulltip";
+        if (State.playerData.energy < map.en)
+            return "noenergy";
+        return dailyMapCountMax > 0 && dailyMapCountLeft <= 0 ? "dailyfightover" : null;
+    }
+
+    private void EnterMap()
+    {
+        if (curSelectedMapDetail is not { } detail || !State.AddEnergy(-detail.en))
+            return;
+
+        State.currentEnterMapData = BuildMap(detail);
+        State.currentEnterMapWMID = wmid;
+        UISoundManager.Instance.PlayLoading();
+        UISceneManager.Instance.ActiveLoadingUI(true);
+        if (!State.autoEnterMapToFight)
+            Close();
+
+        // It belongs to no object, since it must outlive this popup.
+        Routine.Start(LoadScene(State.currentEnterMapData, wmid));
+    }
+}
