@@ -11,7 +11,7 @@ public static class LevelSelection
         return new Window("可能掉落")
         {
             Size = (1320, 760),
-            Behaviours = [new Popup(), new PopupViewDrop { listContainer = cells, itemUIObject = ITEMCELL }],
+            Behaviours = [new Popup(), new PopupViewDrop { listContainer = cells, itemUIObject = ItemCells.Named }],
             Children = [new ScrollList(cells, "这里没有什么特别的掉落")],
         };
     });

@@ -1,13 +1,14 @@
 namespace Halvorn;
 
 /// <summary>The result panel of a fight or dungeon, with the countdown of a repeat fight and the way back to the camp.</summary>
-public sealed partial class LevelComleted : Behaviour
+public sealed class LevelComleted : Behaviour
 {
     private const float ClosingSeconds = 0.6f;
     private const string VipMark = " (+100%)";
 
     public required Label goldLabel, expLabel, TitleLabel, autoFightTipLabel;
-    public required SceneObject goHomeButton;
+    public required SceneObject rewardListContainer, goHomeButton;
+    public required Template itemPrefab;
     public float countdownDuration = 10;
 
     private bool isGoingHome;
@@ -28,6 +29,7 @@ public sealed partial class LevelComleted : Behaviour
         UISoundManager.Instance.PlayFightDone(status);
         goldLabel.Text = gold + (State.VIP ? VipMark : "");
         expLabel.Text = exp + (State.VIP ? VipMark : "");
+        ShowLoot(items, weapons);
         if (State.autoEnterMapToFight)
             StartRoutine(CountDownToNextFight());
     }
@@ -54,6 +56,18 @@ public sealed partial class LevelComleted : Behaviour
             UISceneManager.Instance.JustShowLoadingUI(true);
             Object.Destroy();
         });
+    }
+
+    private void ShowLoot(IReadOnlyDictionary<int, int> items, List<MyEquipableItem> weapons)
+    {
+        foreach (var (itemId, amount) in items)
+        {
+            if (itemId is not (ItemRow.GoldId or ItemRow.DiamondId) && State.GetStaticItemDetailById(itemId) is { } item)
+                MyInventoryItem.CreateView(itemPrefab, rewardListContainer, item, amount);
+        }
+
+        foreach (var piece in weapons)
+            MyInventoryItem.CreateView(itemPrefab, rewardListContainer, piece);
     }
 
     private IEnumerator<Wait> CountDownToNextFight()

@@ -44,6 +44,6 @@ public sealed class PopupViewDrop : Behaviour
     private void CreateCells(List<int> ids)
     {
         foreach (var item in ids.Select(State.GetStaticItemOrEquipment).OfType<MyItem>())
-            CELL(item);
+            MyInventoryItem.CreateView(itemUIObject, listContainer, item);
     }
 }

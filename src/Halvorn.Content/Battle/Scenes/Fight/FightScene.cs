@@ -18,7 +18,6 @@ public static class FightScene
         var generator = FightRooms.Generator(() => GameData.FindWorld(DataBaseManager.Instance.currentEnterMapWMID)?.Theme ?? default);
         var ground = new NavSurface();
         var planner = new BuildPlannerManager { buildPlannerExt = generator, navSurface = ground };
-        generator.Generated += planner.BuildNavMesh;
 
         var layout = new SceneObject("Build Planner") { Behaviours = [generator, planner] };
         return Assemble(MyMapType.NormalFight, ground, new EnemyManager { buildPlanner = layout }, layout);

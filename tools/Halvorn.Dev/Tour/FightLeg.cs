@@ -1,0 +1,45 @@
+namespace Halvorn.Dev;
+
+internal sealed class FightLeg : ITourLeg
+{
+    private const int FramesOfTrails = 12;
+
+    public void Run(Tour tour)
+    {
+        using var game = GameSession.InCamp(account => Outfitter.Veteran(account));
+        game.FieldTroop();
+        var map = GameData.FindWorld(4)!.Maps[2].Id;
+
+        game.SelectMap(map);
+        tour.Shoot("map-selection");
+
+        game.Click("ViewDrop");
+        tour.Shoot("drop-preview");
+        game.Press(Key.Escape);
+
+        game.Click("RepeatFight");
+        game.RunUntil(() => game.IsInFight);
+        game.Click("AutoFight");
+        ShootAction(tour, game, "fight", () => FightSceneManager.Instance.killedEnemy >= 2);
+        ShootAction(tour, game, "fight-boss", () => BossIsHurt(share: 0.8f));
+
+        game.FightToTheEnd();
+        tour.Shoot("fight-result");
+    }
+
+    /// <summary>Plays on to a moment of the fight and takes its picture, with the trails that only drawn frames leave.</summary>
+    public static void ShootAction(Tour tour, GameSession game, string name, Func<bool> moment)
+    {
+        game.RunUntil(moment, withinSeconds: 600);
+        for (var i = 0; i < FramesOfTrails; i++)
+        {
+            game.Step();
+            tour.Window.Draw();
+        }
+
+        tour.Shoot(name);
+    }
+
+    public static bool BossIsHurt(float share) =>
+        EnemyManager.Instance.GetRandomBoss()?.Require<Unit>().Health is not { } health || health.Current < share * health.Maximum;
+}
