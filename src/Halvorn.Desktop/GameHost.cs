@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Halvorn.Content;
+using Halvorn.Server;
+
+namespace Halvorn.Desktop;
+
+/// <summary>Plays the game in a window, by the wall clock.</summary>
+public static class GameHost
+{
+    /// <summary>Logged once the first frame is on the screen.</summary>
+    public const string FirstFrameLine = "The first frame is shown.";
+
+    private const float UnseenFramesPerSecond = 20;
+
+    public static void Play(DataFolder folder, Settings settings)
+    {
+        var hasChineseFont = Task.Run(() => Fonts.HasChinese);
+        var ownServer = settings.Server.Url == null ? ServerHost.StartEmbedded(folder, settings) : null;
+        using var window = new GameWindow(waitsForDisplay: true);
+        if (!hasChineseFont.GetAwaiter().GetResult())
+            throw new StartupException("No Chinese font is installed. Install one, such as Noto Sans CJK (fonts-noto-cjk).");
+
+        using (var world = new World(new WorldOptions
+        {
+            //SCENES
+            Store = new SaveStore(folder.SavesFor(settings.Server.Url)),
+            Http = new HttpLink(EndpointOf(ownServer, settings.Server)),
+        }))
+        {
+            using var audio = new AudioDevice(world.Mixer);
+            GameSettings.Keys = settings.Keys;
+            //START
+            RunFrames(world, window, until: () => world.QuitRequested || ownServer is { IsFaulted: true });
+        }
+
+        if (ownServer != null)
+            ServerHost.ShutDown(ownServer);
+    }
+
+    private static async Task<HttpEndpoint> EndpointOf(Task<GameServer>? ownServer, ServerSettings remote)
+    {
+        if (ownServer == null)
+            return new HttpEndpoint(remote.Url!, remote.Fingerprint);
+
+        var server = await ownServer.ConfigureAwait(false);
+        return new HttpEndpoint(server.Url, server.Fingerprint);
+    }
+
+    private static void RunFrames(World world, GameWindow window, Func<bool> until)
+    {
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!until())
+        {
+            var lastStart = frameStart;
+            frameStart = Stopwatch.GetTimestamp();
+            window.PumpInput();
+            world.Step((float)Stopwatch.GetElapsedTime(lastStart, frameStart).TotalSeconds);
+            if (window.IsVisible)
+                window.Draw();
+            if (Time.Frame == 1)
+                Log.Info(FirstFrameLine);
+
+            // The display paces the frames where it can. This holds back a window that it does not: hidden, or without vsync.
+            var shortestFrame = TimeSpan.FromSeconds(0.95 / (window.IsVisible ? window.RefreshRate : UnseenFramesPerSecond));
+            if (shortestFrame - Stopwatch.GetElapsedTime(frameStart) is { TotalMilliseconds: >= 1 } rest)
+                Thread.Sleep(rest);
+        }
+    }
+}

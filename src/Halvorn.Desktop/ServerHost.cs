@@ -1,0 +1,59 @@
+using System.Net;
+using System.Runtime.InteropServices;
+using Halvorn.Server;
+
+namespace Halvorn.Desktop;
+
+/// <summary>Starts the game server, inside the game or alone.</summary>
+internal static class ServerHost
+{
+    /// <summary>Starts the game's own server on a free loopback port, on other threads.</summary>
+    public static Task<GameServer> StartEmbedded(DataFolder folder, Settings settings) => Start(OptionsFor(folder, settings));
+
+    /// <summary>Serves until the process is asked to end.</summary>
+    public static void Serve(DataFolder folder, Settings settings)
+    {
+        using var stop = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
+        var options = OptionsFor(folder, settings) with { Address = IPAddress.Parse(settings.Server.Listen), Port = settings.Server.Port };
+        var starting = Start(options);
+        var server = starting.GetAwaiter().GetResult();
+        Console.WriteLine($"Serving on {server.Url}");
+        Console.WriteLine($"Players trust it with: --set Server:Fingerprint={server.Fingerprint}");
+        stop.Wait();
+        ShutDown(starting);
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Set();
+        }
+    }
+
+    /// <summary>Lets the server finish the requests in flight and close its database.</summary>
+    public static void ShutDown(Task<GameServer> starting) => starting.GetAwaiter().GetResult().DisposeAsync().AsTask().Wait();
+
+    private static ServerOptions OptionsFor(DataFolder folder, Settings settings) => new()
+    {
+        DataFolder = folder.ServerFolder,
+        Keys = settings.Keys,
+        CertificateFile = settings.Server.CertificateFile,
+        CertificatePassword = settings.Server.CertificatePassword,
+        Log = Log.Error,
+    };
+
+    private static async Task<GameServer> Start(ServerOptions options)
+    {
+        try
+        {
+            return await GameServer.StartAsync(options).ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+            throw new StartupException($"The server cannot start: {error.Message}");
+        }
+    }
+}

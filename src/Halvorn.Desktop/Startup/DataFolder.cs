@@ -1,0 +1,51 @@
+namespace Halvorn.Desktop;
+
+/// <summary>The folder of everything that the program keeps, held by this one copy of it until disposed.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream held;
+
+    /// <param name="path">The folder; without one, the user's own.</param>
+    /// <exception cref="StartupException">It cannot be written, or another copy holds it.</exception>
+    public DataFolder(string? path)
+    {
+        Path = path ?? UsersOwn;
+        try
+        {
+            Path = Directory.CreateDirectory(Path).FullName;
+            File.Create(Inside($"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder '{Path}' cannot be written; choose another with --data-dir. {error.Message}");
+        }
+
+        try
+        {
+            // The system lets go of the lock however the process ends, so a crash leaves nothing to clean up.
+            held = new FileStream(Inside("running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Another copy of Gloomreach is using the data folder '{Path}'.");
+        }
+    }
+
+    public string Path { get; }
+
+    /// <summary>Holds the server's database and certificate.</summary>
+    public string ServerFolder => Inside("server");
+
+    private static string UsersOwn => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Gloomreach");
+
+    /// <summary>Each server has saves of its own, since troops and equipment name the uids of the account there.</summary>
+    /// <param name="server">The server, or none for the built-in one.</param>
+    public string SavesFor(Uri? server) =>
+        Inside(server == null ? "saves" : $"saves-{Uri.EscapeDataString(server.IdnHost)}-{server.Port}");
+
+    public void Dispose() => held.Dispose();
+
+    private string Inside(string name) => System.IO.Path.Combine(Path, name);
+}

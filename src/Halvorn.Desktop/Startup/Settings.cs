@@ -1,0 +1,74 @@
+using System.Net;
+using Microsoft.Extensions.Configuration;
+
+namespace Halvorn.Desktop;
+
+/// <summary>The "Server" section: which server to play on, and how to run one.</summary>
+public sealed record ServerSettings
+{
+    public const int UsualPort = 7443;
+
+    /// <summary>The server to play on; without one the game starts its own.</summary>
+    public Uri? Url { get; init; }
+
+    /// <summary>The SHA-256 of that server's certificate, where it has no valid chain.</summary>
+    public string? Fingerprint { get; init; }
+
+    public string Listen { get; init; } = IPAddress.Loopback.ToString();
+
+    public int Port { get; init; } = UsualPort;
+
+    /// <summary>A PKCS #12 file for the server to use in place of a certificate of its own making.</summary>
+    public string? CertificateFile { get; init; }
+
+    public string? CertificatePassword { get; init; }
+
+    // A record would print its values, and the password must stay out of logs.
+    public override string ToString() => nameof(ServerSettings);
+}
+
+/// <summary>What can be set in the data folder's file, then in the environment, then on the command line; the last wins.</summary>
+public sealed record Settings
+{
+    public const string FileName = "settings.json";
+    public const string EnvironmentPrefix = "GLOOMREACH_";
+
+    public Keys Keys { get; init; } = new();
+
+    public ServerSettings Server { get; init; } = new();
+
+    /// <exception cref="StartupException">The file is malformed or a value is unusable.</exception>
+    public static Settings Read(string folder, IReadOnlyDictionary<string, string?> commandLine)
+    {
+        var file = Path.Combine(folder, FileName);
+        try
+        {
+            var sources = new ConfigurationBuilder()
+                .AddJsonStream(new MemoryStream(File.Exists(file) ? File.ReadAllBytes(file) : "{}"u8.ToArray()))
+                .AddEnvironmentVariables(EnvironmentPrefix)
+                .AddInMemoryCollection(commandLine);
+            var settings = sources.Build().Get<Settings>() ?? new Settings();
+            settings.Validate();
+            return settings;
+        }
+        catch (Exception error) when (error is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{file} cannot be read: {error.Message}");
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            throw new StartupException(error.Message);
+        }
+    }
+
+    private void Validate()
+    {
+        Keys.Validate();
+        if (Server.Url is { } url && (!url.IsAbsoluteUri || url.Scheme != Uri.UriSchemeHttps))
+            throw new ArgumentException("The setting Server:Url (--server) must have the form https://HOST:PORT.");
+        if (Server.Port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
+            throw new ArgumentException($"The setting Server:Port (--port) must be from 0 to {IPEndPoint.MaxPort}.");
+        if (!IPAddress.TryParse(Server.Listen, out _))
+            throw new ArgumentException("The setting Server:Listen (--listen) must be an IP address, such as 0.0.0.0.");
+    }
+}
