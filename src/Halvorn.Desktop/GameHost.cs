@@ -14,22 +14,21 @@ public static class GameHost
 
     public static void Play(DataFolder folder, Settings settings)
     {
-        var hasChineseFont = Task.Run(() => Fonts.HasChinese);
         var ownServer = settings.Server.Url == null ? ServerHost.StartEmbedded(folder, settings) : null;
         using var window = new GameWindow(waitsForDisplay: true);
-        if (!hasChineseFont.GetAwaiter().GetResult())
+        if (!Fonts.HasChinese)
             throw new StartupException("No Chinese font is installed. Install one, such as Noto Sans CJK (fonts-noto-cjk).");
 
         using (var world = new World(new WorldOptions
         {
-            //SCENES
+            Scenes = GameContent.Scenes(),
             Store = new SaveStore(folder.SavesFor(settings.Server.Url)),
             Http = new HttpLink(EndpointOf(ownServer, settings.Server)),
         }))
         {
             using var audio = new AudioDevice(world.Mixer);
             GameSettings.Keys = settings.Keys;
-            //START
+            GameContent.Start();
             RunFrames(world, window, until: () => world.QuitRequested || ownServer is { IsFaulted: true });
         }
 

@@ -2,33 +2,46 @@ using Silk.NET.OpenGL;
 
 namespace Halvorn.Desktop;
 
-/// <summary>The variants of the mesh shaders, each compiled when first needed.</summary>
+/// <summary>
+/// The variants of the mesh shaders, each compiled when first needed. A software renderer runs both sides of every
+/// branch, so what a mesh does not need is compiled out instead.
+/// </summary>
 internal sealed class MeshPrograms(GL gl)
 {
     /// <summary>The most lamps that light any one mesh.</summary>
-    public const int Lamps = 6;
+    public const int MostLamps = 6;
 
-    private readonly Dictionary<(Finish? Finish, bool IsSkinned, bool FiltersShadows), ShaderProgram> programs = [];
+    private readonly Dictionary<Variant, ShaderProgram> programs = [];
 
-    public ShaderProgram Depth(bool isSkinned) => Find(null, isSkinned, filtersShadows: false);
+    public ShaderProgram Depth(MeshRenderer renderer) => Find(new Variant(null, renderer.Bones != null));
 
-    public ShaderProgram Surface(Finish finish, bool isSkinned) =>
-        Find(finish == Finish.Transparent ? Finish.Solid : finish, isSkinned, GraphicsQuality.Current.FiltersShadows);
-
-    private ShaderProgram Find(Finish? finish, bool isSkinned, bool filtersShadows)
+    public ShaderProgram Surface(MeshRenderer renderer, int lampCount)
     {
-        if (programs.TryGetValue((finish, isSkinned, filtersShadows), out var known))
-            return known;
+        // Scenery fills most pixels, so it alone gets a variant for each even number of lamps. More would stutter in compiling.
+        var finish = renderer.Material.Finish == Finish.Transparent ? Finish.Solid : renderer.Material.Finish;
+        var isScenery = renderer is { IsStatic: true, Material.Rim: 0, Bones: null } && finish == Finish.Solid;
+        var lamps = isScenery ? lampCount + lampCount % 2 : MostLamps;
+        return Find(new Variant(finish, renderer.Bones != null, !isScenery, lamps, GraphicsQuality.Current.FiltersShadows));
+    }
 
+    private ShaderProgram Find(Variant variant) =>
+        programs.TryGetValue(variant, out var known) ? known : programs[variant] = Compile(variant);
+
+    private ShaderProgram Compile(Variant variant)
+    {
         string[] defines =
         [
-            $"BONES {(isSkinned ? MeshRenderer.MostBones : 1)}",
-            $"LAMPS {Lamps}",
+            $"BONES {(variant.IsSkinned ? MeshRenderer.MostBones : 1)}",
+            $"LAMPS {variant.Lamps}",
             $"WIDEST_SWAY {Vertex.WidestSway}",
-            finish?.ToString().ToUpperInvariant() ?? "DEPTH_ONLY",
-            filtersShadows ? "FILTER_SHADOWS" : "PLAIN_SHADOWS",
+            variant.Finish?.ToString().ToUpperInvariant() ?? "DEPTH_ONLY",
+            variant.HasRimAndFlash ? "RIM_AND_FLASH" : "SCENERY",
+            variant.FiltersShadows ? "FILTER_SHADOWS" : "PLAIN_SHADOWS",
         ];
-        var program = new ShaderProgram(gl, "mesh.vert", finish == null ? "depth.frag" : "surface.frag", defines);
-        return programs[(finish, isSkinned, filtersShadows)] = program;
+        return new ShaderProgram(gl, "mesh.vert", variant.Finish == null ? "depth.frag" : "surface.frag", defines);
     }
+
+    /// <param name="Finish">None for a pass that needs depth alone.</param>
+    private readonly record struct Variant(
+        Finish? Finish, bool IsSkinned, bool HasRimAndFlash = false, int Lamps = 0, bool FiltersShadows = false);
 }

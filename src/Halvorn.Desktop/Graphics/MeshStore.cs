@@ -7,16 +7,18 @@ namespace Halvorn.Desktop;
 internal sealed class MeshStore(GL gl)
 {
     private const int FramesKept = 1200;
+    private const int TrianglesPerFlush = 20_000;
 
     private readonly Dictionary<(Mesh Mesh, bool Welded), Upload> uploads = [];
     private int frame;
+    private int trianglesFlushed;
 
     /// <summary>The triangles drawn since the frame began, in all passes.</summary>
     public int TrianglesDrawn { get; private set; }
 
     public void BeginFrame()
     {
-        TrianglesDrawn = 0;
+        TrianglesDrawn = trianglesFlushed = 0;
         if (++frame % FramesKept != 0)
             return;
 
@@ -56,21 +58,29 @@ internal sealed class MeshStore(GL gl)
         gl.BindVertexArray(upload.Array);
         gl.DrawTriangles(planned.Mesh.Indices.Length);
         TrianglesDrawn += planned.Mesh.Indices.Length / 3;
+        if (TrianglesDrawn - trianglesFlushed >= TrianglesPerFlush)
+            Flush();
+    }
+
+    /// <summary>A software renderer works through vertices on this thread; its other threads fill no pixel before a flush.</summary>
+    public void Flush()
+    {
+        trianglesFlushed = TrianglesDrawn;
+        gl.Flush();
     }
 
     private static Mesh Weld(Mesh mesh)
     {
         List<Vertex> kept = [];
         Dictionary<(Vector3, byte), int> places = [];
-        return Build(Array.ConvertAll(mesh.Indices, index =>
+        var indices = Array.ConvertAll(mesh.Indices, index =>
         {
             var vertex = mesh.Vertices[index];
             if (places.TryAdd((vertex.Position, vertex.Bone), kept.Count))
                 kept.Add(vertex);
             return places[(vertex.Position, vertex.Bone)];
-        }));
-
-        Mesh Build(int[] indices) => new([.. kept], indices);
+        });
+        return new Mesh([.. kept], indices);
     }
 
     private static int OffsetOf(string field) => (int)Marshal.OffsetOf<Vertex>(field);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Halvorn.Desktop;
 
-/// <summary>Draws what a camera sees: shadows, opaque meshes, sky, blended meshes and sprites, in that order.</summary>
+/// <summary>Draws what a camera sees: shadows, ground, opaque meshes, sky, blended meshes and sprites, in that order.</summary>
 internal sealed class SceneRenderer
 {
     private readonly GL gl;
@@ -42,7 +42,10 @@ internal sealed class SceneRenderer
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
+        // The ground is most of the pixels and few of the vertices, so it is filled while the rest is still being transformed.
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
+        DrawMeshes(plan.Ground);
+        Meshes.Flush();
         DrawMeshes(plan.Opaque);
         gl.DepthMask(false);
         if (camera.IsMain && camera.ScreenPointToRay(Screen.Size * new Vector2(0.5f, 1)).Direction.Y > 0)
@@ -95,20 +98,21 @@ internal sealed class SceneRenderer
 
     private void DrawMeshes(List<PlannedMesh> list)
     {
-        Span<Lamp> chosen = stackalloc Lamp[MeshPrograms.Lamps];
-        Span<Vector4> lamps = stackalloc Vector4[2 * MeshPrograms.Lamps];
+        Span<Lamp> chosen = stackalloc Lamp[MeshPrograms.MostLamps];
+        Span<Vector4> lamps = stackalloc Vector4[2 * MeshPrograms.MostLamps];
         foreach (var planned in list)
         {
-            plan.Lighting.ChooseLamps(planned.Bounds, chosen);
-            for (var i = 0; i < chosen.Length; i++)
+            var lampCount = plan.Lighting.ChooseLamps(planned.Bounds, chosen);
+            lamps.Clear();
+            for (var i = 0; i < lampCount; i++)
             {
-                lamps[2 * i] = new Vector4(chosen[i].Position, 1 / MathF.Max(0.01f, chosen[i].Range * chosen[i].Range));
+                lamps[2 * i] = new Vector4(chosen[i].Position - plan.Focus, 1 / (chosen[i].Range * chosen[i].Range));
                 lamps[2 * i + 1] = new Vector4(chosen[i].Light, 0);
             }
 
             var renderer = planned.Renderer;
             var material = renderer.Material;
-            var program = programs.Surface(material.Finish, isSkinned: renderer.Bones != null);
+            var program = programs.Surface(renderer, lampCount);
             var rim = new Vector4(Lighting.Linear(material.RimColour) * material.Rim, 0);
             program.Use();
             program.Set(program.Lamps, lamps);

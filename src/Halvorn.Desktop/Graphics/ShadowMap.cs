@@ -109,7 +109,7 @@ internal sealed class ShadowMap : IDisposable
             if (max.X < area.Left || min.X > area.Right || max.Y < area.Top || min.Y > area.Bottom)
                 continue;
 
-            var program = programs.Depth(isSkinned: caster.Renderer.Bones != null);
+            var program = programs.Depth(caster.Renderer);
             program.Use();
             meshes.Draw(caster, program, projection, welded: !caster.Renderer.IsStatic);
         }

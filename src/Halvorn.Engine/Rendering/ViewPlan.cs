@@ -1,7 +1,7 @@
 namespace Halvorn.Engine;
 
 /// <summary>A mesh that is to be drawn, with its world box.</summary>
-public readonly record struct PlannedMesh(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds, float Order);
+public readonly record struct PlannedMesh(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds, float Distance);
 
 /// <summary>What one camera sees in one frame, culled and in drawing order. It is refilled without allocating.</summary>
 public sealed class ViewPlan
@@ -20,7 +20,10 @@ public sealed class ViewPlan
 
     public Lighting Lighting { get; } = new();
 
-    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    /// <summary>The opaque standing meshes that cast no shadow, nearest first.</summary>
+    public List<PlannedMesh> Ground { get; } = [];
+
+    /// <summary>The other opaque meshes, nearest first, so that hidden pixels are never shaded.</summary>
     public List<PlannedMesh> Opaque { get; } = [];
 
     /// <summary>Furthest first, so that they blend rightly.</summary>
@@ -51,10 +54,13 @@ public sealed class ViewPlan
         GatherSprites(camera);
     }
 
+    private static int NearestFirst(PlannedMesh a, PlannedMesh b) => a.Distance.CompareTo(b.Distance);
+
     private static bool Shows(Camera camera, Behaviour shown) => (camera.LayerMask & Layers.MaskOf(shown.Object.Layer)) != 0;
 
     private void GatherMeshes(Camera camera)
     {
+        Ground.Clear();
         Opaque.Clear();
         Blended.Clear();
         MovingCasters.Clear();
@@ -75,8 +81,9 @@ public sealed class ViewPlan
         foreach (var renderer in rigid)
             Plan(renderer);
 
-        Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        Blended.Sort(static (a, b) => b.Order.CompareTo(a.Order));
+        Ground.Sort(NearestFirst);
+        Opaque.Sort(NearestFirst);
+        Blended.Sort(static (a, b) => NearestFirst(b, a));
     }
 
     /// <returns>Whether the mesh or its shadow is in view.</returns>
@@ -85,13 +92,12 @@ public sealed class ViewPlan
         if (renderer.Mesh is not { Indices.Length: > 0 } mesh || renderer.Tint.A <= 0)
             return false;
 
-        // Ground casts no shadow and hides nothing, so it is drawn after all that stands on it.
         var bounds = renderer.WorldBounds;
         var isGround = renderer is { IsStatic: true, CastsShadows: false };
-        var planned = new PlannedMesh(renderer, mesh, bounds, Vector3.Distance(Eye, bounds.Centre) + (isGround ? 1000 : 0));
+        var planned = new PlannedMesh(renderer, mesh, bounds, Vector3.Distance(Eye, bounds.Centre));
         var isSeen = frustum.Touches(bounds);
         if (isSeen)
-            (renderer.IsOpaque ? Opaque : Blended).Add(planned);
+            (!renderer.IsOpaque ? Blended : isGround ? Ground : Opaque).Add(planned);
 
         if (!renderer.CastsShadows || renderer.Material.Finish != Finish.Solid || renderer.Tint.A < 0.5f)
             return isSeen;

@@ -5,21 +5,17 @@ uniform sampler2D picture;
 
 out vec4 pixel;
 
-float brightness(vec2 point)
-{
-    return dot(texture(picture, point).rg, vec2(0.4, 0.6));
-}
-
 void main()
 {
     vec2 point = spot * 0.5 + 0.5;
 #ifdef SMOOTH_EDGES
-    // Four readings between the pixels give the slope of an edge; two more blur along it, never across.
-    vec2 texel = 1.0 / vec2(textureSize(picture, 0));
-    float rising = brightness(point + texel * 0.5) - brightness(point - texel * 0.5);
-    float falling = brightness(point + texel * vec2(0.5, -0.5)) - brightness(point + texel * vec2(-0.5, 0.5));
-    vec2 edge = vec2(falling - rising, rising + falling);
-    vec2 reach = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.05), -2.0, 2.0) * texel * 0.5;
+    // Each pixel of a 2 by 2 block reads at its outer corner, so that the block learns an edge's slope for one
+    // reading apiece. Two more readings then blur along the edge, never across it.
+    vec2 texel = vec2(dFdx(point.x), dFdy(point.y));
+    vec2 outwards = mod(floor(gl_FragCoord.xy), 2.0) - 0.5;
+    float brightness = dot(texture(picture, point + outwards * texel).rg, vec2(0.4, 0.6));
+    vec2 edge = vec2(-dFdy(brightness), dFdx(brightness));
+    vec2 reach = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.03), -2.0, 2.0) * texel * 0.5;
     vec3 shown = (texture(picture, point + reach).rgb + texture(picture, point - reach).rgb) * 0.5;
 #else
     vec3 shown = texture(picture, point).rgb;

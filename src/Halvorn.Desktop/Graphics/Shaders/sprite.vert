@@ -8,6 +8,6 @@ out vec4 ink;
 void main()
 {
     atlasPoint = cornerAtlasPoint;
-    ink = cornerInk * (1.0 - fogAt(cornerPosition));
+    ink = cornerInk * (1.0 - fogAt(cornerPosition - focus.xyz));
     gl_Position = viewProjection * vec4(cornerPosition, 1.0);
 }

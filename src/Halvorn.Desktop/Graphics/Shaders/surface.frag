@@ -1,56 +1,79 @@
-// A software renderer runs both sides of every branch, so finishes are compiled apart and nothing here branches.
-in vec3 position;
-in vec4 normalAndGlow;
-in vec4 colour;
+// On a software renderer every uniform that is read here costs as much as a dozen sums, so few are.
+in vec3 fromFocus;
+in vec3 shadowSpot;
+in vec3 normal;
+in vec3 albedo;
+in vec4 inShadow;
+in vec3 sunlit;
 
-uniform vec4 look[3];          // the tint, the hit flash, and the rim's light
-uniform vec4 lamps[2 * LAMPS]; // position and one over the squared range, then light
 uniform sampler2DShadow shadowMap;
+#if LAMPS > 0
+uniform vec4 lamps[2 * LAMPS]; // the place from the focus and one over the squared range, then the light
+#endif
 
 out vec4 pixel;
 
-float sunShare(vec3 normal)
+float sunShare()
 {
-    vec3 spot = (toShadowMap * vec4(position + normal * (focus.w * 1.3), 1.0)).xyz;
 #ifdef FILTER_SHADOWS
     vec3 across = vec3(1.0, 0.4, 0.0) * sunLight.w;
     vec3 along = vec3(-0.4, 1.0, 0.0) * sunLight.w;
-    float lit = (texture(shadowMap, spot + across) + texture(shadowMap, spot - across)
-        + texture(shadowMap, spot + along) + texture(shadowMap, spot - along)) / 4.0;
+    float lit = (texture(shadowMap, shadowSpot + across) + texture(shadowMap, shadowSpot - across)
+        + texture(shadowMap, shadowSpot + along) + texture(shadowMap, shadowSpot - along)) / 4.0;
 #else
-    float lit = texture(shadowMap, spot);
+    float lit = texture(shadowMap, shadowSpot);
 #endif
-    vec2 fromMiddle = abs(spot.xy - 0.5);
-    float onMap = saturate((0.5 - max(fromMiddle.x, fromMiddle.y)) * 25.0);
-    return 1.0 - (1.0 - lit) * onMap * toSun.w;
+    vec2 fromMiddle = abs(shadowSpot.xy - 0.5);
+    return mix(1.0, lit, saturate((0.5 - max(fromMiddle.x, fromMiddle.y)) * 25.0));
 }
 
-vec3 lampLight(vec3 normal)
+vec3 lampLight()
 {
     vec3 light = vec3(0.0);
+#if LAMPS > 0
     for (int i = 0; i < LAMPS; i++)
     {
-        vec3 toLamp = lamps[2 * i].xyz - position;
+        vec3 toLamp = lamps[2 * i].xyz - fromFocus;
         float squared = dot(toLamp, toLamp);
         float reach = max(1.0 - squared * lamps[2 * i].w, 0.0);
         float facing = max(dot(normal, toLamp) * inversesqrt(squared + 0.01) * 0.7 + 0.3, 0.0);
         light += lamps[2 * i + 1].rgb * (reach * reach * reach * facing);
     }
+#endif
     return light;
 }
 
 // Slow crossing swells, from -1 to 1, that never quite repeat.
 vec2 swell(float scale, float speed)
 {
-    vec2 p = position.xz * scale;
-    vec2 warp = wave(p.yx * 0.37 + eye.w * speed * vec2(0.6, -0.5));
-    return (wave(p + warp * 0.3 + eye.w * speed) + wave(vec2(p.x + p.y, p.x - p.y) * 0.61 - warp.yx * 0.25 - eye.w * speed)) / 2.0;
+    vec2 p = (fromFocus.xz + focus.xz) * scale;
+    float drift = eye.w * speed;
+    vec2 warp = wave(p.yx * 0.37 + drift * vec2(0.6, -0.5));
+    return (wave(p + warp * 0.3 + drift) + wave(vec2(p.x + p.y, p.x - p.y) * 0.61 - warp.yx * 0.25 - drift)) / 2.0;
+}
+
+vec3 water(vec3 body, float sun)
+{
+    vec2 ripple = swell(0.45, 0.12);
+    vec3 tilted = normalize(normal + vec3(ripple.x, 0.0, ripple.y) * 0.2);
+    vec3 toEye = normalize(eye.xyz - focus.xyz - fromFocus);
+    float grazing = 1.0 - saturate(dot(tilted, toEye));
+    float crest = pow(1.0 - saturate(abs(ripple.x + ripple.y) * 1.6), 4.0) * saturate(0.6 + ripple.x);
+    float glint = pow(saturate(dot(tilted, normalize(toEye + toSun.xyz))), 120.0);
+    return body * (0.9 + 0.2 * ripple.y) + (body + 0.06) * crest * 0.8
+        + skyHorizon.rgb * skyHorizon.rgb * (grazing * grazing * 0.5) + sunLight.rgb * (glint * sun);
+}
+
+vec3 lava()
+{
+    vec2 flow = swell(0.33, 0.035) + swell(0.9, -0.05) * 0.3;
+    float heat = 1.0 - saturate(abs(flow.x + flow.y) * 1.1);
+    return albedo * albedo * (0.3 + 2.0 * heat * heat) + vec3(0.6, 0.35, 0.02) * pow(heat, 7.0);
 }
 
 // From linear light to the screen: bright colours roll off towards white, and the rest gain a little richness.
 vec3 develop(vec3 light)
 {
-    light *= ambientSky.w;
     light += max(max(light.r, light.g) - 1.0, 0.0) * 0.12;
     vec3 shown = sqrt(light * inversesqrt(1.0 + 0.7 * light * light));
     return mix(vec3(dot(shown, vec3(0.3, 0.55, 0.15))), shown, 1.08);
@@ -58,42 +81,17 @@ vec3 develop(vec3 light)
 
 void main()
 {
-    vec4 paint = colour * look[0];
-    float fog = fogAt(position);
+    float fog = fogAt(fromFocus);
 #ifdef ADDITIVE
-    pixel = vec4(paint.rgb * paint.a * (1.0 - fog), 0.0);
+    pixel = vec4(albedo * inShadow.a * (1.0 - fog), 0.0);
 #else
-    vec3 albedo = paint.rgb * paint.rgb;
-    vec3 normal = normalize(normalAndGlow.xyz);
-    vec3 toEye = normalize(eye.xyz - position);
-    float glow = normalAndGlow.w;
-#ifdef WATER
-    vec2 ripple = swell(0.55, 0.16);
-    normal = normalize(normal + vec3(ripple.x, 0.0, ripple.y) * 0.2);
+    float sun = sunShare();
+    vec3 light = inShadow.rgb + sunlit * sun + albedo * lampLight();
+#if defined(WATER)
+    light = water(light, sun);
+#elif defined(LAVA)
+    light = lava();
 #endif
-
-    float sun = sunShare(normal);
-    vec3 light = mix(ambientGround.rgb, ambientSky.rgb, normal.y * 0.5 + 0.5)
-        + sunLight.rgb * (saturate(dot(normal, toSun.xyz)) * sun)
-        + fillLight.rgb * saturate(dot(normal, toFill.xyz))
-        + lampLight(normal);
-    vec3 shade = albedo * mix(light, vec3(1.7), glow);
-
-    float grazing = 1.0 - saturate(dot(normal, toEye));
-    shade += look[2].rgb * (albedo + 0.2) * (grazing * grazing * grazing * saturate(normal.y + 0.7));
-
-#ifdef WATER
-    float crest = smoothstep(0.45, 0.8, ripple.x * ripple.y + ripple.x * 0.4);
-    float glint = pow(saturate(dot(normal, normalize(toEye + toSun.xyz))), 120.0);
-    shade += skyHorizon.rgb * skyHorizon.rgb * (grazing * grazing * 0.5) + light * (crest * 0.14) + sunLight.rgb * (glint * sun);
-#endif
-#ifdef LAVA
-    vec2 flow = swell(0.3, 0.035);
-    float heat = 1.0 - saturate(abs(flow.x + flow.y) * 1.3);
-    shade = albedo * (0.3 + 2.2 * heat * heat) + vec3(0.7, 0.4, 0.04) * pow(heat, 7.0);
-#endif
-
-    vec3 shown = mix(develop(shade), look[1].rgb, look[1].a);
-    pixel = vec4(mix(shown, fogColour.rgb, fog * (1.0 - 0.35 * glow * (1.0 - fog))), 1.0) * paint.a;
+    pixel = vec4(mix(develop(max(light, 0.0)), fogColour.rgb, fog), 1.0) * inShadow.a;
 #endif
 }

@@ -31,8 +31,8 @@ vec2 wave(vec2 phase)
     return t * t * (6.0 - 4.0 * t) - 1.0;
 }
 
-float fogAt(vec3 position)
+float fogAt(vec3 fromFocus)
 {
-    float depth = saturate((distance(position, focus.xyz) - toFill.w) * fillLight.w);
+    float depth = saturate((length(fromFocus) - toFill.w) * fillLight.w);
     return depth * (2.0 - depth);
 }

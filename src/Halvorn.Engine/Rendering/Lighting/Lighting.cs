@@ -9,6 +9,7 @@ public sealed class Lighting
 {
     private const float FillPitch = 25;
     private const float LampFadeDistance = 3;
+    private const float VisibleShareOfRange = 0.93f;
 
     private static readonly DirectionalLight UsualSun = new() { Intensity = 1.16f };
     private static readonly DirectionalLight UsualFill = new() { Intensity = 0.24f };
@@ -42,20 +43,24 @@ public sealed class Lighting
     /// <summary>Squaring stands in for the sRGB curve, here and in the shaders, because its inverse is one instruction.</summary>
     public static Vector3 Linear(Colour colour) => colour.ToVector3() * colour.ToVector3();
 
-    /// <summary>Fills <paramref name="chosen"/> with the lamps that light a box most, and the places left over with dark ones.</summary>
-    public void ChooseLamps(in Bounds box, Span<Lamp> chosen)
+    /// <summary>Puts the lamps that light a box most into <paramref name="chosen"/>, and returns how many there are.</summary>
+    public int ChooseLamps(in Bounds box, Span<Lamp> chosen)
     {
-        Span<float> strengths = stackalloc float[chosen.Length];
-        chosen.Clear();
+        Span<float> reaches = stackalloc float[chosen.Length];
+        var count = 0;
         foreach (var lamp in Lamps)
         {
-            var reach = lamp.Range - Vector3.Distance(lamp.Position, Vector3.Clamp(lamp.Position, box.Min, box.Max));
-            var weakest = 0;
-            for (var i = 1; i < chosen.Length; i++)
-                weakest = strengths[i] < strengths[weakest] ? i : weakest;
-            if (reach > strengths[weakest])
-                (strengths[weakest], chosen[weakest]) = (reach, lamp);
+            var reach = lamp.Range * VisibleShareOfRange
+                - Vector3.Distance(lamp.Position, Vector3.Clamp(lamp.Position, box.Min, box.Max));
+            if (reach <= 0)
+                continue;
+
+            var slot = count < chosen.Length ? count++ : IndexOfLeast(reaches);
+            if (reach > reaches[slot])
+                (reaches[slot], chosen[slot]) = (reach, lamp);
         }
+
+        return count;
     }
 
     internal void Gather(in Frustum view, Vector3 focus)
@@ -71,6 +76,14 @@ public sealed class Lighting
     {
         Set(Studio, UsualSun, UsualFill, Maths.YawOf(camera.Object.Forward));
         ShadowStrength = 0;
+    }
+
+    private static int IndexOfLeast(ReadOnlySpan<float> values)
+    {
+        var least = 0;
+        for (var i = 1; i < values.Length; i++)
+            least = values[i] < values[least] ? i : least;
+        return least;
     }
 
     private static Vector3 Direction(float pitch, float yaw) => Vector3.Transform(Vector3.UnitZ, Maths.Euler(pitch, yaw, 0));

@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Halvorn.Desktop.Tests;
+
+/// <summary>The real window and renderer. The window is squarer than the view, so there are bars above and below.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private static readonly Vector3 InShadow = new(1.8f, 0, 0);
+    private static readonly Vector3 InSun = new(-1.8f, 0, 0);
+
+    private readonly World world = new();
+    private readonly GameWindow window = new(640, 480);
+    private readonly Camera camera = new();
+    private readonly SceneObject root;
+    private readonly List<string> errors = [];
+
+    public WindowTests()
+    {
+        Log.Written += NoteError;
+        root = new SceneObject("Yard")
+        {
+            Behaviours = [new Atmosphere { SunPitch = 45, SunYaw = 90, Vignette = 0 }],
+            Children =
+            [
+                new SceneObject { LocalPosition = new(0, 12, -6), LocalRotation = Maths.Euler(63, 0, 0), Behaviours = [camera] },
+                Box(new(0, -0.5f, 0), new(200, 1, 200), Colour.Hex(0x808080), isStatic: true),
+            ],
+        };
+        Scenes.Add(root);
+    }
+
+    public static bool IsLinux => OperatingSystem.IsLinux();
+
+    public void Dispose()
+    {
+        window.Dispose();
+        world.Dispose();
+        Log.Written -= NoteError;
+        Assert.Empty(errors);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_pillar_casts_a_shadow_that_leaves_with_it(int quality, bool isStatic)
+    {
+        world.QualityLevel = quality;
+        var pillar = root.AddChild(Box(new(0, 1.5f, 0), new(1, 3, 1), Colour.Red, isStatic));
+        Assert.True(ColourAt(new(0, 3, 0)) is { Red: > 150, Green: < 60 });
+        Assert.InRange(ColourAt(InShadow).Green, 30, ColourAt(InSun).Green - 20);
+
+        pillar.Active = false;
+        Assert.Equal(ColourAt(InSun), ColourAt(InShadow));
+    }
+
+    [Fact]
+    public void Kept_shadows_stay_true_while_the_camera_travels()
+    {
+        var far = new Vector3(45, 0, -38);
+        root.AddChild(Box(far + new Vector3(0, 1.5f, 0), new(1, 3, 1), Colour.Red, isStatic: true));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            camera.Object.Position += far / 30;
+            window.Draw();
+        }
+
+        Assert.InRange(ColourAt(far + InShadow).Green, 30, ColourAt(far + InSun).Green - 20);
+        Assert.Equal(ColourAt(far + InSun), ColourAt(far + InShadow + Vector3.UnitZ * 1.2f));
+    }
+
+    [Fact]
+    public void A_camera_picture_shows_its_layer_upright_over_what_is_behind()
+    {
+        var model = root.AddChild(Box(new(0, 501, 5), Vector3.One, Colour.Green));
+        model.Layer = Layers.Preview;
+        root.AddChild(Box(new(0, 499, 5), Vector3.One, Colour.Red));
+        var second = new Camera { IsMain = false, LayerMask = Layers.MaskOf(Layers.Preview) };
+        root.AddChild(new SceneObject { LocalPosition = new(0, 500, 0), Behaviours = [second] });
+        var below = new Vector2(960, 280);
+        var ground = ColourAt(below);
+
+        root.AddChild(new Canvas("Preview") { Children = [new Image(new CameraPicture(second)) { Size = (1920, 1080) }] });
+
+        Assert.True(ColourAt(new Vector2(960, 800)) is { Green: > 150, Red: < 60 });
+        Assert.Equal(ground, ColourAt(below));
+    }
+
+    [Fact(Skip = "The input is made with xdotool.", SkipUnless = nameof(IsLinux))]
+    public void A_real_click_and_real_keys_reach_a_field()
+    {
+        var field = new InputField { Size = (300, 100), Anchor = Anchor.TopLeft };
+        root.AddChild(new Canvas("Form") { Children = [field] });
+        Vector2? tap = null;
+        Input.Tapped += point => tap = point;
+
+        Act("mousemove --window %1 480 330 click 1", until: () => tap != null);
+        Assert.InRange(Vector2.Distance(tap!.Value, new Vector2(1440, 270)), 0, 4);
+
+        Act("windowfocus %1 mousemove --window %1 40 75 click 1", until: () => Input.TextCaret != null);
+        Act("windowfocus %1 exec --sync xdotool key a b BackSpace c", until: () => field.Text == "ac");
+    }
+
+    private static SceneObject Box(Vector3 centre, Vector3 size, Colour colour, bool isStatic = false)
+    {
+        var box = new MeshBuilder();
+        box.Paint(colour).Box(Vector3.Zero, size);
+        return new SceneObject { LocalPosition = centre, Behaviours = [new MeshRenderer(box.Build()) { IsStatic = isStatic }] };
+    }
+
+    private void NoteError(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            errors.Add(message);
+    }
+
+    private void Act(string actions, Func<bool> until)
+    {
+        Step();
+        window.Draw();
+        using var tool = Process.Start("xdotool", $"search --sync --name ^{GameWindow.Title}$ {actions}");
+        for (var frame = 0; frame < 3000 && !(tool.WaitForExit(10) && until()); frame++)
+        {
+            Step();
+            Thread.Sleep(2);
+        }
+
+        Assert.True(until());
+        Step();
+    }
+
+    private void Step()
+    {
+        window.PumpInput();
+        world.Step(1 / 60f);
+    }
+
+    private SKColor ColourAt(Vector3 point) => ColourAt(camera.WorldToScreenPoint(point).AsVector2());
+
+    private SKColor ColourAt(Vector2 screenPoint)
+    {
+        Step();
+        using var picture = window.Capture();
+        using var pixels = SKBitmap.FromImage(picture);
+        var share = screenPoint / Screen.Size;
+        return pixels.GetPixel((int)(share.X * pixels.Width), (int)((1 - share.Y) * pixels.Height));
+    }
+}

@@ -1,0 +1,92 @@
+namespace Halvorn.Engine.Tests;
+
+public sealed class ViewPlanTests : IDisposable
+{
+    private static readonly Vector3 Ahead = new(0, 0, 10);
+
+    private readonly World world = new();
+    private readonly Camera camera = new();
+    private readonly ViewPlan plan = new();
+    private readonly SceneObject root;
+
+    public ViewPlanTests() => root = Scenes.Add(new SceneObject("Stage") { Children = [new() { Behaviours = [camera] }] }).Root;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Only_figures_in_view_and_on_a_shown_layer_are_posed_and_drawn()
+    {
+        List<string> posed = [];
+        camera.LayerMask = ~Layers.MaskOf(Layers.Preview);
+        (string Name, Vector3 Place, int Layer)[] figures =
+            [("far", Ahead * 2, 0), ("near", Ahead, 0), ("behind", -Ahead, 0), ("aside", new(40, 0, 10), 0), ("preview", Ahead, 8)];
+        foreach (var (name, place, layer) in figures)
+        {
+            var figure = root.AddChild(new SceneObject(name) { LocalPosition = place, Layer = layer });
+            figure.Add(new MeshRenderer(Cube()) { Bones = [figure], Posing = () => posed.Add(name) });
+        }
+
+        plan.Gather(camera);
+
+        Assert.Equal(["far", "near"], posed);
+        Assert.Equal(["near", "far"], plan.Opaque.Select(planned => planned.Renderer.Object.Name));
+    }
+
+    [Fact]
+    public void Merged_scenery_keeps_every_triangle_facing_out_even_when_mirrored()
+    {
+        var geometry = new StaticGeometry();
+        geometry.Add(Cube(), Matrix4x4.CreateScale(-20, 1, 3));
+        geometry.Add(Cube(), new Vector3(100, 0, 0), yaw: 30);
+
+        var chunks = geometry.Build().Chunks;
+
+        Assert.InRange(chunks.Count, 3, 24);
+        Assert.Equal(24, chunks.Sum(chunk => chunk.Mesh.Indices.Length / 3));
+        foreach (var corners in chunks.SelectMany(chunk => chunk.Mesh.Indices.Select(i => chunk.Mesh.Vertices[i]).Chunk(3)))
+        {
+            var facing = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            Assert.Equal(1, Vector3.Dot(facing.Normalised(), corners[0].Normal), 0.001f);
+        }
+    }
+
+    [Fact]
+    public void An_emitter_bursts_on_its_own_event_only_and_the_particles_die()
+    {
+        var emitter = new ParticleEmitter(new(new ParticleLayer { Burst = 5, Life = 0.3f })) { Event = "Click" };
+        root.AddChild(new SceneObject { LocalPosition = Ahead, Behaviours = [emitter] });
+
+        emitter.SendEvent("Other");
+        Assert.Equal(0, SpritesAfter(frames: 1));
+        emitter.SendEvent("Click");
+        Assert.Equal(5, SpritesAfter(frames: 1));
+        Assert.Equal(0, SpritesAfter(frames: 3));
+    }
+
+    [Fact]
+    public void A_flow_that_nobody_drew_is_in_full_stream_and_drains_when_stopped()
+    {
+        var emitter = new ParticleEmitter(new(new ParticleLayer { Rate = 20, Life = 1 }));
+        root.AddChild(new SceneObject { LocalPosition = Ahead, Behaviours = [emitter] });
+
+        Assert.InRange(SpritesAfter(frames: 50), 19, 21);
+        emitter.Emitting = false;
+        Assert.InRange(SpritesAfter(frames: 5), 9, 11);
+        Assert.Equal(0, SpritesAfter(frames: 6));
+    }
+
+    private static Mesh Cube()
+    {
+        var cube = new MeshBuilder();
+        cube.Box(Vector3.Zero, Vector3.One);
+        return cube.Build();
+    }
+
+    private int SpritesAfter(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            world.Step(0.1f);
+        plan.Gather(camera);
+        return plan.Sprites.Vertices.Length / 4;
+    }
+}
