@@ -48,7 +48,7 @@ public sealed class WindowTests : IDisposable
     {
         world.QualityLevel = quality;
         var pillar = root.AddChild(Box(new(0, 1.5f, 0), new(1, 3, 1), Colour.Red, isStatic));
-        Assert.True(ColourAt(new(0, 3, 0)) is { Red: > 150, Green: < 60 });
+        Assert.True(ColourAt(new Vector3(0, 3, 0)) is { Red: > 150, Green: < 60 });
         Assert.InRange(ColourAt(InShadow).Green, 30, ColourAt(InSun).Green - 20);
 
         pillar.Active = false;

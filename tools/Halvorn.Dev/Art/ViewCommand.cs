@@ -10,7 +10,7 @@ internal sealed class ViewCommand : IDevCommand
 
     private readonly Argument<string> subject = new("SUBJECT")
     {
-        Description = "Class.Member: a static object tree, template, scene recipe, scenery, mesh or particle effect.",
+        Description = "A scene's name, or Class.Member: a static tree, template, recipe, scenery, mesh or effect.",
     };
 
     private readonly Argument<string> file = new("PNG");
@@ -36,6 +36,9 @@ internal sealed class ViewCommand : IDevCommand
 
     private static object? Find(string name)
     {
+        if (GameContent.Scenes().TryGetValue(name, out var scene))
+            return scene;
+
         var members =
             from assembly in new[] { typeof(GameContent).Assembly, typeof(ViewCommand).Assembly }
             from type in assembly.GetTypes()
