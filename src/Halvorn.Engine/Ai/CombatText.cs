@@ -60,17 +60,28 @@ public static class CombatText
         if (ring.Count == Capacity)
             ring.DropOldest();
 
-        var text = new FloatingText(kind, position, amount, words, colour, Chance.Cosmetic.Range(-1f, 1f), Time.RealNow);
+        var text = new FloatingText(kind, position, amount, words, colour, ring.NextDrift(), Time.RealNow);
         ring.Texts[(ring.First + ring.Count++) % Capacity] = text;
     }
 
     private sealed class TextRing : WorldSystem
     {
+        // Steps of the golden ratio keep each text far from the last few, where chance would pile them up.
+        private const float GoldenStep = 0.618f;
+
+        private float lane;
+
         public FloatingText[] Texts { get; } = new FloatingText[Capacity];
 
         public int First { get; private set; }
 
         public int Count { get; set; }
+
+        public float NextDrift()
+        {
+            lane = (lane + GoldenStep) % 1;
+            return 2 * lane - 1;
+        }
 
         public void DropOldest() => (First, Count) = ((First + 1) % Capacity, Count - 1);
 

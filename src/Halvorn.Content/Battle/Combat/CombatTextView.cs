@@ -2,21 +2,22 @@ using SkiaSharp;
 
 namespace Halvorn.Content;
 
-/// <summary>Draws all floating texts of a fight: each pops out large, drifts up and to one side, and fades.</summary>
+/// <summary>Draws all floating texts of a fight: each pops out large, flies off in a direction of its own, and fades.</summary>
 internal sealed class CombatTextView : WorldWidget
 {
     private const float PopShare = 0.14f;
     private const float PopScale = 1.6f;
     private const float FadeShare = 0.3f;
-    private const float SideDrift = 64;
+    private const float HeadStart = 36;
+    private const float WidestAngle = 65;
 
     private static readonly Dictionary<CombatTextKind, Style> Styles = new()
     {
-        [CombatTextKind.DamageDealt] = new(Colour.Hex(0xFFE9A8), Size: 36, Rise: 96),
-        [CombatTextKind.DamageTaken] = new(Colour.Hex(0xFF5A48), Size: 30, Rise: 60),
-        [CombatTextKind.Healing] = new(Colour.Hex(0x7CF07A), Size: 32, Rise: 84, Prefix: "+"),
-        [CombatTextKind.Label] = new(Colour.White, Size: 32, Rise: 84),
-        [CombatTextKind.CriticalLabel] = new(Colour.White, Size: 38, Rise: 120),
+        [CombatTextKind.DamageDealt] = new(Colour.Hex(0xFFE9A8), Size: 36, Flight: 130),
+        [CombatTextKind.DamageTaken] = new(Colour.Hex(0xFF5A48), Size: 30, Flight: 80),
+        [CombatTextKind.Healing] = new(Colour.Hex(0x7CF07A), Size: 32, Flight: 84, Prefix: "+"),
+        [CombatTextKind.Label] = new(Colour.White, Size: 32, Flight: 84),
+        [CombatTextKind.CriticalLabel] = new(Colour.White, Size: 38, Flight: 110),
     };
 
     private CombatTextView()
@@ -55,8 +56,9 @@ internal sealed class CombatTextView : WorldWidget
 
         var style = Styles[text.Kind];
         var progress = Maths.Clamp01(text.Progress);
-        var flight = Ease.Out(progress);
-        var centre = new Vector2(origin.X + text.Drift * SideDrift * flight, Screen.Height - origin.Y - style.Rise * flight);
+        var flown = style.Flight * (Ease.Out(progress) + progress) / 2;
+        var (sideways, up) = MathF.SinCos(float.DegreesToRadians(text.Drift * WidestAngle));
+        var centre = new Vector2(origin.X + sideways * (HeadStart + flown), Screen.Height - origin.Y - up * flown);
         var size = style.Size * float.Lerp(PopScale, 1, Maths.Clamp01(progress / PopShare));
         var opacity = Maths.Clamp01((1 - progress) / FadeShare);
         if (text.Words != null)
@@ -70,7 +72,7 @@ internal sealed class CombatTextView : WorldWidget
         Lettering.Draw(canvas, number[..length], centre, size, style.Colour, opacity);
     }
 
-    private sealed record Style(Colour Colour, float Size, float Rise, string Prefix = "");
+    private sealed record Style(Colour Colour, float Size, float Flight, string Prefix = "");
 
     /// <summary>A world widget is drawn only while its place is on the screen.</summary>
     private sealed class StayInView : Behaviour
