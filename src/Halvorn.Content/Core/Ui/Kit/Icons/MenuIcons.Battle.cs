@@ -105,7 +105,7 @@ public static partial class MenuIcons
         s.Line("M18 36 Q18 23 30 22", Colour.White.WithAlpha(0.7f), 5);
     });
 
-    private static void Sword(Sketch s)
+    internal static void Sword(Sketch s)
     {
         s.Solid("M50 -8 L58 5 V68 H42 V5 Z", Silver);
         s.Fill("M50 -8 L58 5 V68 H50 Z", Iron.WithAlpha(0.55f));
