@@ -9,6 +9,7 @@ internal static class Templates
 
     public static MyConsumableItem Item(ItemRow row) => new()
     {
+        icon = ItemIcons.For(row),
         itemId = row.Id,
         itemName = row.Name,
         description = row.Description,
@@ -56,6 +57,7 @@ internal static class Templates
 
     public static MySkill Skill(SkillRow row) => new()
     {
+        Icon = SkillIcons.For(row),
         skId = row.Id,
         skName = row.Name,
         skDes = row.Description,
@@ -69,6 +71,7 @@ internal static class Templates
 
     public static MyBuff Buff(BuffRow row) => new()
     {
+        Icon = SkillIcons.For(row),
         buffId = row.Id,
         buffName = row.Name,
         des = row.Description,
