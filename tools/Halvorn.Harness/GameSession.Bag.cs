@@ -26,7 +26,8 @@ public sealed partial class GameSession
     {
         account.BagSlots = Math.Max(account.BagSlots, pieces);
         var rows = GameData.Equipment;
-        for (var missing = pieces - account.Pieces.Count; missing > 0; missing--)
-            Outfitter.GivePiece(account, rows[missing * rows.Count / (pieces + 1)]);
+        var missing = pieces - account.Pieces.Count;
+        for (var i = 0; i < missing; i++)
+            Outfitter.GivePiece(account, rows[i * rows.Count / missing]);
     }
 }
