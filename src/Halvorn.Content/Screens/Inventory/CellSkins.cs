@@ -20,9 +20,9 @@ internal static class CellSkins
     public static readonly VectorPicture Tracery = new(s =>
     {
         using var inside = s.Inside(Outline);
-        s.Fill(Outline, Colour.White.WithAlpha(0.04f), Colour.White.WithAlpha(0.3f));
-        s.Glow(50, 52, 56, Colour.White.WithAlpha(0.6f));
-        s.Fill(Shape.Star(50, 50, 62, 14, points: 8), Colour.White.WithAlpha(0.1f));
+        s.Fill(Outline, Colour.White.WithAlpha(0.02f), Colour.White.WithAlpha(0.2f));
+        s.Glow(50, 52, 56, Colour.White.WithAlpha(0.3f));
+        s.Fill(Shape.Star(50, 50, 62, 14, points: 8), Colour.White.WithAlpha(0.06f));
         for (var corner = 0; corner < 4; corner++)
         {
             using var turn = s.Turned(90 * corner);
@@ -35,6 +35,10 @@ internal static class CellSkins
         s.Line(Outline, Colour.Black.WithAlpha(0.8f), 4);
         s.Edge(Outline, 2.6f, Colour.White, FrameShade, Colour.White);
     });
+
+    /// <summary>The badge of materials.</summary>
+    public static readonly VectorPicture Anvil = new(s =>
+        s.Solid("M4 24 L96 24 L96 40 L70 50 L66 64 L82 82 L24 82 L40 64 L36 50 C20 48 8 38 4 24 Z", Theme.Muted.Lighten(0.3f)));
 
     public static readonly VectorPicture Stud = new(s =>
     {

@@ -8,9 +8,9 @@ public static class EquipPicker
         var prompt = new BodyText { Height = 60, FontSize = 30, Plain = true };
         return new Window("选择装备")
         {
-            Size = (1000, 876),
+            Size = (1064, 876),
             Behaviours = [new Popup(), new MyPopupInventoryEquipForHero { promptLabel = prompt }],
-            Children = [prompt, new ItemList(InventoryListType.JustEquipForHeroDetail, emptyText: "")],
+            Children = [prompt, new ItemList(InventoryListType.JustEquipForHeroDetail, emptyText: "", gap: 32)],
         };
     });
 }

@@ -3,8 +3,7 @@ namespace Halvorn.Content;
 /// <summary>The item cell's templates.</summary>
 public static class ItemCells
 {
-    public const float NamedWidth = 160;
-
+    private const float NamedWidth = 160;
     private const float NamedSide = 136;
 
     /// <summary>With the item's name underneath.</summary>

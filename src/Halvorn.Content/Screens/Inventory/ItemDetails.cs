@@ -27,14 +27,14 @@ public static class ItemDetails
     /// <summary>For a piece of equipment. Its size puts the first button where the tutorial points.</summary>
     public static readonly Template Piece = new("PopupWeapon", () =>
     {
-        var parts = new Parts(showcaseSide: 224, buttonWidth: 400);
+        var parts = new Parts(showcaseSide: 224, buttonWidth: 420);
         var badge = new Badge("", Theme.Steel.Lighten(0.2f));
         var score = new IconAmount(MenuIcons.Fight, iconSize: 48) { Name = "Score" };
         (score.Amount.FontSize, score.Amount.Colour) = (Theme.Heading, Theme.PaleGold);
         var sheet = BuildSheet(badge.Label, score.Amount);
         var summary = new Column
         {
-            Size = (480, 676),
+            Size = (440, 676),
             Children =
             [
                 new Column
@@ -54,8 +54,8 @@ public static class ItemDetails
                 parts.Secondary,
             ],
         };
-        var lines = new ScrollList((Widget)sheet.attLabelParentTransform) { Size = (Fill, 676), Padding = (28, 20) };
-        return parts.InWindow(width: 1120, sheet, [new Row { Width = Fill, Gap = 24, Children = [lines, summary] }]);
+        var lines = new ScrollList((Widget)sheet.attLabelParentTransform) { Size = (Fill, 676), Padding = (24, 20) };
+        return parts.InWindow(width: 1080, sheet, [new Row { Width = Fill, Gap = 24, Children = [lines, summary] }]);
     });
 
     private static PieceSheet BuildSheet(Label part, Label score)
@@ -74,7 +74,7 @@ public static class ItemDetails
             jobDivider = Hidden(new Divider { Name = "jobDivider", Margin = (0, 6) }),
             suitDivider = Hidden(new Divider { Name = "suitDivider", Margin = (0, 6) }),
             effectDivider = Hidden(new Divider { Name = "effectDivider", Margin = (0, 6) }),
-            suitContainer = Hidden(new Widget("suitContainer") { Width = Fill, Padding = (8, 10), Background = Skins.Card }),
+            suitContainer = Hidden(new Widget("suitContainer") { Width = Fill }),
             effectListContainer = Hidden(new Column("effectListContainer") { Width = Fill, Align = Anchor.Centre, Gap = 36, Background = Skins.Card }),
         };
 

@@ -3,11 +3,11 @@ namespace Halvorn.Content;
 /// <summary>A scrolling grid of one slice of the player's belongings.</summary>
 public sealed class ItemList : Column
 {
-    public ItemList(InventoryListType type, string emptyText)
+    public ItemList(InventoryListType type, string emptyText, float gap = 16)
         : base($"List-{type}")
     {
         Size = Stretch;
-        var grid = new Grid { Gap = 16 };
+        var grid = new Grid { Gap = gap };
         AddChild(new ScrollList(grid, emptyText));
         Behaviour = Add(new MyInventoryListAll
         {
@@ -16,7 +16,7 @@ public sealed class ItemList : Column
             itemPrefab = ItemCells.Named,
             itemIndicator = MenuIcons.Star,
             weaponIndicator = MenuIcons.Fight,
-            stuffIndicator = MenuIcons.Settings,
+            stuffIndicator = CellSkins.Anvil,
             missionIndicator = MenuIcons.Family,
         });
     }

@@ -134,6 +134,7 @@ internal sealed class TextLayout
     private int EndOfLine(int start, float wrapWidth)
     {
         var lastBreak = start;
+        var lastGap = start;
         var width = 0f;
         for (var i = start; i < letters.Count; i++)
         {
@@ -143,9 +144,13 @@ internal sealed class TextLayout
             if (i > start && LineBreaks.IsAllowedBetween(letters[i - 1].Character, character))
                 lastBreak = i;
 
+            // Two spaces or more set phrases apart, and a line ends between phrases if it can.
+            if (lastBreak == i && i > start + 1 && letters[i - 1].Character.Value == ' ' && letters[i - 2].Character.Value == ' ')
+                lastGap = i;
+
             width += WidthOf(letters[i]);
             if (width > wrapWidth + RoundingSlack && i > start)
-                return lastBreak > start ? lastBreak : i;
+                return lastGap > start ? lastGap : lastBreak > start ? lastBreak : i;
         }
 
         return letters.Count;

@@ -38,7 +38,7 @@ public sealed partial class DataBaseManager
     /// <summary>Dresses the heroes as recorded, and forgets heroes and pieces that the account no longer has.</summary>
     public void InitEquippedData()
     {
-        heroEquippedList = SaveFiles.Read(SaveFiles.Equipped, NewPlayer.Equipped);
+        heroEquippedList = SaveFiles.Read(SaveFiles.Equipped, NewPlayer.Equipped, records => records.TrueForAll(HasEverySlot));
         var changed = heroEquippedList.RemoveAll(record => !CheckHadHeroByUid(record.hu)) > 0;
         foreach (var record in heroEquippedList)
             changed |= !Dress(GetHeroByUid(record.hu)!, record.eql);
@@ -50,9 +50,11 @@ public sealed partial class DataBaseManager
 
     public void InitTroopData()
     {
-        troopsList = SaveFiles.Read(SaveFiles.Troops, NewPlayer.Troops);
-        if (troopsList.Count == 0)
-            troopsList = NewPlayer.Troops();
+        troopsList = SaveFiles.Read(SaveFiles.Troops, NewPlayer.Troops, HasEveryTroop);
+
+        // A restored file may have locked the troop that the player was leading.
+        if (GetTroopData(playerData.troop) is not { lk: > 0 })
+            SetCurrentTroop(troopsList[0].tid);
 
         var changed = false;
         foreach (var troop in troopsList)
@@ -72,10 +74,18 @@ public sealed partial class DataBaseManager
     public void LoadDayliyShopBuyedDatas()
     {
         if (SaveStore.Current.Exists(SaveFiles.DailyShop))
-            dayliyShopBuyed = SaveFiles.Read(SaveFiles.DailyShop, () => new DayliyShopBuyedData());
+            dayliyShopBuyed = SaveFiles.Read(SaveFiles.DailyShop, () => new DayliyShopBuyedData(), HasWholeRows);
         else
             SaveDayliyShop();
     }
+
+    private static bool HasEverySlot(EquippedJsonData? record) => record?.eql?.Count == NewPlayer.EquippedListLength;
+
+    private static bool HasEveryTroop(List<JsonTroopData> troops) =>
+        troops.Select(troop => troop is { heros.Count: NewPlayer.TroopSize } ? troop.tid : 0)
+            .SequenceEqual(NewPlayer.Troops().Select(troop => troop.tid));
+
+    private static bool HasWholeRows(DayliyShopBuyedData counts) => counts.buyed?.TrueForAll(row => row is [_, _]) ?? false;
 
     /// <returns>Whether every recorded piece could be put on; the others are struck from <paramref name="uids"/>.</returns>
     private bool Dress(MyHeros hero, List<int> uids)

@@ -63,26 +63,42 @@ public static class SaveFiles
     }
 
     /// <summary>Reads a file. One that is missing or damaged gives way to its last good copy, else to the starting content.</summary>
-    public static T Read<T>(string name, Func<T> startingContent)
+    /// <param name="isSound">Tells the damage that still decrypts and parses: the cipher has no checksum.</param>
+    public static T Read<T>(string name, Func<T> startingContent, Predicate<T>? isSound = null)
         where T : class
     {
-        if (Parse<T>(() => Store.Read(name)) is { } content)
+        if (Parse(() => Store.Read(name), isSound) is { } content)
             return content;
 
         Log.Warning($"'{name}' is missing or damaged, and is restored.");
         HasUntoldRecovery = true;
-        Store.SetAside(name);
-        var restored = Parse<T>(() => Store.ReadBackup(name)) ?? startingContent();
-        Write(name, restored);
+        var restored = Parse(() => Store.ReadBackup(name), isSound) ?? startingContent();
+        if (SetAside(name))
+            Write(name, restored);
         return restored;
     }
 
-    private static T? Parse<T>(Func<string?> read)
+    private static bool SetAside(string name)
+    {
+        try
+        {
+            Store.SetAside(name);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"'{name}' was not set aside: {error.Message}");
+            return false;
+        }
+    }
+
+    private static T? Parse<T>(Func<string?> read, Predicate<T>? isSound)
         where T : class
     {
         try
         {
-            return read() is { } text ? Json.Read<T>(MyAPI.Utils.Decrypt(text, MyAPI.sdKey)) : null;
+            var content = read() is { } text ? Json.Read<T>(MyAPI.Utils.Decrypt(text, MyAPI.sdKey)) : null;
+            return content == null || isSound?.Invoke(content) == false ? null : content;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException
             or ArgumentException or CryptographicException or JsonException)

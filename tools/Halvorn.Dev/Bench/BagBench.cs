@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Halvorn.Dev;
+
+/// <summary>From the click on the bag's button to the first drawn frame, with a full bag whose icons have never been shown.</summary>
+internal sealed class BagBench : IBench
+{
+    public void Run(Bench bench)
+    {
+        using var game = GameSession.InCamp(account => GameSession.Hoard(account, Limits.MaxBag));
+        var window = bench.Window;
+        game.FrameEnded = window.Draw;
+        game.Run(2);
+
+        var button = Ui.Find("Menu-Bag")!.ScreenPoint;
+        Input.Send(new InputEvent(InputKind.PointerMove, button));
+        Input.Send(new InputEvent(InputKind.PointerDown, button));
+        game.Step();
+
+        var start = Stopwatch.GetTimestamp();
+        Input.Send(new InputEvent(InputKind.PointerUp, button));
+        game.RunUntil(() => game.Find<MyInventoryListAll>() is { listUIItems.Count: > 0 });
+        bench.Report("bag_open_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
+    }
+}
