@@ -74,6 +74,6 @@ public sealed partial class TextContentTests
     private static string SourceFolder([CallerFilePath] string thisFile = "") =>
         Path.Combine(Path.GetDirectoryName(thisFile)!, "..", "..", "..", "src");
 
-    [GeneratedRegex("""\bGetStr(HadStuff)?\("(?<key>\w+)"[,)]""")]
+    [GeneratedRegex("""\b(GetStr|PopupTip)\("(?<key>\w+)"\)|\bGetStrHadStuff\("(?<key>\w+)",""")]
     private static partial Regex TextLookup();
 }

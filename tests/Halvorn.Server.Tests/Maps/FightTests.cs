@@ -109,6 +109,23 @@ public sealed class FightTests : ServerTest
         Assert.Equal(Status.LootAdded, await Report(best[2]));
     }
 
+    [Fact]
+    public async Task AMapOpensOnlyAfterTheOneBeforeItAndClearsOnlyOnceEntered()
+    {
+        var player = await Join();
+
+        Task Clear(int tid) => player.Post(Scripts.UserInfo, "updateextra", new { userid = player.Id, type = 3, tid });
+
+        Assert.Null(await player.StartFight(2));
+        await Clear(2);
+        var fight = (await player.StartFight(1))!;
+        await player.FinishFight(Win(fight));
+        await Clear(1);
+
+        Assert.Equal([1], await player.Read(account => account.ClearedMaps.All()));
+        Assert.NotNull(await player.StartFight(2));
+    }
+
     private static ServerAddToServerData Win(ServerMapDetailData fight) => new()
     {
         mid = First.Id,
