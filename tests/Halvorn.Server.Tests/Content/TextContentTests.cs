@@ -27,9 +27,13 @@ public sealed partial class TextContentTests
     [Fact]
     public void BothTablesHoldEveryKeyThatTheCodeAsksFor()
     {
-        var asked = Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
+        var lookups = Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => TextLookup().Matches(File.ReadAllText(file)))
-            .Select(match => match.Groups["key"].Value);
+            .ToList();
+        var asked = lookups.Select(match => match.Groups["key"].Value);
+        var filled = TextsOfOneValue
+            .Concat(lookups.Where(match => match.Value.Contains("HadStuff")).Select(match => match.Groups["key"].Value))
+            .ToHashSet();
         var keys = asked.Concat(GameData.Chinese.Keys).Concat(GameData.English.Keys).ToHashSet();
 
         foreach (var (file, texts) in new[] { ("texts/zh.yaml", GameData.Chinese), ("texts/en.yaml", GameData.English) })
@@ -39,7 +43,7 @@ public sealed partial class TextContentTests
                 var text = texts.GetValueOrDefault(key) ?? "";
                 var at = findings.At(file, key);
                 at.Expect(text.Length > 0, "text", "is missing");
-                at.Format("text", text, TextsOfTwoValues.Contains(key) ? 2 : TextsOfOneValue.Contains(key) ? 1 : 0);
+                at.Format("text", text, TextsOfTwoValues.Contains(key) ? 2 : filled.Contains(key) ? 1 : 0);
             }
         }
 
