@@ -17,8 +17,8 @@ internal static class ServerHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
-        var options = OptionsFor(folder, settings) with { Address = IPAddress.Parse(settings.Server.Listen), Port = settings.Server.Port };
-        var starting = Start(options);
+        var address = IPAddress.Parse(settings.Server.Listen);
+        var starting = Start(OptionsFor(folder, settings) with { Address = address, Port = settings.Server.Port });
         var server = starting.GetAwaiter().GetResult();
         Console.WriteLine($"Serving on {server.Url}");
         Console.WriteLine($"Players trust it with: --set Server:Fingerprint={server.Fingerprint}");

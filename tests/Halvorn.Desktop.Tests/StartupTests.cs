@@ -15,14 +15,16 @@ public sealed class StartupTests : IDisposable
     {
         File.WriteAllText(
             Path.Combine(folder, Settings.FileName),
-            """{ "Keys": { "SaveFile": "from-the-file-01", "LoginRequest": "from-the-file-02", "LoginReply": "from-the-file-03" } }""");
+            """{"Keys":{"SaveFile":"from-the-file-01","LoginRequest":"from-the-file-02","LoginReply":"from-the-file-03"}}""");
         string[] variables = ["GLOOMREACH_Keys__LoginRequest", "GLOOMREACH_Keys__LoginReply"];
         Array.ForEach(variables, name => Environment.SetEnvironmentVariable(name, "from-environment"));
         try
         {
             var keys = Settings.Read(folder, new Dictionary<string, string?> { ["Keys:LoginReply"] = "from-the-command" }).Keys;
 
-            Assert.Equal(("from-the-file-01", "from-environment", "from-the-command"), (keys.SaveFile, keys.LoginRequest, keys.LoginReply));
+            Assert.Equal("from-the-file-01", keys.SaveFile);
+            Assert.Equal("from-environment", keys.LoginRequest);
+            Assert.Equal("from-the-command", keys.LoginReply);
             Assert.Equal(new Shared.Keys().StoreLoginReply, keys.StoreLoginReply);
         }
         finally
@@ -35,7 +37,8 @@ public sealed class StartupTests : IDisposable
     public void Each_server_has_its_own_saves()
     {
         using var data = new DataFolder(folder);
-        Uri?[] servers = [null, new("https://a.example:1"), new("https://a.example:2"), new("https://b.example:1"), new("https://[::1]:1")];
+        Uri?[] servers =
+            [null, new("https://a.example:1"), new("https://a.example:2"), new("https://b.example:1"), new("https://[::1]:1")];
 
         Assert.Distinct(servers.Select(data.SavesFor));
     }
@@ -75,7 +78,8 @@ public sealed class StartupTests : IDisposable
         AssertRefused("cannot be written", dataFolder: Path.Combine(settings, "below-a-file"));
     }
 
-    private void AssertRefused(string complaint, string arguments = "", string? dataFolder = null, Action<ProcessStartInfo>? spoil = null)
+    private void AssertRefused(
+        string complaint, string arguments = "", string? dataFolder = null, Action<ProcessStartInfo>? spoil = null)
     {
         string[] words = [typeof(GameHost).Assembly.Location, "--data-dir", dataFolder ?? folder];
         var start = new ProcessStartInfo("dotnet", words.Concat(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)))

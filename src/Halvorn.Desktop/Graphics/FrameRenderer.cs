@@ -29,7 +29,8 @@ internal sealed class FrameRenderer : IDisposable
         photographer = Photograph;
 
         // GLX answers for any name at all, which would make Skia believe that it runs on EGL.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        using var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot draw the interface.");
     }
 
@@ -112,7 +113,9 @@ internal sealed class FrameRenderer : IDisposable
         return screen.Value.Surface;
     }
 
-    /// <summary>Runs in the middle of the interface pass, so Skia's work so far is sent first and its state is renewed after.</summary>
+    /// <summary>
+    /// Runs in the middle of the interface pass, so Skia's work so far is sent first and its state is renewed after.
+    /// </summary>
     private SKImage Photograph(Camera camera, SKSizeI pixels)
     {
         skia.Flush();

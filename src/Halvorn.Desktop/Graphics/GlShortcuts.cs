@@ -40,7 +40,9 @@ internal static unsafe class GlShortcuts
         return frame;
     }
 
-    /// <summary>Copies an area between framebuffers, moved by <paramref name="shift"/>, and leaves the second one bound.</summary>
+    /// <summary>
+    /// Copies an area between framebuffers, moved by <paramref name="shift"/>, and leaves the second one bound.
+    /// </summary>
     public static void Copy(this GL gl, uint from, uint to, SKRectI area, SKPointI shift, ClearBufferMask buffers)
     {
         var moved = area;
@@ -64,7 +66,7 @@ internal static unsafe class GlShortcuts
 
     /// <summary>Says where an attribute lies in the vertices of the bound buffer.</summary>
     public static void Attribute<TVertex>(
-        this GL gl, uint index, int count, int offset, VertexAttribPointerType type = VertexAttribPointerType.Float, bool normalised = false)
+        this GL gl, uint index, int count, int offset, GLEnum type = GLEnum.Float, bool normalised = false)
         where TVertex : unmanaged
     {
         gl.EnableVertexAttribArray(index);

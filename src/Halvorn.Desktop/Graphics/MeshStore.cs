@@ -35,7 +35,7 @@ internal sealed class MeshStore(GL gl)
 
     /// <summary>Draws a mesh at its place, or over its bones, with a program that is in use.</summary>
     /// <param name="then">A further transform after the one into the world.</param>
-    /// <param name="welded">Joins the corners that differ only in looks, which quarters the work of a pass that needs depth alone.</param>
+    /// <param name="welded">Joins the corners that differ only in looks, for a pass that needs depth alone.</param>
     public void Draw(in PlannedMesh planned, ShaderProgram program, in Matrix4x4 then, bool welded = false)
     {
         var renderer = planned.Renderer;
@@ -62,7 +62,9 @@ internal sealed class MeshStore(GL gl)
             Flush();
     }
 
-    /// <summary>A software renderer works through vertices on this thread; its other threads fill no pixel before a flush.</summary>
+    /// <summary>
+    /// A software renderer works through vertices on this thread; its other threads fill no pixel before a flush.
+    /// </summary>
     public void Flush()
     {
         trianglesFlushed = TrianglesDrawn;
@@ -93,8 +95,8 @@ internal sealed class MeshStore(GL gl)
         var indices = gl.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
         gl.Attribute<Vertex>(0, 3, OffsetOf(nameof(Vertex.Position)));
         gl.Attribute<Vertex>(1, 3, OffsetOf(nameof(Vertex.Normal)));
-        gl.Attribute<Vertex>(2, 4, OffsetOf(nameof(Vertex.R)), VertexAttribPointerType.UnsignedByte, normalised: true);
-        gl.Attribute<Vertex>(3, 4, OffsetOf(nameof(Vertex.Glow)), VertexAttribPointerType.UnsignedByte);
+        gl.Attribute<Vertex>(2, 4, OffsetOf(nameof(Vertex.R)), GLEnum.UnsignedByte, normalised: true);
+        gl.Attribute<Vertex>(3, 4, OffsetOf(nameof(Vertex.Glow)), GLEnum.UnsignedByte);
         return new Upload(array, vertices, indices, frame);
     }
 

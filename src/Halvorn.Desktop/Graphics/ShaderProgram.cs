@@ -14,7 +14,8 @@ internal sealed class ShaderProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var header = $"#version 330 core\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Source("view.glsl")}#line 1\n";
+        var macros = string.Concat(defines.Select(name => $"#define {name}\n"));
+        var header = $"#version 330 core\n{macros}{Source("view.glsl")}#line 1\n";
         Attach(ShaderType.VertexShader, vertexFile, header);
         Attach(ShaderType.FragmentShader, fragmentFile, header);
         gl.LinkProgram(handle);

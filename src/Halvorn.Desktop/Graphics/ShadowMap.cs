@@ -34,6 +34,8 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Takes a world point to its place and depth in the texture.</summary>
     public Matrix4x4 WorldToMap { get; private set; } = Matrix4x4.Identity;
 
+    private int TexelsPerStep => Size / ShadowWindow.Steps;
+
     private SKRectI Whole => SKRectI.Create(Size, Size);
 
     public void Update(Camera camera, ViewPlan plan)
@@ -50,7 +52,7 @@ internal sealed class ShadowMap : IDisposable
         if (scenery != keptScenery || !window.Overlaps(before))
             Redraw(plan);
         else if (window != before)
-            Scroll(plan, new SKPointI((before.X - window.X) * Size / ShadowWindow.Steps, (before.Y - window.Y) * Size / ShadowWindow.Steps));
+            Scroll(plan, new SKPointI((before.X - window.X) * TexelsPerStep, (before.Y - window.Y) * TexelsPerStep));
         else
             gl.Copy(kept.Frame, live.Frame, Whole, default, Depth);
         keptScenery = scenery;

@@ -24,7 +24,7 @@ internal static class CommandLine
         HelpName = "https://HOST:PORT",
     };
 
-    private static readonly Option<string> Port = new("--port") { Description = $"The port; {ServerSettings.UsualPort} if not given." };
+    private static readonly Option<string> Port = new("--port") { Description = $"{ServerSettings.UsualPort} if not given." };
     private static readonly Option<string> Listen = new("--listen") { Description = "The IP address; loopback if not given." };
 
     private static readonly (Option<string> Option, string Setting)[] Shorthands =

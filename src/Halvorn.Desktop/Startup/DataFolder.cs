@@ -17,7 +17,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder '{Path}' cannot be written; choose another with --data-dir. {error.Message}");
+            throw new StartupException($"The data folder '{Path}' cannot be written (see --data-dir): {error.Message}");
         }
 
         try

@@ -41,5 +41,6 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogLevel level, string message) => logger.Write(LevelOf(level), "{Line:l}", message);
 
-    private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) => Write(LogLevel.Error, $"{crash.ExceptionObject}");
+    private void WriteCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        Write(LogLevel.Error, $"{crash.ExceptionObject}");
 }

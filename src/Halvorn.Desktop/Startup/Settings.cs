@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Halvorn.Desktop;
@@ -27,7 +28,9 @@ public sealed record ServerSettings
     public override string ToString() => nameof(ServerSettings);
 }
 
-/// <summary>What can be set in the data folder's file, then in the environment, then on the command line; the last wins.</summary>
+/// <summary>
+/// What can be set in the data folder's file, then in the environment, then on the command line; the last wins.
+/// </summary>
 public sealed record Settings
 {
     public const string FileName = "settings.json";
@@ -51,7 +54,7 @@ public sealed record Settings
             settings.Validate();
             return settings;
         }
-        catch (Exception error) when (error is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"{file} cannot be read: {error.Message}");
         }

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Halvorn.Desktop;
 
-/// <summary>Feeds a mixer to the default output, from the device's own thread. With no device the game plays in silence.</summary>
+/// <summary>
+/// Feeds a mixer to the default output, from the device's own thread. With no device the game plays in silence.
+/// </summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int SamplesPerBlock = 1024;
@@ -17,8 +19,10 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         mixerHandle = new GCHandle<AudioMixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        var callbackData = GCHandle<AudioMixer>.ToIntPtr(mixerHandle);
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, callbackData);
 
         mixer.HasDevice = stream != null && SDL_ResumeAudioStreamDevice(stream);
         if (!mixer.HasDevice)
@@ -30,6 +34,21 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (stream != null)
             SDL_DestroyAudioStream(stream);
         mixerHandle.Dispose();
+    }
+
+    // On a Linux machine without a sound card, ALSA would fill the terminal with complaints.
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

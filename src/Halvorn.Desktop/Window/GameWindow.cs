@@ -117,7 +117,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("No display was found. Start the game from a desktop, or use 'serve' for the server alone.");
+            throw new StartupException("No display was found. The game needs a desktop; only 'serve' runs without one.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -61,7 +61,8 @@ internal sealed unsafe class InputPump(SDL_Window* window) : IClipboard
     }
 
     private static Key KeyOf(SDL_Keycode code) =>
-        code is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z && Enum.TryParse<Key>([(char)code], ignoreCase: true, out var letter)
+        code is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z
+        && Enum.TryParse<Key>([(char)code], ignoreCase: true, out var letter)
             ? letter
             : NamedKeys.GetValueOrDefault(code);
 
@@ -69,7 +70,8 @@ internal sealed unsafe class InputPump(SDL_Window* window) : IClipboard
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMove, Box.ToScreenPoint(e.motion.x, e.motion.y)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP => Translate(e.button),
-        SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, Box.ToScreenPoint(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
+        SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
+            new(InputKind.Wheel, Box.ToScreenPoint(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
         SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat || caret != null => new(InputKind.KeyDown, Key: KeyOf(e.key.key)),
         SDL_EventType.SDL_EVENT_KEY_UP => new(InputKind.KeyUp, Key: KeyOf(e.key.key)),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: e.text.GetText() ?? ""),

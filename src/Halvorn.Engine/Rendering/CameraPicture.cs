@@ -12,7 +12,9 @@ public sealed class CameraPicture(Camera camera) : Picture
     public override void Draw(SKCanvas canvas, SKRect area, Colour tint)
     {
         var pixels = canvas.TotalMatrix.MapRect(area).Size.ToSizeI();
-        if (!camera.IsLive || pixels.Width < 1 || pixels.Height < 1 || Stage.Current.Photographer?.Invoke(camera, pixels) is not { } view)
+        if (!camera.IsLive || pixels is not { Width: > 0, Height: > 0 })
+            return;
+        if (Stage.Current.Photographer?.Invoke(camera, pixels) is not { } view)
             return;
 
         using var filter = tint == Colour.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);

@@ -31,7 +31,8 @@ public readonly struct Frustum
         return true;
     }
 
-    public bool Touches(Vector3 centre, float radius) => Touches(new Bounds(centre - new Vector3(radius), centre + new Vector3(radius)));
+    public bool Touches(Vector3 centre, float radius) =>
+        Touches(new Bounds(centre - new Vector3(radius), centre + new Vector3(radius)));
 
     [System.Runtime.CompilerServices.InlineArray(6)]
     private struct Planes

@@ -13,7 +13,8 @@ public sealed class StaticGeometry
     public int TriangleCount { get; private set; }
 
     public void Add(
-        Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1, Material? material = null, bool castsShadows = true)
+        Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1,
+        Material? material = null, bool castsShadows = true)
     {
         var turned = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Maths.Yaw(yaw));
         Add(mesh, turned * Matrix4x4.CreateTranslation(position), material, castsShadows);

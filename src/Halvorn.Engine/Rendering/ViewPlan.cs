@@ -15,7 +15,9 @@ public sealed class ViewPlan
 
     public Vector3 Eye { get; private set; }
 
-    /// <summary>Where the middle of the view meets the ground, or a point well ahead for a camera that looks at the horizon.</summary>
+    /// <summary>
+    /// Where the middle of the view meets the ground, or a point well ahead for a camera that looks at the horizon.
+    /// </summary>
     public Vector3 Focus { get; private set; }
 
     public Lighting Lighting { get; } = new();

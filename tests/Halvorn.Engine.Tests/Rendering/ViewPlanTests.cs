@@ -19,7 +19,10 @@ public sealed class ViewPlanTests : IDisposable
         List<string> posed = [];
         camera.LayerMask = ~Layers.MaskOf(Layers.Preview);
         (string Name, Vector3 Place, int Layer)[] figures =
-            [("far", Ahead * 2, 0), ("near", Ahead, 0), ("behind", -Ahead, 0), ("aside", new(40, 0, 10), 0), ("preview", Ahead, 8)];
+        [
+            ("far", Ahead * 2, 0), ("near", Ahead, 0), ("behind", -Ahead, 0), ("aside", new(40, 0, 10), 0),
+            ("preview", Ahead, Layers.Preview),
+        ];
         foreach (var (name, place, layer) in figures)
         {
             var figure = root.AddChild(new SceneObject(name) { LocalPosition = place, Layer = layer });

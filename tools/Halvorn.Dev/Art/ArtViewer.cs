@@ -34,7 +34,9 @@ public sealed class ArtViewer : IDisposable
         return geometry.Build().ToObject("Floor");
     }
 
-    /// <summary>Looks at a point, down by <paramref name="pitch"/>; at a yaw of 0 towards +z, at 180 into a hero's face.</summary>
+    /// <summary>
+    /// Looks at a point, down by <paramref name="pitch"/>; at a yaw of 0 towards +z, at 180 into a hero's face.
+    /// </summary>
     public void Look(Vector3 at, float distance, float pitch = 45, float yaw = 0)
     {
         Camera.Object.Rotation = Maths.Euler(pitch, yaw, 0);

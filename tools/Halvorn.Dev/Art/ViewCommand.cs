@@ -14,7 +14,7 @@ internal sealed class ViewCommand : IDevCommand
     };
 
     private readonly Argument<string> file = new("PNG");
-    private readonly Option<string> at = new("--at") { Description = "The point to look at, as x,y,z; else the subject's middle." };
+    private readonly Option<string> at = new("--at") { Description = "The point to look at, as x,y,z." };
     private readonly Option<float?> distance = new("--distance");
     private readonly Option<float> pitch = new("--pitch") { DefaultValueFactory = _ => 45 };
     private readonly Option<float> yaw = new("--yaw");

@@ -45,14 +45,15 @@ internal static class ProvingGround
             .. Enumerable.Range(0, 24).Select(i => Figure(new Vector3(i % 8 * 1.8f - 6, 0, i / 8 * 2 - 1), hue: i / 24f)),
             .. Enum.GetValues<SpriteShape>().Select(Sample),
             new SceneObject("Ring") { Behaviours = [new GroundRing { Radius = 3.5f, Colour = Frost, Fill = 0.4f }] },
-            new SceneObject("Line") { Behaviours = [new LineRenderer { Points = [new(-9, 0.1f, -3), new(9, 0.1f, -4)], DashLength = 1 }] },
+            new SceneObject("Line") { Behaviours = [new LineRenderer { Points = [new(-9, 1, -3), new(9, 1, -4)] }] },
         ],
     };
 
     private static Scenery Land()
     {
         var ground = new MeshBuilder();
-        ground.Paint(Paint.By(at => Colour.Lerp(Grass, Earth, Maths.Clamp01(0.5f + Noise.Fractal(at.X / 6, at.Z / 6)))).Jittered(0.03f))
+        var meadow = Paint.By(at => Colour.Lerp(Grass, Earth, Maths.Clamp01(0.5f + Noise.Fractal(at.X / 6, at.Z / 6))));
+        ground.Paint(meadow.Jittered(0.03f))
             .HeightField(new(-60, -60), new(60, 60), 1.2f, (x, z) => Noise.At(x / 2, z / 2) * 0.04f - 0.04f);
         var rock = new MeshBuilder();
         rock.Paint(Stone.Shaded()).Rock(Vector3.Zero, new(0.6f, 0.5f, 0.5f));
@@ -106,7 +107,8 @@ internal static class ProvingGround
         var bones = new SceneObject[16];
         for (var i = 0; i < bones.Length; i++)
         {
-            bones[i] = new SceneObject("Bone") { LocalPosition = new(MathF.Sin(i * 2.4f) * 0.2f, 0.2f + i * 0.095f, MathF.Cos(i * 2.4f) * 0.2f) };
+            var (sin, cos) = MathF.SinCos(i * 2.4f);
+            bones[i] = new SceneObject("Bone") { LocalPosition = new Vector3(sin, 1 + i * 0.475f, cos) * 0.2f };
             body.Bone(i).Paint(Colour.Lerp(Ember, Frost, hue).Darken(i % 3 * 0.25f)).Sphere(Vector3.Zero, 0.22f, 10);
         }
 

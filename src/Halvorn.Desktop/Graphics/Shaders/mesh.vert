@@ -33,7 +33,8 @@ void light(vec3 world)
     albedo = linear * (1.0 - glow);
 
     vec3 sun = sunLight.rgb * saturate(dot(normal, toSun.xyz));
-    vec3 ambient = mix(ambientGround.rgb, ambientSky.rgb, normal.y * 0.5 + 0.5) + fillLight.rgb * saturate(dot(normal, toFill.xyz));
+    vec3 ambient = mix(ambientGround.rgb, ambientSky.rgb, normal.y * 0.5 + 0.5)
+        + fillLight.rgb * saturate(dot(normal, toFill.xyz));
     inShadow = vec4(albedo * (ambient + sun * (1.0 - toSun.w)) + linear * (glow * GLOW_LIGHT), paint.a);
     sunlit = albedo * sun * toSun.w;
 

@@ -25,7 +25,9 @@ public sealed class Atmosphere : Behaviour
 
     public Colour Fog { get; set; } = Colour.Hex(0x4A4F6B);
 
-    /// <summary>Where fog begins, counted from the spot that the camera looks at, so that zooming out never fogs the heroes.</summary>
+    /// <summary>
+    /// Where fog begins, counted from the spot that the camera looks at, so that zooming out never fogs the heroes.
+    /// </summary>
     public float FogStart { get; set; } = 14;
 
     /// <summary>Where fog hides everything, counted like <see cref="FogStart"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Halvorn.Engine;
 
-/// <summary>The strength of the sun or of the soft light. Their colours and directions are the <see cref="Atmosphere"/>'s.</summary>
+/// <summary>
+/// The strength of the sun or of the soft light. Their colours and directions are the <see cref="Atmosphere"/>'s.
+/// </summary>
 public sealed class DirectionalLight : Behaviour
 {
     /// <summary>Whether this is the soft light, which casts no shadows.</summary>

@@ -45,7 +45,9 @@ public readonly record struct ShadowWindow(Vector3 SunDirection, float Extent, i
 
     private static Bounds GroundInView(Camera camera, Vector3 focus, in Matrix4x4 sunView)
     {
-        var furthest = MathF.Min(Vector3.Distance(camera.Object.Position, focus) * 1.6f + 6, 40 + MathF.Abs(camera.Object.Position.Y));
+        // Shadows end some way behind the focus, so that a view of the horizon does not spread the map too thin.
+        var eye = camera.Object.Position;
+        var furthest = MathF.Min(Vector3.Distance(eye, focus) * 1.6f + 6, 40 + MathF.Abs(eye.Y));
         var middle = Vector3.Transform(focus, sunView);
         var seen = new Bounds(middle, middle);
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])

@@ -11,6 +11,8 @@ internal struct Particle(ParticleLayer layer, int seed, int number)
 {
     private const float GroundLift = 0.07f;
 
+    private static readonly Vector3 WanderPace = new(1.9f, 1.3f, 1.6f);
+
     private uint dice = (uint)seed * 0x9E3779B9 + (uint)number * 0x85EBCA6B;
 
     public void Draw(SpriteBatch batch, in ParticleOrigin origin, float age)
@@ -45,7 +47,7 @@ internal struct Particle(ParticleLayer layer, int seed, int number)
         var speedLeft = MathF.Exp(-layer.Drag * age);
         var place = start + launch * (layer.Drag > 0 ? (1 - speedLeft) / layer.Drag : age);
         if (layer.Wander > 0)
-            place += Vector3.Sin(new Vector3(Roll(), Roll(), Roll()) * MathF.Tau + new Vector3(1.9f, 1.3f, 1.6f) * age) * layer.Wander;
+            place += Vector3.Sin(new Vector3(Roll(), Roll(), Roll()) * MathF.Tau + WanderPace * age) * layer.Wander;
 
         var turn = layer.Swirl == 0 ? origin.Rotation : origin.Rotation * Maths.Yaw(layer.Swirl * age);
         var fall = Vector3.UnitY * (layer.Gravity * age);

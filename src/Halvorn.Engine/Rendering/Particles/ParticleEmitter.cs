@@ -1,6 +1,8 @@
 namespace Halvorn.Engine;
 
-/// <summary>Plays an effect at its object: the layers with a rate flow while it is shown, the bursts fire when it is played.</summary>
+/// <summary>
+/// Plays an effect at its object: the layers with a rate flow while it is shown, the bursts fire when it is played.
+/// </summary>
 public sealed class ParticleEmitter(ParticleEffect effect) : SpriteSource
 {
     private readonly List<ParticleBurst> bursts = [];

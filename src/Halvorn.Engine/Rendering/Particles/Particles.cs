@@ -6,13 +6,15 @@ public static class Particles
     private static int played;
 
     /// <summary>Fires the effect's bursts once at a place of the world.</summary>
-    public static void Burst(ParticleEffect effect, Vector3 position, Quaternion? rotation = null, float scale = 1, Colour? tint = null)
+    public static void Burst(
+        ParticleEffect effect, Vector3 position, Quaternion? rotation = null, float scale = 1, Colour? tint = null)
     {
         var origin = new ParticleOrigin(position, rotation ?? Quaternion.Identity, scale, tint ?? Colour.White);
         Stage.Current.Bursts.Add(Begin(effect, origin));
     }
 
-    internal static ParticleBurst Begin(ParticleEffect effect, in ParticleOrigin origin) => new(effect, origin, Time.Now, played++);
+    internal static ParticleBurst Begin(ParticleEffect effect, in ParticleOrigin origin) =>
+        new(effect, origin, Time.Now, played++);
 }
 
 /// <summary>One playing of an effect.</summary>
@@ -30,11 +32,12 @@ internal readonly record struct ParticleBurst(ParticleEffect Effect, ParticleOri
             return;
 
         var age = Time.Now - Start;
+        var density = GraphicsQuality.Current.ParticleDensity;
         var number = 0;
         foreach (var layer in Effect.Layers)
         {
             var origin = layer.Follows ? emitter ?? Origin : Origin;
-            var count = layer.Burst < FewestToMultiply ? layer.Burst : (int)(layer.Burst * GraphicsQuality.Current.ParticleDensity);
+            var count = layer.Burst < FewestToMultiply ? layer.Burst : (int)(layer.Burst * density);
             for (var i = 0; i < count; i++)
                 new Particle(layer, Seed, number++).Draw(batch, origin, age);
         }

@@ -27,7 +27,9 @@ public sealed class SpriteBatch
 
     public Vector3 Up { get; private set; }
 
-    /// <summary>A premultiplied colour that covers what is behind it at a <paramref name="glow"/> of 0 and adds to it at 1.</summary>
+    /// <summary>
+    /// A premultiplied colour that covers what is behind it at a <paramref name="glow"/> of 0 and adds to it at 1.
+    /// </summary>
     public static Vector4 Ink(Colour colour, float glow) => new Vector4(colour.ToVector3(), 1 - glow) * colour.A;
 
     public bool Sees(Vector3 centre, float radius) => frustum.Touches(centre, radius);
@@ -44,8 +46,11 @@ public sealed class SpriteBatch
     }
 
     /// <summary>A glow, drawn a little towards the eye so that the wall or floor beside its source does not slice it.</summary>
-    public void Halo(Vector3 centre, float radius, Colour colour) =>
-        Sprite(SpriteShape.Glow, centre + (Eye - centre).Normalised() * radius * 0.7f, Right * radius, Up * radius, Ink(colour, 1));
+    public void Halo(Vector3 centre, float radius, Colour colour)
+    {
+        var nearer = Maths.MoveTowards(centre, Eye, radius * 0.7f);
+        Sprite(SpriteShape.Glow, nearer, Right * radius, Up * radius, Ink(colour, 1));
+    }
 
     /// <summary>A stretch of ribbon, whose shading across is the middle row of <paramref name="profile"/>.</summary>
     public void Ribbon(in RibbonEdge from, in RibbonEdge to, SpriteShape profile = SpriteShape.Band)
@@ -53,7 +58,11 @@ public sealed class SpriteBatch
         var (min, max) = SpriteAtlas.AreaOf(profile);
         var middle = (min.Y + max.Y) / 2;
         Vector2 left = new(min.X, middle), right = new(max.X, middle);
-        Quad(new(from.Left, left, from.Ink), new(to.Left, left, to.Ink), new(to.Right, right, to.Ink), new(from.Right, right, from.Ink));
+        Quad(
+            new(from.Left, left, from.Ink),
+            new(to.Left, left, to.Ink),
+            new(to.Right, right, to.Ink),
+            new(from.Right, right, from.Ink));
     }
 
     /// <summary>A ribbon's cut at a point of its path; it lies flat or faces the eye.</summary>

@@ -14,7 +14,9 @@ internal sealed class Wake
 
     public void Clear() => Count = 0;
 
-    /// <summary>Notes the present place. Marks are thinned so that they reach <paramref name="seconds"/> back at any frame rate.</summary>
+    /// <summary>
+    /// Notes the present place. Marks are thinned so that they reach <paramref name="seconds"/> back at any frame rate.
+    /// </summary>
     public void Note(Vector3 position, Vector3 tip, float seconds)
     {
         if (Count < 2 || this[0].Time - this[1].Time >= seconds / (Capacity - 2))
