@@ -22,7 +22,7 @@ public sealed class StaticGeometry
 
     public void Add(Mesh mesh, Matrix4x4 placement, Material? material = null, bool castsShadows = true)
     {
-        var vertices = Place(mesh.Vertices, placement);
+        var vertices = placement.IsIdentity ? mesh.Vertices : Place(mesh.Vertices, placement);
         var copies = new (Chunk? Chunk, int Index)[vertices.Length];
         var isMirrored = placement.GetDeterminant() < 0;
         (int X, int Z) cell = default;
@@ -32,7 +32,9 @@ public sealed class StaticGeometry
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
             var centre = (vertices[a].Position + vertices[b].Position + vertices[c].Position) / (3 * ChunkSize);
             var home = ((int)MathF.Floor(centre.X), (int)MathF.Floor(centre.Z));
-            if (chunk == null || home != cell)
+
+            // The triangles of one face stay together, or the seam between two chunks' lamps would be jagged.
+            if (chunk == null || (home != cell && a != mesh.Indices[i - 3]))
                 (cell, chunk) = (home, ChunkAt(home, material ?? Material.Lit, castsShadows));
 
             foreach (var corner in (ReadOnlySpan<int>)(isMirrored ? [a, c, b] : [a, b, c]))

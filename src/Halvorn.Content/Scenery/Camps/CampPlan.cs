@@ -8,23 +8,25 @@ internal static class CampPlan
     public static readonly Vector3 Fire = new(0, 0, 4.2f);
 
     private const float TavernYaw = -24;
-    private const float GatheringRadius = 5;
+    private const float GatheringRadius = 4.2f;
 
     private static readonly Vector3 Tavern = new(-8.6f, 0, 5.6f);
 
-    public static Viewpoint TavernView => new(AtTavern(new(2.2f, 3.4f, -10.5f)), AtTavern(new(0, 2, -1)));
+    public static Viewpoint TavernView => new(AtTavern(new(2.4f, 4.6f, -10.6f)), AtTavern(new(0, 1.8f, -1.5f)));
 
     /// <summary>Stands the fire and the tavern, and makes room for the troops and the landmarks.</summary>
     public static void Settle(SceneryBuilder s, Prop tavern, Func<WorldRow, float[]> markerOf, Colour paving)
     {
         s.Put(Fires.Campfire, Fire).Put(Flora.Trunk, -1.7f, 5.9f, yaw: -40).Put(Flora.Trunk, 1.6f, 6, yaw: 35).Solid(4.6f, 1, new(0, 0, 6));
         s.Put(tavern, Tavern, TavernYaw).Claim(AtTavern(new(0, 0, -3)), 2.5f);
-        s.Claim(Vector3.UnitZ, GatheringRadius);
+        s.Claim(Vector3.Zero, GatheringRadius);
         foreach (var world in GameData.Worlds)
         {
             var marker = new Vector3(markerOf(world));
-            s.Solid(Landmarks.Radius, marker + Landmarks.Offset).Claim(marker, 2.2f);
-            s.Put(Stonework.RoundPaving(paving, inner: 0.05f, outer: 1.5f), marker with { Y = 0.006f });
+            s.Solid(Landmarks.Radius, marker + Landmarks.Offset).Claim(marker, 1.7f);
+            s.Put(Stonework.RoundPaving(paving, inner: 0.7f, outer: 1.55f), marker with { Y = 0.008f });
+            s.Paint(paving.Darken(0.35f)).Patch(marker with { Y = 0.015f }, Outline.Circle(0.75f, 8));
+            s.Paint(SceneryColours.Bronze).Patch(marker with { Y = 0.022f }, Outline.Star(4, 0.6f, 0.2f));
         }
     }
 

@@ -8,7 +8,7 @@ public static class CathedralCamp
     private static readonly Colour Turf = Colour.Hex(0x587848);
     private static readonly Colour DarkTurf = Colour.Hex(0x2F5446);
     private static readonly Colour Litter = Colour.Hex(0x80703C);
-    private static readonly Colour Paving = Colour.Hex(0x8C8C94);
+    private static readonly Colour Paving = Colour.Hex(0x94908C);
 
     public static CampSite Build()
     {
@@ -20,7 +20,7 @@ public static class CathedralCamp
         Close(s);
         s.Put(Minster, 0, 9.5f);
         Outskirts(s);
-        land.Pave(Paving, share: 1.05f);
+        land.Pave(Paving, share: 1.2f);
         Woods(land);
         return CampPlan.SiteOf(s.ToPlace("Cathedral camp") with { Mood = Moods.Cathedral });
     }
@@ -43,8 +43,9 @@ public static class CathedralCamp
 
     private static void Close(SceneryBuilder s)
     {
-        s.Put(Stonework.RoundPaving(Paving, inner: 1.25f, outer: 5.4f), CampPlan.Fire);
-        s.Put(Stonework.RoundPaving(Paving.Darken(0.08f), inner: 5.4f, outer: 8, missing: 0.5f), CampPlan.Fire with { Y = -0.003f });
+        s.Paint(Earth.Darken(0.15f)).Patch(CampPlan.Fire with { Y = -0.025f }, Outline.Circle(5.6f, 24));
+        s.Put(Stonework.RoundPaving(Paving, inner: 1.25f, outer: 5.4f), CampPlan.Fire).Claim(CampPlan.Fire, 7.4f);
+        s.Put(Stonework.RoundPaving(Paving.Darken(0.08f), inner: 5.4f, outer: 8, missing: 0.3f), CampPlan.Fire with { Y = -0.003f });
         s.Put(Fires.LampPost, -4.6f, -3, yaw: 0).Put(Fires.LampPost, 11.5f, -1.2f, yaw: 180).Put(Furniture.Signpost, 4.2f, -2.6f);
         s.Put(Tents.Ridge(Indigo), 12.6f, 8.6f, yaw: 30).Put(Furniture.WeaponRack, 8.6f, -3, yaw: 20).Put(Goods.Supplies, 6.4f, -3.6f);
         s.Put(Flora.Broadleaf(Rust), -14.6f, 5).Put(Flora.Broadleaf(Saffron), 9.6f, 11, scale: 0.9f).Put(Furniture.Target, 14, -3, yaw: 50);
@@ -58,11 +59,11 @@ public static class CathedralCamp
         const float Length = 14;
 
         s.Claim(new(0, 0, 4), HalfWidth);
-        s.Claim(new(0, 0, 11), HalfWidth + 1);
+        s.Claim(new(0, 0, 11), HalfWidth);
         NaveFloor(s, HalfWidth, Length);
         s.Mirrored(() =>
         {
-            s.Put(Stonework.RuinedWall(Gothic.Ashlar, length: 2.6f, height: 2.2f), 4.4f, 0).Put(Graves.Statue(Marble.Darken(0.15f)), 2.9f, -0.9f, scale: 0.72f);
+            s.Put(Gothic.Bay, 4.5f, 0, scale: 0.55f).Put(Graves.Statue(Marble.Darken(0.15f)), 2.5f, -0.9f, scale: 0.72f);
             s.Put(Stonework.RuinedWall(Gothic.Ashlar, length: 5, height: 2.4f), HalfWidth, 2.8f, yaw: -90);
             s.Put(Gothic.Bay, HalfWidth, 10.1f, yaw: 90).Put(Gothic.Buttress, HalfWidth, 8.5f, yaw: -90).Put(Gothic.Bay, 4.1f, 12.9f, yaw: 38);
             s.Put(Stonework.BrokenColumn(Gothic.Ashlar), 3.6f, 3.6f).Put(Stonework.Column(Gothic.Ashlar, height: 3.6f), 3.6f, 7.4f);
@@ -127,8 +128,8 @@ public static class CathedralCamp
     private static void Woods(Land land)
     {
         land.Border(from: 1, to: 15, spacing: 4.2f, scale: 1.3f, Flora.Conifer(Pine), Flora.Conifer(Pine.Darken(0.2f)), Geology.Boulder(Granite));
-        land.Scatter(spacing: 6, room: 2.2f, Flora.Broadleaf(Rust), Flora.Broadleaf(Saffron), Flora.Conifer(Pine), Flora.DeadTree(Timber), Geology.Boulder(Granite));
-        land.Scatter(spacing: 3.8f, room: 0.7f, Flora.Bush(Moss), Flora.Fern(Moss), Geology.Pebbles(Granite), Flora.Mushrooms(Crimson, glow: 0), Flora.Stump);
+        land.Scatter(spacing: 5.2f, room: 1.9f, Flora.Broadleaf(Rust), Flora.Broadleaf(Saffron), Flora.Conifer(Pine), Flora.DeadTree(Timber), Geology.Boulder(Granite));
+        land.Scatter(spacing: 3.1f, room: 0.5f, Flora.Bush(Moss), Flora.Fern(Moss), Geology.Pebbles(Granite), Flora.Mushrooms(Crimson, glow: 0), Flora.Bush(Pine), Graves.Headstone);
         land.Scatter(spacing: 2.6f, room: 0, Flora.FallenLeaves, Flora.Flowers(Snow), Flora.Flowers(Violet));
         land.Scatter(spacing: 1.6f, room: 0, Flora.Grass(Turf));
     }

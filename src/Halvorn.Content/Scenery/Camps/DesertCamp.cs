@@ -5,21 +5,21 @@ namespace Halvorn.Content;
 /// <summary>The desert camp: a caravan stop among dunes and ruins, late in the afternoon.</summary>
 public static class DesertCamp
 {
-    private static readonly Colour DeepSand = Colour.Hex(0xC48C54);
-    private static readonly Colour PaleSand = Colour.Hex(0xE8C488);
+    private static readonly Colour DeepSand = Colour.Hex(0xCC9458);
+    private static readonly Colour PaleSand = Colour.Hex(0xECCC8C);
     private static readonly Vector3[] Oases = [new(-11, 0, -12), new(17, 0, 19)];
 
     public static CampSite Build()
     {
         var s = new SceneryBuilder(seed: 2);
-        var land = new Land(s, CampPlan.Min, CampPlan.Max) { Hills = Dunes, Soil = SandAt, RoadColour = Colour.Hex(0xB88858) };
+        var land = new Land(s, CampPlan.Min, CampPlan.Max) { Hills = Dunes, Soil = SandAt, RoadColour = Colour.Hex(0xB8905E) };
         LayRoads(land.Roads);
         land.Lay();
-        CampPlan.Settle(s, Buildings.Caravanserai, world => world.Desert, Sandstone);
+        CampPlan.Settle(s, Buildings.Caravanserai, world => world.Desert, Limestone);
         Encampment(s);
         Bazaar(s);
         Outskirts(s);
-        land.Pave(Sandstone, share: 0.6f);
+        land.Pave(Limestone, share: 0.85f);
         Wilderness(land);
         return CampPlan.SiteOf(s.ToPlace("Desert camp").Dimmed(0.5f) with { Mood = Moods.Desert });
     }
@@ -47,11 +47,15 @@ public static class DesertCamp
 
     private static void Encampment(SceneryBuilder s)
     {
-        s.Put(Stonework.RoundPaving(Sandstone, inner: 1.3f, outer: 3.9f, missing: 0.35f), CampPlan.Fire);
+        s.Paint(Earth.Lighten(0.2f)).Patch(CampPlan.Fire with { Y = -0.025f }, Outline.Circle(4.4f, 24));
+        s.Put(Stonework.RoundPaving(Limestone, inner: 1.3f, outer: 3), CampPlan.Fire);
+        s.Put(Stonework.RoundPaving(Teal.Lighten(0.25f), inner: 3, outer: 3.45f, missing: 0.1f), CampPlan.Fire);
+        s.Put(Stonework.RoundPaving(Limestone, inner: 3.45f, outer: 7, missing: 0.5f), CampPlan.Fire).Claim(CampPlan.Fire, 6.5f);
         s.Put(Tents.Pavilion(Teal), -1.8f, 10.4f, yaw: -12).Put(Tents.Pavilion(Crimson), 8.6f, 11.6f, yaw: 20, scale: 0.9f);
         s.Put(Flora.Palm, -4.6f, 9.2f, yaw: 200).Put(Flora.Palm, -14.6f, 4.5f, yaw: 170).Put(Flora.Palm, 12, 7.5f);
         s.Put(Furniture.Rug(Indigo, Saffron), -6.2f, -3, yaw: 15, scale: 1.2f).Put(Goods.Urns, -8.4f, -2.6f);
         s.Put(Furniture.Cushion(Crimson), -7, -2.7f, yaw: 30).Put(Furniture.Cushion(Teal), -5.3f, -3.3f).Put(Fires.Lantern, -6.2f, -2.9f);
+        s.Claim(new(-6.2f, 0, -3), 1.6f);
         s.Put(Goods.Supplies, 7.4f, -3.2f, yaw: 20).Put(Furniture.WeaponRack, 9.8f, -2, yaw: 25).Put(Furniture.Target, 12.5f, -3.5f, yaw: 50);
         s.Put(Fires.Torch(Flame), 4.3f, 2.8f).Put(Fires.Torch(Flame), -3.4f, -3.6f).Put(Furniture.Signpost, 4.6f, -3.4f);
         s.Put(Furniture.Banner(Crimson), 1.4f, 8.2f).Put(Flora.Agave, -2, -5.4f).Put(Flora.Agave, 10.6f, 3.6f);
@@ -62,7 +66,8 @@ public static class DesertCamp
     {
         s.Put(Tents.Stall(Saffron), -3.5f, 17.5f, yaw: -25).Put(Tents.Stall(Indigo), 7.4f, 17.6f, yaw: 30).Put(Goods.Cart, -8.5f, 15, yaw: -60);
         s.Put(Buildings.Adobe(4, 3.5f, 2.6f), -14, 17, yaw: -10).Put(Buildings.Door, -13.7f, 15.2f, yaw: -10, scale: 0.85f);
-        s.Put(Stonework.Well(Sandstone, Teal), -18, 8).Put(Goods.Urns, -16.5f, 14).Put(Furniture.Rug(Crimson, Linen), -2, 14.6f, yaw: -20);
+        s.Put(Stonework.Well(Limestone, Teal), -18, 8).Put(Goods.Urns, -16.5f, 14).Put(Furniture.Rug(Crimson, Linen), -2, 14.6f, yaw: -20);
+        s.Claim(new(-2, 0, 14.6f), 1.4f);
         s.Put(Tents.Ridge(Saffron.Darken(0.1f)), 7.5f, -18, yaw: 30).Put(Tents.Ridge(Teal), -4.5f, -19.5f, yaw: -35).Put(Goods.Supplies, 5, -21.5f);
     }
 
@@ -73,10 +78,10 @@ public static class DesertCamp
 
         s.Put(Temple, -21.5f, -16).Put(Temple, -22, 12, yaw: 15, scale: 0.9f).Put(Temple, 32, 36, yaw: 20).Put(Temple, 5, 37);
         s.Put(Graves.Ribcage, 27, -1, yaw: 15).Put(Graves.Ribcage, -27, 35, yaw: -20).Put(Goods.Cart, 19, -20, yaw: 70);
-        s.Put(Stonework.Archway(Sandstone, span: 3.4f), 27, 11, yaw: 40).Put(Stonework.Archway(Sandstone, span: 3.4f), 1, -18, yaw: 10);
+        s.Put(Stonework.Archway(Limestone, span: 3.4f), 27, 11, yaw: 40).Put(Stonework.Archway(Limestone, span: 3.4f), 1, -18, yaw: 10);
         s.Put(Geology.Crag(RedRock, Sand), 35, 4).Put(Geology.Crag(RedRock, Sand), -35, -25).Put(Geology.Crag(RedRock, Sand), -16, 38);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(14, 5.6f), (-17, 1.6f), (10, -8), (13, 29), (-14, -26), (19, -26), (-15, 25)])
-            s.Put(Stonework.Obelisk(Sandstone, Ghostlight), x, z, scale: 0.8f);
+            s.Put(Stonework.Obelisk(Limestone, Ghostlight), x, z, scale: 0.8f);
     }
 
     private static void Oasis(SceneryBuilder s)
@@ -84,23 +89,25 @@ public static class DesertCamp
         s.Put(Geology.Pond(Water, PaleSand), 0, 0);
         s.Put(Flora.Palm, -3.8f, 2.2f, yaw: 10).Put(Flora.Palm, -0.6f, 4, yaw: 80, scale: 0.85f).Put(Flora.Palm, 3.9f, 2, yaw: 170);
         s.Around(9, spot => s.Drop(spot % 3 == 0 ? Flora.Reeds : Flora.Fern(Leaf), new(0, 0, s.Random(3.2f, 4.2f))));
-        s.Put(Geology.Boulder(Sandstone), 3.4f, -2, scale: 0.7f);
+        s.Put(Geology.Boulder(Sandstone.Darken(0.1f)), 3.4f, -2, scale: 0.7f);
         s.Emit(PlumeKind.Sparkles, new(0, 0.2f, 0), Snow, size: 2);
     }
 
     private static void Temple(SceneryBuilder s)
     {
-        s.Put(Stonework.RoundPaving(Sandstone, inner: 0.6f, outer: 3.6f, missing: 0.45f), 0, 0).Claim(Vector3.Zero, 4);
-        s.Put(Stonework.RuinedWall(Sandstone, length: 6, height: 2.6f), 0, 3.2f).Put(Stonework.Column(Sandstone), -3, 1.2f);
-        s.Put(Stonework.BrokenColumn(Sandstone), 3, 1.2f).Put(Stonework.BrokenColumn(Sandstone), -2.8f, -2);
-        s.Put(Stonework.FallenColumn(Sandstone), 2.4f, -2.2f, yaw: 25).Put(Fires.Brazier(Flame), 0, 0).Put(Geology.Drift(Sand), 1.8f, 2.4f);
+        s.Put(Stonework.RoundPaving(Limestone, inner: 0.6f, outer: 3.6f, missing: 0.45f), 0, 0).Claim(Vector3.Zero, 4);
+        s.Put(Stonework.RuinedWall(Limestone, length: 6, height: 2.6f), 0, 3.2f).Put(Stonework.Column(Limestone), -3, 1.2f);
+        s.Put(Stonework.BrokenColumn(Limestone), 3, 1.2f).Put(Stonework.BrokenColumn(Limestone), -2.8f, -2);
+        s.Put(Stonework.FallenColumn(Limestone), 2.4f, -2.2f, yaw: 25).Put(Fires.Brazier(Flame), 0, 0).Put(Geology.Drift(Sand), 1.8f, 2.4f);
     }
 
     private static void Wilderness(Land land)
     {
-        land.Border(from: 1.5f, to: 12, spacing: 6, scale: 1.25f, Geology.Crag(RedRock, Sand), Geology.Boulder(RedRock), Flora.Cactus);
-        land.Scatter(spacing: 6.5f, room: 1.8f, Flora.Cactus, Flora.Palm, Geology.Boulder(RedRock), Geology.Boulder(Sandstone), Stonework.BrokenColumn(Sandstone));
-        land.Scatter(spacing: 3.8f, room: 0.6f, Flora.Agave, Geology.Pebbles(RedRock), Geology.Drift(PaleSand), Geology.Pebbles(Sandstone));
+        land.Border(from: 1.5f, to: 12, spacing: 5, scale: 1.2f, Geology.Crag(RedRock, Sand), Geology.Boulder(RedRock), Flora.Cactus);
+        land.Scatter(spacing: 11, room: 2.5f, Flora.Palm);
+        land.Scatter(spacing: 5.5f, room: 1.3f, Flora.Cactus, Flora.Cactus, Geology.Boulder(RedRock), Geology.Boulder(Sandstone.Darken(0.1f)), Stonework.BrokenColumn(Limestone));
+        land.Scatter(spacing: 3.8f, room: 0.6f, Flora.Agave, Geology.Pebbles(RedRock), Flora.Bush(Straw.Darken(0.3f)), Geology.Pebbles(Limestone));
+        land.Scatter(spacing: 5, room: 1.2f, Geology.Ripples(PaleSand));
         land.Scatter(spacing: 14, room: 0.6f, Graves.Bones, Goods.Urn(Clay));
         land.Scatter(spacing: 1.8f, room: 0, Flora.Grass(Straw.Darken(0.1f)));
     }

@@ -33,10 +33,10 @@ public static class FamilyLandScenery
 
     private static void Square(SceneryBuilder s)
     {
-        s.Paint(Earth.Darken(0.2f)).Patch(new(0, -0.02f, 1.5f), Outline.Circle(6.2f, 28));
-        s.Put(Stonework.RoundPaving(Paving, inner: 1.7f, outer: 7, missing: 0.06f), 0, 1.5f).Claim(new(0, 0, 1.5f), 7);
-        s.Paint(Indigo).Patch(new(0, 0.01f, 1.5f), Outline.Circle(1.7f, 16));
-        s.Paint(Gold.Glowing(0.2f)).Patch(new(0, 0.02f, 1.5f), Outline.Star(8, 1.55f, 0.6f));
+        s.Paint(Paving.Darken(0.5f)).Patch(new(0, -0.02f, 1.5f), Outline.Circle(7, 36));
+        s.Put(Stonework.RoundPaving(Paving, inner: 1.7f, outer: 7), 0, 1.5f).Claim(new(0, 0, 1.5f), 7);
+        s.Paint(Slate).Patch(new(0, 0.01f, 1.5f), Outline.Circle(1.7f, 16));
+        s.Paint(Bronze).Patch(new(0, 0.02f, 1.5f), Outline.Star(8, 1.55f, 0.6f));
         s.Mirrored(() =>
         {
             s.Put(Fires.LampPost, 6, -3.4f, yaw: 180).Put(Furniture.Table, 8.6f, -4.6f).Put(Furniture.Banner(Indigo), 4.4f, 6.6f);
@@ -61,7 +61,7 @@ public static class FamilyLandScenery
     {
         s.Put(Buildings.House(Indigo, width: 4.4f, depth: 9.5f, height: 2.6f), 0, 1.4f, yaw: 90);
         s.Put(Buildings.House(Indigo, width: 4.2f, depth: 3.4f, height: 3), 0, -0.6f).Put(Buildings.Chimney, 3.2f, 1.8f, y: 3.4f);
-        s.Put(Buildings.Door, 0, -2.42f, scale: 1.2f).Paint(Crimson).Patch(new(0, 0.03f, -4.3f), Outline.Rectangle(1.8f, 3));
+        s.Put(Buildings.Door, 0, -2.42f, scale: 1.2f).Paint(Crimson.Darken(0.25f)).Patch(new(0, 0.03f, -4.3f), Outline.Rectangle(1.8f, 3.4f));
         s.Mirrored(() =>
         {
             s.Put(Furniture.Hanging(Crimson), 1.5f, -2.45f, scale: 0.8f, y: 2.5f).Put(Buildings.Window, 3.4f, -0.87f, y: 1.4f);

@@ -6,6 +6,7 @@ namespace Halvorn.Content;
 public static class TitleBackdrop
 {
     private static readonly Vector3 Minster = new(9, 0, 36);
+    private static readonly Vector3 Moon = new(30, 22, 56);
 
     /// <summary>The stops of the intro's flight, from the title's view up the road to the cathedral's door.</summary>
     private static readonly Vector3[] Flight = [new(-1, 2.7f, -9), new(1.5f, 3, 2), new(4.5f, 3.6f, 13), new(8.6f, 2.6f, 23), new(9, 1.7f, 31)];
@@ -42,20 +43,20 @@ public static class TitleBackdrop
 
     private static void Wayside(SceneryBuilder s)
     {
-        s.Put(Fires.Campfire, -4.2f, 0.6f).Put(Flora.Trunk, -5.6f, 2.2f, yaw: -35).Put(Tents.Ridge(Crimson), -7.6f, 5.4f, yaw: -35);
+        s.Put(Fires.Campfire, -4.2f, 1.4f).Put(Flora.Trunk, -6, 2.8f, yaw: -35).Put(Tents.Ridge(Crimson), -7.6f, 5.4f, yaw: -35);
         s.Put(Furniture.WeaponRack, -3.6f, 4.6f, yaw: -10).Put(Goods.Supplies, -7.3f, 1).Put(Furniture.Banner(Indigo), -5.4f, 6);
         s.Put(Flora.Broadleaf(Rust), -9.5f, 10, scale: 1.7f).Put(Flora.DeadTree(Timber), 8.6f, 5.5f, scale: 1.7f);
         s.Put(Graves.Grave, 4.6f, 0.8f, yaw: 20).Put(Graves.Grave, 6.4f, 2.2f, yaw: 12).Put(Graves.Statue(Granite), 8.8f, 11, yaw: 20);
-        s.Put(Fires.LampPost, 4.2f, 5, yaw: 180).Put(Fires.LampPost, 2.4f, 15).Put(Fires.LampPost, 10.6f, 22, yaw: 180);
+        s.Put(Fires.LampPost, 5.4f, 4.6f, yaw: 180).Put(Fires.LampPost, 0.4f, 11).Put(Fires.LampPost, 4.2f, 22);
         s.Put(Stonework.RuinedWall(Gothic.Ashlar, length: 5, height: 2.4f), -3, 19).Put(Flora.Broadleaf(Saffron), 16, 20, scale: 1.4f);
         s.Emit(PlumeKind.Sparkles, new(5.5f, 1, 2), Ghostlight, size: 2).Put(Flora.Mushrooms(Ghostlight), 3.4f, -1.2f, scale: 0.7f);
     }
 
     private static void Cathedral(SceneryBuilder s)
     {
-        s.Put(Gothic.Gable, 0, 0, scale: 1.45f).Put(Stonework.Steps(Gothic.Ashlar, width: 5, count: 3), 0, -1.8f).Claim(Vector3.Zero, 8);
-        s.Paint(Gothic.Ashlar.Lighten(0.15f)).Extrude(new(0, 0, -0.7f), Stonework.Lancet(3, 3.9f), 0.5f).Paint(Lamplight.Lighten(0.3f), Flame).Glow();
-        s.Panel(new(0, 0.54f, -0.96f), Stonework.Lancet(2.1f, 2.9f)).Light(new(0, 2.5f, -4), Lamplight, range: 12, intensity: 1.3f);
+        s.Put(Gothic.Gable, 0, 0, scale: 1.45f).Put(Stonework.Steps(Gothic.Ashlar, width: 5, count: 3), 0, -1.8f).Claim(new(0, 0, 5), 7);
+        s.Paint(Gothic.Ashlar.Lighten(0.15f)).Extrude(new(0, 0, -0.7f), Stonework.Lancet(3, 3.9f), 0.5f).Paint(Lamplight, Lava).Glow();
+        s.Panel(new(0, 0.54f, -0.96f), Stonework.Lancet(2.1f, 2.9f)).Light(new(0, 2.5f, -4), Lamplight, range: 12, intensity: 0.8f);
         s.Emit(PlumeKind.Halo, new(0, 6.1f, -1), Violet, size: 4).Emit(PlumeKind.Halo, new(0, 1.8f, -1.2f), Flame, size: 3.5f);
         s.Mirrored(side =>
         {
@@ -68,6 +69,15 @@ public static class TitleBackdrop
     {
         s.Paint(Slate.Darken(0.3f).Shaded().Jittered(0.1f));
         for (var x = -90; x <= 100; x += 19)
-            s.Rock(new(x, -4, s.Random(85, 105)), new(20, s.Random(16, 30), 12), roughness: 0.25f);
+            s.Spike(new(x, -4, s.Random(85, 105)), new(x + s.Random(-5, 5), s.Random(17, 30), 95), s.Random(20, 28), sides: 5);
+
+        s.Paint(Colour.Hex(0xFFF0D0).Glowing()).Extrude(Moon, Crescent(radius: 2.8f), 0.1f);
+    }
+
+    private static Vector2[] Crescent(float radius)
+    {
+        var limb = Enumerable.Range(-8, 17).Select(i => new Vector2(float.CosPi(i / 16f), float.SinPi(i / 16f)) * radius).ToArray();
+        var tilt = Matrix3x2.CreateRotation(-0.5f);
+        return [.. limb.Concat(limb[1..^1].Reverse().Select(p => p with { X = p.X * 0.45f })).Select(p => Vector2.Transform(p, tilt))];
     }
 }

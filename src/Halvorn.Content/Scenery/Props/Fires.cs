@@ -29,7 +29,7 @@ public static class Fires
         s.Paint(Iron, Bronze).Lathe(foot, [(0.15f, 0), (0.4f, 0.16f), (0.46f, 0.32f), (0.36f, 0.3f)], sides: 7);
         s.Paint(fire.Darken(0.25f).Glowing()).Patch(foot + new Vector3(0, 0.31f, 0), Outline.Circle(0.36f, 7));
         Blaze(s, foot + new Vector3(0, 0.3f, 0), fire, size: 0.7f);
-        s.Light(foot + new Vector3(0, 1, 0), fire, range: 9);
+        s.Light(foot + new Vector3(0, 1, 0), fire, range: 7, intensity: 1.2f);
     }
 
     public static Prop Torch(Colour fire) => s =>

@@ -94,6 +94,32 @@ public static class Geology
     public static Prop Drift(Colour colour) => s =>
         s.Paint(colour.Jittered(0.04f)).Rock(new(0, -0.08f, 0), new(1.2f, 0.3f, 0.8f), roughness: 0.15f, sides: 7);
 
+    /// <summary>Low crests that the wind has drawn in the sand, all lying the same way however the prop is turned.</summary>
+    public static Prop Ripples(Colour sand) => s =>
+    {
+        const int Pieces = 6;
+
+        using var downwind = s.Turned(yaw: 25 - Maths.YawOf(s.Transform.Z.AsVector3()));
+        for (var row = -1; row <= 1; row++)
+        {
+            var (start, length) = (new Vector3(s.Random(-0.6f, 0.6f), Land.SoilLevel, 0.75f * row), s.Random(2.2f, 3.6f));
+            for (var piece = 0; piece < Pieces; piece++)
+            {
+                s.Paint(Paint.Gradient(sand.Darken(0.08f), sand.Lighten(0.1f)));
+                s.Face(Point(piece, -1), Point(piece, 0), Point(piece + 1, 0), Point(piece + 1, -1));
+                s.Paint(sand.Darken(0.12f)).Face(Point(piece, 0), Point(piece, 0.5f), Point(piece + 1, 0.5f), Point(piece + 1, 0));
+            }
+
+            Vector3 Point(int piece, float across)
+            {
+                var along = (float)piece / Pieces;
+                var swell = float.SinPi(along) + 0.01f;
+                var bend = 0.2f * float.SinPi(2 * along) + 0.35f * across * swell;
+                return start + new Vector3((along - 0.5f) * length, across == 0 ? 0.04f + 0.1f * swell : 0.04f, bend);
+            }
+        }
+    };
+
     /// <summary>An uneven round outline.</summary>
     public static Vector2[] Blot(SceneryBuilder s, float radius, int corners) =>
         Array.ConvertAll(Outline.Circle(radius, corners), point => point * s.Random(0.8f, 1.12f));

@@ -76,7 +76,7 @@ public static class Gothic
     {
         for (var pane = 0; pane < 12; pane++)
         {
-            s.Paint(Colour.Lerp(s.Pick(Glass), Ashlar, 0.4f).Glowing(0.55f));
+            s.Paint(Colour.Lerp(s.Pick(Glass), Ashlar, 0.45f).Glowing(0.3f));
             s.Patch(new((pane % 2 - 0.75f + pane / 2 % 2 * 0.5f) * 0.62f, 0.03f, -0.5f * (pane / 2)), Outline.Star(2, 0.44f, 0.27f));
         }
     }

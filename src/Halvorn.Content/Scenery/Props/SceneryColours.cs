@@ -27,6 +27,7 @@ public static class SceneryColours
     public static readonly Colour Obsidian = Colour.Hex(0x322848);
     public static readonly Colour Sand = Colour.Hex(0xDCB070);
     public static readonly Colour Sandstone = Colour.Hex(0xD0A878);
+    public static readonly Colour Limestone = Colour.Hex(0xD4C0A0);
     public static readonly Colour RedRock = Colour.Hex(0xAE6240);
     public static readonly Colour Snow = Colour.Hex(0xE6F0FA);
     public static readonly Colour Ice = Colour.Hex(0x7CC8F0);

@@ -34,7 +34,7 @@ public static class Stonework
             s.Around(count, _ =>
             {
                 s.Paint(Weathered(s, stone));
-                if (s.Random(0, 1) >= missing * (ring + 1) / rings)
+                if (s.Random(0, 1) >= missing * MathF.Pow((ring + 1f) / rings, 2))
                     Flagstone(s, new(0, 0.012f, 0), wedge);
             });
         }
@@ -143,7 +143,7 @@ public static class Stonework
     /// <summary>A shade of the stone, so that no two blocks are alike.</summary>
     public static Colour Weathered(SceneryBuilder s, Colour stone)
     {
-        var (light, warmth) = (s.Random(0.86f, 1.06f), s.Random(-0.025f, 0.025f));
+        var (light, warmth) = (s.Random(0.83f, 1.08f), s.Random(-0.03f, 0.03f));
         return stone * new Colour(light + warmth, light, light - warmth);
     }
 

@@ -48,8 +48,10 @@ public sealed partial class RoomDresser
             s.Put(Furniture.Hanging(style.Cloth), 0, -0.08f, scale: 0.9f, y: 1.8f);
 
         var spot = new Vector3(s.Random(-0.6f, 0.6f), 0, -0.8f);
-        if (hasClutter && s.IsFree(spot, 0.5f) && s.OneIn(isFar ? 1.2f : 1.7f))
-            s.Put(s.Pick(style.Clutter), spot, yaw: s.Random(-15, 15), scale: 0.85f);
+        if (hasClutter && s.IsFree(spot, 0.5f) && s.OneIn(isFar ? 1.1f : 1.4f))
+            s.Put(s.Pick(style.Clutter), spot, yaw: s.Random(-15, 15));
+        else if (s.OneIn(2))
+            s.Drop(Stonework.Rubble(style.Wall), spot with { Z = -0.3f }, scale: 0.8f);
 
         s.Solid(Cell, WallThickness, middle, ColliderKind.Wall);
     }
@@ -85,7 +87,7 @@ public sealed partial class RoomDresser
         var bounds = plan.Areas.Select(area => new Bounds(area.Centre - area.Size / 2, area.Centre + area.Size / 2)).Aggregate((a, b) => a.Union(b));
         var min = new Vector2(bounds.Min.X - LandReach, bounds.Min.Z - LandReach / 2);
         var max = new Vector2(bounds.Max.X + LandReach, bounds.Max.Z + LandReach);
-        s.Paint(Paint.By(point => style.Ground.Darken(Maths.Clamp01(-0.25f - 0.45f * point.Y))).Jittered()).HeightField(min, max, 2.8f, LandHeight);
+        s.Paint(Paint.By(point => style.Ground.Darken(Maths.Clamp01(-0.3f - 0.38f * point.Y))).Jittered()).HeightField(min, max, 2.8f, LandHeight);
         s.CatchTaps(min, max);
         if (style.Flood is var (material, colour))
             s.Pour(material, new MeshBuilder().Paint(colour).HeightField(min, max, 8, (_, _) => FloodLevel, scatter: 0).Build());

@@ -7,6 +7,9 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
     private const int TilesPerCell = 3;
     private const float Tile = Cell / TilesPerCell;
 
+    /// <summary>This many tiles in from its walls, a room has a band of coloured stone.</summary>
+    private const int InlayRing = 2;
+
     /// <summary>Dresses a chain of rooms, the first as its entrance and the last as a boss's hall.</summary>
     public static Place Dress(FloorPlan plan, RoomStyle style)
     {
@@ -52,16 +55,31 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
         const int SmallestWithColumns = 5;
 
         using var middle = s.At(room.Centre);
-        if (s.OneIn(2))
-            s.Put(Furniture.Rug(style.Cloth.Darken(0.15f), style.Floor.Lighten(0.1f)), 0, 0, scale: 2, y: -0.03f);
-        else
-            Seal(Vector3.Zero, radius: 2.6f);
+        s.Put(s.Pick<Prop>([Carpet, Grate, _ => Seal(Vector3.Zero, radius: 2.6f)]), 0, 0);
+        s.Light(new(0, 3, 0), style.Magic.Lighten(0.5f), range: 8, intensity: 0.3f).Emit(PlumeKind.Sparkles, Vector3.UnitY, style.Magic, size: 2);
 
         if (Math.Min(room.Cells.Width, room.Cells.Height) < SmallestWithColumns)
             return;
 
         var corner = room.Size / 2 - new Vector3(Cell, 0, Cell);
         s.Mirrored(() => s.Put(Stonework.BrokenColumn(style.Wall), corner.X, -corner.Z).Put(Fires.Brazier(style.Fire), corner.X, corner.Z));
+    }
+
+    private void Carpet(SceneryBuilder _) =>
+        s.Put(Furniture.Rug(style.Cloth.Darken(0.25f), style.Floor), 0, 0, scale: 2, y: -0.03f).Claim(Vector3.Zero, 2.4f);
+
+    /// <summary>An iron grating over something that glows.</summary>
+    private void Grate(SceneryBuilder _)
+    {
+        const float Radius = 1.3f;
+
+        s.Put(Stonework.RoundPaving(style.Wall, Radius, Radius + 0.7f), 0, 0, y: 0.02f).Claim(Vector3.Zero, 2);
+        s.Paint(style.Magic.Darken(0.45f).Glowing(0.7f)).Patch(new(0, 0.01f, 0), Outline.Circle(Radius + 0.1f));
+        s.Paint(SceneryColours.Charcoal).Around(4, _ =>
+        {
+            for (var x = 0.18f; x < Radius; x += 0.36f)
+                s.Patch(new(x, 0.02f, 0), Outline.Rectangle(0.14f, 2 * MathF.Sqrt(Radius * Radius - x * x) + 0.2f));
+        });
     }
 
     private void BossHall(FloorArea room)
@@ -93,14 +111,16 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
     {
         var (columns, rows) = (area.Cells.Width * TilesPerCell, area.Cells.Height * TilesPerCell);
         s.Walkable(area.Centre, area.Size.X, area.Size.Z);
-        s.Paint(style.Stain.Darken(0.4f)).Patch(area.Centre with { Y = -0.05f }, Outline.Rectangle(area.Size.X, area.Size.Z));
+        s.Paint(Colour.Lerp(style.Stain, style.Floor, 0.5f).Darken(0.45f)).Patch(area.Centre with { Y = -0.05f }, Outline.Rectangle(area.Size.X, area.Size.Z));
         for (var tile = 0; tile < columns * rows; tile++)
         {
             var (column, row) = (tile % columns, tile / columns);
             var centre = area.Centre - area.Size / 2 + new Vector3(column + 0.5f, 0, row + 0.5f) * Tile;
-            var isBorder = column == 0 || row == 0 || column == columns - 1 || row == rows - 1;
-            FloorTile(centre, style.Floor.Darken(isBorder ? 0.2f : (column + row) % 2 * 0.07f));
-            if (s.OneIn(isBorder ? 7 : 26) && s.IsFree(centre, 0.6f))
+            var ring = Math.Min(Math.Min(column, columns - 1 - column), Math.Min(row, rows - 1 - row));
+            var isInlay = ring == InlayRing && rows > TilesPerCell && columns > TilesPerCell;
+            var stone = style.Floor.Darken(ring == 0 ? 0.2f : (column + row) % 2 * 0.09f);
+            FloorTile(centre, isInlay ? Colour.Lerp(style.Floor.Darken(0.2f), style.Cloth, 0.22f) : stone);
+            if (s.OneIn(ring == 0 ? 4 : 16) && s.IsFree(centre, 0.6f))
                 s.Drop(s.Pick(style.Litter), centre, scale: 0.8f);
         }
     }

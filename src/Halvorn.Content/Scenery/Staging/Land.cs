@@ -74,7 +74,7 @@ public sealed class Land(SceneryBuilder s, Vector2 min, Vector2 max)
         var patches = (int)s.Random(0, 1000);
         foreach (var point in Spots(spacing, margin: 2))
         {
-            var isInPatch = Noise.At(point.X * 0.16f, point.Z * 0.16f, patches) > -0.15f;
+            var isInPatch = Noise.At(point.X * 0.16f, point.Z * 0.16f, patches) > -0.3f;
             if (isInPatch && Roads.DistanceAt(point) > RoadHalfWidth + room && s.IsFree(point, room))
                 s.Drop(s.Pick(props), point);
         }

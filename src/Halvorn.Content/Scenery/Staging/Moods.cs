@@ -7,26 +7,26 @@ public static class Moods
     {
         SkyTop = Colour.Hex(0x3C5C9C),
         SkyHorizon = Colour.Hex(0xF0B880),
-        AmbientSky = Colour.Hex(0x8890CC),
+        AmbientSky = Colour.Hex(0x8498D8),
         AmbientGround = Colour.Hex(0xA8785C),
-        Fog = Colour.Hex(0xD8A078),
-        FogStart = 8,
-        FogEnd = 60,
-        SunColour = Colour.Hex(0xFFDCB0),
+        Fog = Colour.Hex(0xE8BC90),
+        FogStart = 14,
+        FogEnd = 75,
+        SunColour = Colour.Hex(0xFFF0D8),
         SunPitch = 38,
         SunYaw = 62,
-        Exposure = 0.85f,
+        Vignette = 0.3f,
     };
 
     public static Atmosphere Cathedral() => new()
     {
         SkyTop = Colour.Hex(0x1C2850),
         SkyHorizon = Colour.Hex(0x7C88AC),
-        AmbientSky = Colour.Hex(0x7C94D0),
+        AmbientSky = Colour.Hex(0x748CCC),
         Fog = Colour.Hex(0x465878),
-        FogStart = 6,
-        FogEnd = 50,
-        SunColour = Colour.Hex(0xD8D4E0),
+        FogStart = 13,
+        FogEnd = 60,
+        SunColour = Colour.Hex(0xF0E4D8),
         SunPitch = 42,
         SunYaw = 58,
     };
@@ -55,8 +55,8 @@ public static class Moods
         AmbientGround = Colour.Hex(0x806468),
         Ambient = 1,
         Fog = Colour.Hex(0x383864),
-        FogStart = 6,
-        FogEnd = 45,
+        FogStart = 11,
+        FogEnd = 50,
         SunColour = Colour.Hex(0xFFC8A0),
         SunPitch = 34,
     };

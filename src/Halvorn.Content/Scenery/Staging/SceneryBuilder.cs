@@ -14,8 +14,11 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
     /// <summary>What stays below this height throws no shadow worth drawing.</summary>
     private const float LowestShadow = 0.15f;
 
-    /// <summary>A face whose normal points further down than this is never seen near the ground.</summary>
-    private const float Underside = -0.6f;
+    /// <summary>A face whose normal points further down than this is seen only from below.</summary>
+    private const float Underside = -0.85f;
+
+    /// <summary>No camera looks up at anything lower than this.</summary>
+    private const float LowestEye = 2.4f;
 
     private readonly StaticGeometry geometry = new();
     private readonly List<Footing> solids = [];
@@ -139,7 +142,7 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
     /// <summary>Ends the staging.</summary>
     public Place ToPlace(string name) => new(name, Merge(), solids, flares, plumes);
 
-    /// <summary>Sorts the triangles by how they are drawn, and drops the undersides that lie on the ground.</summary>
+    /// <summary>Sorts the triangles by how they are drawn, and drops the undersides that nobody can see.</summary>
     private Scenery Merge()
     {
         var whole = Build();
@@ -147,17 +150,16 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
         for (var i = 0; i < whole.Indices.Length; i += 3)
         {
             var corners = whole.Indices.AsSpan(i, 3);
-            if (IsHigh(corners[0]) || IsHigh(corners[1]) || IsHigh(corners[2]))
-                standing.AddRange(corners);
-            else if (whole.Vertices[corners[0]].Normal.Y > Underside)
-                floor.AddRange(corners);
+            var top = MathF.Max(HeightOf(corners[0]), MathF.Max(HeightOf(corners[1]), HeightOf(corners[2])));
+            if (top > LowestEye || whole.Vertices[corners[0]].Normal.Y > Underside)
+                (top > LowestShadow ? standing : floor).AddRange(corners);
         }
 
         geometry.Add(new Mesh(whole.Vertices, [.. floor]), castsShadows: false);
         geometry.Add(new Mesh(whole.Vertices, [.. standing]));
         return geometry.Build();
 
-        bool IsHigh(int corner) => whole.Vertices[corner].Position.Y > LowestShadow;
+        float HeightOf(int corner) => whole.Vertices[corner].Position.Y;
     }
 
     private SceneryBuilder AddSolid(ColliderKind kind, ColliderShape shape, Vector3 foot, Vector3 size)
