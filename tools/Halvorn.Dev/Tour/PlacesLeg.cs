@@ -59,7 +59,5 @@ internal sealed class PlacesLeg : ITourLeg
         (viewer.Camera.Object.Position, viewer.Camera.Object.Rotation) = (view.Position, view.Rotation);
         viewer.Run(0.2f);
         tour.Shoot($"place-{name}");
-        tour.Window.Draw(); tour.Window.Draw();
-        Console.WriteLine($"TMP {name} {tour.Window.TrianglesDrawn}");
     }
 }

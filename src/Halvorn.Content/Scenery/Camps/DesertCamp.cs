@@ -106,7 +106,7 @@ public static class DesertCamp
         land.Border(from: 1.5f, to: 12, spacing: 5, scale: 1.2f, Geology.Crag(RedRock, Sand), Geology.Boulder(RedRock), Flora.Cactus);
         land.Scatter(spacing: 11, room: 2.5f, Flora.Palm);
         land.Scatter(spacing: 5.5f, room: 1.3f, Flora.Cactus, Flora.Cactus, Geology.Boulder(RedRock), Geology.Boulder(Sandstone.Darken(0.1f)), Stonework.BrokenColumn(Limestone));
-        land.Scatter(spacing: 3.8f, room: 0.6f, Flora.Agave, Geology.Pebbles(RedRock), Flora.Bush(Straw.Darken(0.3f)), Geology.Pebbles(Limestone));
+        land.Scatter(spacing: 3.8f, room: 0.6f, Flora.Agave, Geology.Pebbles(RedRock), Flora.Fern(Straw.Darken(0.15f)), Geology.Pebbles(Limestone));
         land.Scatter(spacing: 5, room: 1.2f, Geology.Ripples(PaleSand));
         land.Scatter(spacing: 14, room: 0.6f, Graves.Bones, Goods.Urn(Clay));
         land.Scatter(spacing: 1.8f, room: 0, Flora.Grass(Straw.Darken(0.1f)));

@@ -5,13 +5,13 @@ namespace Halvorn.Content;
 /// <summary>The view behind the title: a wayside camp, and a lamplit road that leads to a cathedral at nightfall.</summary>
 public static class TitleBackdrop
 {
-    private static readonly Vector3 Minster = new(9, 0, 36);
-    private static readonly Vector3 Moon = new(30, 22, 56);
+    private static readonly Vector3 Minster = new(17, 0, 36);
+    private static readonly Vector3 Moon = new(-27, 22, 56);
 
     /// <summary>The stops of the intro's flight, from the title's view up the road to the cathedral's door.</summary>
-    private static readonly Vector3[] Flight = [new(-1, 2.7f, -9), new(1.5f, 3, 2), new(4.5f, 3.6f, 13), new(8.6f, 2.6f, 23), new(9, 1.7f, 31)];
+    private static readonly Vector3[] Flight = [new(-1, 2.7f, -9), new(2, 3, 2), new(9, 3.6f, 13), new(16, 2.6f, 23), new(17, 1.7f, 31)];
 
-    private static readonly Vector3[] Gaze = [new(1, 4.6f, 22), new(5, 5, 30), new(8.5f, 6, 36), new(9, 4, 36), new(9, 1.7f, 36)];
+    private static readonly Vector3[] Gaze = [new(1, 4.6f, 22), new(10, 5, 30), new(16.5f, 6, 36), new(17, 4, 36), new(17, 1.7f, 36)];
 
     /// <summary>The camera while the title is shown.</summary>
     public static Viewpoint View => FlyThrough(0);
@@ -22,14 +22,14 @@ public static class TitleBackdrop
     public static Place Build()
     {
         var s = new SceneryBuilder(seed: 5);
-        var land = new Land(s, new(-9, -6), new(18, 42))
+        var land = new Land(s, new(-9, -6), new(26, 42))
         {
             Hills = CathedralCamp.Hills,
             Soil = CathedralCamp.TurfAt,
             RoadColour = Earth,
             Cell = 2.4f,
         };
-        land.Roads.Add((-1, -8), (1.2f, 2), (2.5f, 9), (6, 17), (8.8f, 25), (9, 35));
+        land.Roads.Add((-1, -8), (1.2f, 2), (3.6f, 9), (10, 17), (16, 25), (17, 35));
         land.Lay();
         Wayside(s);
         s.Put(Cathedral, Minster);
@@ -45,10 +45,10 @@ public static class TitleBackdrop
     {
         s.Put(Fires.Campfire, -4.2f, 1.4f).Put(Flora.Trunk, -6, 2.8f, yaw: -35).Put(Tents.Ridge(Crimson), -7.6f, 5.4f, yaw: -35);
         s.Put(Furniture.WeaponRack, -3.6f, 4.6f, yaw: -10).Put(Goods.Supplies, -7.3f, 1).Put(Furniture.Banner(Indigo), -5.4f, 6);
-        s.Put(Flora.Broadleaf(Rust), -9.5f, 10, scale: 1.7f).Put(Flora.DeadTree(Timber), 8.6f, 5.5f, scale: 1.7f);
-        s.Put(Graves.Grave, 4.6f, 0.8f, yaw: 20).Put(Graves.Grave, 6.4f, 2.2f, yaw: 12).Put(Graves.Statue(Granite), 8.8f, 11, yaw: 20);
-        s.Put(Fires.LampPost, 5.4f, 4.6f, yaw: 180).Put(Fires.LampPost, 0.4f, 11).Put(Fires.LampPost, 4.2f, 22);
-        s.Put(Stonework.RuinedWall(Gothic.Ashlar, length: 5, height: 2.4f), -3, 19).Put(Flora.Broadleaf(Saffron), 16, 20, scale: 1.4f);
+        s.Put(Flora.Broadleaf(Rust), -9.5f, 10, scale: 1.7f).Put(Flora.DeadTree(Timber), 11.2f, 5.5f, scale: 1.6f);
+        s.Put(Graves.Grave, 5.2f, 0.6f, yaw: 20).Put(Graves.Grave, 7, 2.2f, yaw: 12).Put(Graves.Statue(Granite), 1.5f, 17, yaw: -20, scale: 1.3f);
+        s.Put(Fires.LampPost, 4.6f, 2.8f, yaw: 180).Put(Fires.LampPost, 1, 9.5f).Put(Fires.LampPost, 7, 18.5f);
+        s.Put(Stonework.RuinedWall(Gothic.Ashlar, length: 5, height: 2.4f), -3.5f, 20).Put(Flora.Broadleaf(Saffron), 2.5f, 29, scale: 1.4f);
         s.Emit(PlumeKind.Sparkles, new(5.5f, 1, 2), Ghostlight, size: 2).Put(Flora.Mushrooms(Ghostlight), 3.4f, -1.2f, scale: 0.7f);
     }
 
