@@ -5,7 +5,8 @@ namespace Halvorn.Engine;
 /// <summary>A room or a corridor: a rectangle of cells, whose y is the world's z.</summary>
 public sealed record FloorArea(RoomPlan Plan, Rectangle Cells, bool IsCorridor = false)
 {
-    public Vector3 Centre => FloorPlan.CentreOf(Cells.Location) + (Size - new Vector3(FloorPlan.CellSize, 0, FloorPlan.CellSize)) / 2;
+    public Vector3 Centre =>
+        FloorPlan.CentreOf(Cells.Location) + (Size - new Vector3(FloorPlan.CellSize, 0, FloorPlan.CellSize)) / 2;
 
     public Vector3 Size => new Vector3(Cells.Width, 0, Cells.Height) * FloorPlan.CellSize;
 
@@ -40,7 +41,8 @@ public sealed class FloorPlan(IReadOnlyList<FloorArea> areas, int seed)
     {
         var nearest = float.MaxValue;
         foreach (var area in Areas)
-            nearest = MathF.Min(nearest, Vector3.Max(Vector3.Abs(point.Flat() - area.Centre) - area.Size / 2, Vector3.Zero).Length());
+            nearest =
+                MathF.Min(nearest, Vector3.Max(Vector3.Abs(point.Flat() - area.Centre) - area.Size / 2, Vector3.Zero).Length());
 
         return nearest;
     }

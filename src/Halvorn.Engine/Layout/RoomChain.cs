@@ -45,7 +45,8 @@ public sealed class RoomChain
         var column = Last.X + Doorway(Last.Width);
         rowStart = Math.Max(Last.Bottom + Draw(corridors.Depth), areas.Max(area => area.Cells.Bottom) + corridors.Depth.Min);
         rowWay = 0;
-        Join(new Rectangle(column, Last.Bottom, 1, rowStart - Last.Bottom), plan, new(new(column - Doorway(size.Width), rowStart), size));
+        Join(new Rectangle(column, Last.Bottom, 1, rowStart - Last.Bottom), plan,
+            new(new(column - Doorway(size.Width), rowStart), size));
     }
 
     private void ExtendRow(RoomPlan plan, Size size)
@@ -55,7 +56,8 @@ public sealed class RoomChain
 
         var (row, length) = (Last.Y + Doorway(Last.Height), Draw(corridors.Depth));
         var corridor = new Rectangle(rowWay > 0 ? Last.Right : Last.Left - length, row, length, 1);
-        var corner = new Point(rowWay > 0 ? corridor.Right : corridor.Left - size.Width, Math.Max(rowStart, row - Doorway(size.Height)));
+        var corner =
+            new Point(rowWay > 0 ? corridor.Right : corridor.Left - size.Width, Math.Max(rowStart, row - Doorway(size.Height)));
         Join(corridor, plan, new Rectangle(corner, size));
     }
 

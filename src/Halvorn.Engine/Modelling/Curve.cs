@@ -3,7 +3,9 @@ namespace Halvorn.Engine;
 /// <summary>Smooth paths through a few points, for tubes, roads and camera flights.</summary>
 public static class Curve
 {
-    /// <summary>The point at <paramref name="t"/>, from 0 to 1, of the Catmull-Rom spline through <paramref name="stops"/>.</summary>
+    /// <summary>
+    /// The point at <paramref name="t"/>, from 0 to 1, of the Catmull-Rom spline through <paramref name="stops"/>.
+    /// </summary>
     public static Vector3 At(ReadOnlySpan<Vector3> stops, float t)
     {
         var last = stops.Length - 1;

@@ -58,7 +58,9 @@ public partial class MeshBuilder
     }
 
     /// <summary>Gives an outline in the x-y plane a thickness along z, half to each side. It may be concave.</summary>
-    /// <param name="bevel">How far the front and back are drawn in from the edge; at half the depth or more the edge is sharp.</param>
+    /// <param name="bevel">
+    /// How far the front and back are drawn in from the edge; at half the depth or more the edge is sharp.
+    /// </param>
     public MeshBuilder Extrude(Vector3 at, ReadOnlySpan<Vector2> outline, float depth, float bevel = 0)
     {
         var edge = outline.ToArray();
@@ -73,7 +75,9 @@ public partial class MeshBuilder
         Vector3[] Upright(Vector2[] loop, float z) => Array.ConvertAll(loop, point => at + new Vector3(point, z));
     }
 
-    /// <summary>A tube along a path, narrowing evenly to <paramref name="endRadius"/>: a horn, a tail, a branch, a rope.</summary>
+    /// <summary>
+    /// A tube along a path, narrowing evenly to <paramref name="endRadius"/>: a horn, a tail, a branch, a rope.
+    /// </summary>
     public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, float? endRadius = null, int sides = 6)
     {
         var radii = new float[path.Length];
@@ -114,7 +118,8 @@ public partial class MeshBuilder
         for (var i = 0; i <= segments; i++)
         {
             var (sin, cos) = float.SinCosPi(degrees / 180 * i / segments);
-            rings[i] = Array.ConvertAll(circle, point => at + new Vector3(cos, 0, sin) * (radius + point.X) + Vector3.UnitY * point.Y);
+            rings[i] =
+                Array.ConvertAll(circle, point => at + new Vector3(cos, 0, sin) * (radius + point.X) + Vector3.UnitY * point.Y);
         }
 
         return Skin(rings, capped: degrees < 360);

@@ -17,7 +17,9 @@ public partial class MeshBuilder
     public MeshBuilder Patch(Vector3 at, ReadOnlySpan<Vector2> outline) =>
         Polygon(Level(outline.ToArray(), at, Vector2.One)).Finish(Outline.Area(outline) > 0);
 
-    /// <summary>A curved sheet seen from both sides: a cape, a wing, an awning. Both u and v run from 0 to 1; gradients follow v.</summary>
+    /// <summary>
+    /// A curved sheet seen from both sides: a cape, a wing, an awning. Both u and v run from 0 to 1; gradients follow v.
+    /// </summary>
     public MeshBuilder Cloth(int columns, int rows, Func<float, float, Vector3> pointAt)
     {
         for (var row = 0; row <= rows; row++)

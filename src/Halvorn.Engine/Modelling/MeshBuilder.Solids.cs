@@ -51,7 +51,8 @@ public partial class MeshBuilder
         {
             return Lathe(
                 Vector3.Zero,
-                [(fromRadius * Blunt, -fromRadius * Blunt), (fromRadius, 0), (toRadius, length), (toRadius * Blunt, length + toRadius * Blunt)],
+                [(fromRadius * Blunt, -fromRadius * Blunt), (fromRadius, 0), (toRadius, length),
+                    (toRadius * Blunt, length + toRadius * Blunt)],
                 sides);
         }
     }

@@ -70,7 +70,9 @@ public partial class MeshBuilder(int seed = 0)
         return this;
     }
 
-    /// <summary>Draws something <paramref name="count"/> times, turned evenly about the y axis, and tells it which copy it is.</summary>
+    /// <summary>
+    /// Draws something <paramref name="count"/> times, turned evenly about the y axis, and tells it which copy it is.
+    /// </summary>
     public MeshBuilder Around(int count, Action<int> draw)
     {
         for (var copy = 0; copy < count; copy++)
@@ -94,7 +96,8 @@ public partial class MeshBuilder(int seed = 0)
         var normalMatrix = Matrix4x4.Transpose(inverse);
         foreach (var source in mesh.Vertices)
         {
-            var vertex = tint is { } colour ? new Vertex(default, default, source.Colour * colour) { Glow = source.Glow } : source;
+            var vertex =
+                tint is { } colour ? new Vertex(default, default, source.Colour * colour) { Glow = source.Glow } : source;
             vertex.Position = Vector3.Transform(source.Position, brush.Transform);
             vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(source.Normal, normalMatrix));
             vertex.Bone = source.Bone == 0 ? (byte)brush.Bone : source.Bone;

@@ -83,7 +83,8 @@ public static class Outline
         foreach (var index in left)
         {
             var point = outline[index];
-            if (point != a && point != b && point != c && Side(a, b, point) >= 0 && Side(b, c, point) >= 0 && Side(c, a, point) >= 0)
+            if (point != a
+                && point != b && point != c && Side(a, b, point) >= 0 && Side(b, c, point) >= 0 && Side(c, a, point) >= 0)
                 return false;
         }
 

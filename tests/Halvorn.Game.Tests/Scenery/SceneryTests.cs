@@ -24,7 +24,8 @@ public sealed class SceneryTests : IDisposable
             foreach (var (index, area) in plan.Areas.Index())
             {
                 var touched = plan.Areas.Index().Skip(index + 1).Where(other => SharedSides(area, other.Item) > 0).ToList();
-                Assert.Equal(index < plan.Areas.Count - 1 ? [(index + 1, 1)] : [], touched.Select(t => (t.Index, SharedSides(area, t.Item))));
+                Assert.Equal(index < plan.Areas.Count - 1
+                    ? [(index + 1, 1)] : [], touched.Select(t => (t.Index, SharedSides(area, t.Item))));
             }
         }
     }
@@ -41,7 +42,8 @@ public sealed class SceneryTests : IDisposable
         var containers = generator.Object.Children.Skip(1).SelectMany(room => room.Children).ToList();
         Assert.Single(containers.Single(container => container.Name == "Boss Spawn-Container").Children);
         Assert.Equal(2 * 3 + 3 + 1, containers.Sum(container => container.Children.Count));
-        Assert.All(containers.SelectMany(container => container.Children), point => Assert.True(surface.CanReach(default, point.Position)));
+        Assert.All(containers.SelectMany(container => container.Children), point =>
+            Assert.True(surface.CanReach(default, point.Position)));
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Halvorn.Dev;
 
-/// <summary>The scenery by itself, from the game's camera: the title, the camps, the family land and each world's rooms.</summary>
+/// <summary>
+/// The scenery by itself, from the game's camera: the title, the camps, the family land and each world's rooms.
+/// </summary>
 internal sealed class PlacesLeg : ITourLeg
 {
     private const float CameraDistance = 17;
@@ -27,7 +29,8 @@ internal sealed class PlacesLeg : ITourLeg
     {
         using var viewer = new ArtViewer(site.Scenery.ToObject());
         foreach (var world in GameData.Worlds)
-            viewer.Root.AddChild(new SceneObject { LocalPosition = new(markerOf(world)), Children = [Landmarks.Of(world.Landmark).ToObject()] });
+            viewer.Root.AddChild(
+                new SceneObject { LocalPosition = new(markerOf(world)), Children = [Landmarks.Of(world.Landmark).ToObject()] });
 
         Shoot(tour, viewer, name, Above(site.Spawn));
         Shoot(tour, viewer, $"{name}-tavern", site.TavernView);
@@ -48,7 +51,8 @@ internal sealed class PlacesLeg : ITourLeg
 
     private static SceneObject Lights(float main, float soft) => new()
     {
-        Behaviours = [new DirectionalLight { Intensity = main, ShadowStrength = 0.5f }, new DirectionalLight { Intensity = soft, IsFill = true }],
+        Behaviours = [new DirectionalLight { Intensity = main, ShadowStrength = 0.5f },
+            new DirectionalLight { Intensity = soft, IsFill = true }],
     };
 
     private static Viewpoint Above(Vector3 point) =>

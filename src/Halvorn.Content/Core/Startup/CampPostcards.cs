@@ -13,15 +13,18 @@ internal static class CampPostcards
     private static void CathedralScene(SceneryBuilder s)
     {
         Island(s, Moss.Darken(0.15f), Earth, paving: Granite);
-        s.Put(Gothic.Gable, 1, 3.6f, scale: 0.85f).Put(Gothic.Bay, 4.6f, 3.2f, yaw: 20, scale: 0.85f).Put(Buildings.Inn, -4.4f, 0.6f, -25, 0.72f);
-        s.Put(Flora.Conifer(Pine), -2.8f, 5, scale: 1.35f).Put(Flora.Conifer(Pine), -5.2f, 4.2f, scale: 1.1f).Put(Flora.Broadleaf(Rust), 7, 1.2f);
+        s.Put(Gothic.Gable, 1, 3.6f, scale: 0.85f);
+        s.Put(Gothic.Bay, 4.6f, 3.2f, yaw: 20, scale: 0.85f).Put(Buildings.Inn, -4.4f, 0.6f, -25, 0.72f);
+        s.Put(Flora.Conifer(Pine), -2.8f, 5, scale: 1.35f);
+        s.Put(Flora.Conifer(Pine), -5.2f, 4.2f, scale: 1.1f).Put(Flora.Broadleaf(Rust), 7, 1.2f);
         s.Put(Graves.Grave, 4.6f, -2.4f, yaw: 15).Put(Graves.Grave, 6.2f, -1.8f, yaw: 20).Put(Fires.LampPost, -2.2f, -3.6f);
     }
 
     private static void DesertScene(SceneryBuilder s)
     {
         Island(s, Sand, RedRock, paving: Limestone);
-        s.Put(Buildings.Caravanserai, -2.2f, 2.8f, yaw: -15).Put(Tents.Pavilion(Crimson), 5, 1.4f, yaw: 20).Put(Goods.Urns, 4.6f, -2.6f);
+        s.Put(Buildings.Caravanserai, -2.2f, 2.8f, yaw: -15);
+        s.Put(Tents.Pavilion(Crimson), 5, 1.4f, yaw: 20).Put(Goods.Urns, 4.6f, -2.6f);
         s.Put(Flora.Palm, 2.2f, 4.6f, scale: 1.4f).Put(Flora.Palm, -7, 0, yaw: 90, scale: 1.1f).Put(Flora.Cactus, 7.2f, -1.2f);
         s.Put(Furniture.Rug(Indigo, Saffron), -3, -3.4f, yaw: 15).Put(Flora.Agave, -5.6f, -2.8f);
     }

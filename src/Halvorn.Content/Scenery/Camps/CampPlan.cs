@@ -17,7 +17,8 @@ internal static class CampPlan
     /// <summary>Stands the fire and the tavern, and makes room for the troops and the landmarks.</summary>
     public static void Settle(SceneryBuilder s, Prop tavern, Func<WorldRow, float[]> markerOf, Colour paving)
     {
-        s.Put(Fires.Campfire, Fire).Put(Flora.Trunk, -1.7f, 5.9f, yaw: -40).Put(Flora.Trunk, 1.6f, 6, yaw: 35).Solid(4.6f, 1, new(0, 0, 6));
+        s.Put(Fires.Campfire, Fire).Put(Flora.Trunk, -1.7f, 5.9f, yaw: -40);
+        s.Put(Flora.Trunk, 1.6f, 6, yaw: 35).Solid(4.6f, 1, new(0, 0, 6));
         s.Put(tavern, Tavern, TavernYaw).Claim(AtTavern(new(0, 0, -3)), 2.5f);
         s.Claim(Vector3.Zero, GatheringRadius);
         foreach (var world in GameData.Worlds)

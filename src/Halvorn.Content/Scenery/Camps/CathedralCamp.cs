@@ -10,6 +10,9 @@ public static class CathedralCamp
     private static readonly Colour Litter = Colour.Hex(0x80703C);
     private static readonly Colour Paving = Colour.Hex(0x94908C);
 
+    private static readonly (float X, float Z)[] LampPosts =
+        [(16, 5), (-19, 1.8f), (25, 23), (14, 31), (-17, 29), (-31, 5), (3, -11), (-15, -29), (16, -26)];
+
     public static CampSite Build()
     {
         var s = new SceneryBuilder(seed: 1);
@@ -34,10 +37,11 @@ public static class CathedralCamp
     }
 
     private static void LayRoads(RoadMap roads) => roads
-        .Add((0, 0), (7, 1), (14, 2), (21, 5), (27, 10), (31, 16), (28, 23), (23, 29), (16, 33), (9, 35), (0, 34), (-9, 35), (-16, 32),
-            (-23, 28), (-28, 22), (-28, 17), (-31, 14), (-29, 6), (-24, 1), (-15, -1), (-7, 0), (0, 0))
-        .Add((-24, 1), (-28, -5), (-31, -11), (-29, -21), (-23, -29), (-15, -31), (-7, -31), (1, -29), (9, -28), (17, -29), (24, -27),
-            (30, -20), (30, -12), (22, -9), (12, -8), (4, -5), (0, 0))
+        .Add((0, 0), (7, 1), (14, 2), (21, 5), (27, 10), (31, 16), (28, 23), (23, 29), (16, 33), (9, 35),
+            (0, 34), (-9, 35), (-16, 32), (-23, 28), (-28, 22), (-28, 17), (-31, 14), (-29, 6), (-24, 1), (-15, -1),
+            (-7, 0), (0, 0))
+        .Add((-24, 1), (-28, -5), (-31, -11), (-29, -21), (-23, -29), (-15, -31), (-7, -31), (1, -29), (9, -28), (17, -29),
+            (24, -27), (30, -20), (30, -12), (22, -9), (12, -8), (4, -5), (0, 0))
         .Add((0, 0), (-3, -7), (-8, -13), (-15, -16), (-22, -17), (-29, -18))
         .Add((-3, -7), (0, -16), (1, -29));
 
@@ -45,11 +49,15 @@ public static class CathedralCamp
     {
         s.Paint(Earth.Darken(0.15f)).Patch(CampPlan.Fire with { Y = -0.025f }, Outline.Circle(5.6f, 24));
         s.Put(Stonework.RoundPaving(Paving, inner: 1.25f, outer: 5.4f), CampPlan.Fire).Claim(CampPlan.Fire, 7.4f);
-        s.Put(Stonework.RoundPaving(Paving.Darken(0.08f), inner: 5.4f, outer: 8, missing: 0.3f), CampPlan.Fire with { Y = -0.003f });
+        s.Put(Stonework.RoundPaving(Paving.Darken(0.08f), inner: 5.4f, outer: 8, missing: 0.3f),
+            CampPlan.Fire with { Y = -0.003f });
         s.Put(Fires.LampPost, -4.6f, -3, yaw: 0).Put(Fires.LampPost, 11.5f, -1.2f, yaw: 180).Put(Furniture.Signpost, 4.2f, -2.6f);
-        s.Put(Tents.Ridge(Indigo), 12.6f, 8.6f, yaw: 30).Put(Furniture.WeaponRack, 8.6f, -3, yaw: 20).Put(Goods.Supplies, 6.4f, -3.6f);
-        s.Put(Flora.Broadleaf(Rust), -14.6f, 5).Put(Flora.Broadleaf(Saffron), 9.6f, 11, scale: 0.9f).Put(Furniture.Target, 14, -3, yaw: 50);
-        s.Put(Graves.Grave, -7.4f, -3.8f, yaw: 8).Put(Graves.Grave, -9.2f, -3.5f, yaw: -6).Put(Graves.Grave, -11, -4.1f).Put(Graves.Railing, -9, -2);
+        s.Put(Tents.Ridge(Indigo), 12.6f, 8.6f, yaw: 30);
+        s.Put(Furniture.WeaponRack, 8.6f, -3, yaw: 20).Put(Goods.Supplies, 6.4f, -3.6f);
+        s.Put(Flora.Broadleaf(Rust), -14.6f, 5);
+        s.Put(Flora.Broadleaf(Saffron), 9.6f, 11, scale: 0.9f).Put(Furniture.Target, 14, -3, yaw: 50);
+        s.Put(Graves.Grave, -7.4f, -3.8f, yaw: 8).Put(Graves.Grave, -9.2f, -3.5f, yaw: -6);
+        s.Put(Graves.Grave, -11, -4.1f).Put(Graves.Railing, -9, -2);
     }
 
     /// <summary>A roofless nave that can be walked into, low at the front and whole at the altar.</summary>
@@ -65,18 +73,23 @@ public static class CathedralCamp
         {
             s.Put(Gothic.Bay, 4.5f, 0, scale: 0.55f).Put(Graves.Statue(Marble.Darken(0.15f)), 2.5f, -0.9f, scale: 0.72f);
             s.Put(Stonework.RuinedWall(Gothic.Ashlar, length: 5, height: 2.4f), HalfWidth, 2.8f, yaw: -90);
-            s.Put(Gothic.Bay, HalfWidth, 10.1f, yaw: 90).Put(Gothic.Buttress, HalfWidth, 8.5f, yaw: -90).Put(Gothic.Bay, 4.1f, 12.9f, yaw: 38);
-            s.Put(Stonework.BrokenColumn(Gothic.Ashlar), 3.6f, 3.6f).Put(Stonework.Column(Gothic.Ashlar, height: 3.6f), 3.6f, 7.4f);
-            s.Put(Furniture.Pew, 2.1f, 5.4f, yaw: s.Random(-9, 9), scale: 0.9f).Put(Furniture.Pew, 2.1f, 8.6f, yaw: s.Random(-9, 9), scale: 0.9f);
+            s.Put(Gothic.Bay, HalfWidth, 10.1f, yaw: 90);
+            s.Put(Gothic.Buttress, HalfWidth, 8.5f, yaw: -90).Put(Gothic.Bay, 4.1f, 12.9f, yaw: 38);
+            s.Put(Stonework.BrokenColumn(Gothic.Ashlar), 3.6f, 3.6f);
+            s.Put(Stonework.Column(Gothic.Ashlar, height: 3.6f), 3.6f, 7.4f);
+            s.Put(Furniture.Pew, 2.1f, 5.4f, yaw: s.Random(-9, 9), scale: 0.9f);
+            s.Put(Furniture.Pew, 2.1f, 8.6f, yaw: s.Random(-9, 9), scale: 0.9f);
             s.Put(Fires.Brazier(Flame), 2, 11).Put(Gothic.GlassLight, 3.1f, 11.2f, yaw: 25).Put(Fires.Candles, 1.4f, 0.4f);
         });
         s.Put(Gothic.Gable, 0, Length).Put(Stonework.Steps(Gothic.Ashlar, width: 3.2f, count: 2), 0, 11.4f);
-        s.Put(Graves.Tomb(Marble), 0, 12.7f, yaw: 90).Put(Fires.Candles, -0.7f, 12.7f, y: 0.85f).Put(Fires.Candles, 0.7f, 12.7f, y: 0.85f);
+        s.Put(Graves.Tomb(Marble), 0, 12.7f, yaw: 90);
+        s.Put(Fires.Candles, -0.7f, 12.7f, y: 0.85f).Put(Fires.Candles, 0.7f, 12.7f, y: 0.85f);
         s.Emit(PlumeKind.Sparkles, new(0, 2, 10), Lamplight, size: 3);
 
         // Nobody walks where the apse would hide them.
         s.Solid(11, 4.5f, new(0, 0, Length + 2.2f));
-        s.Put(Flora.Conifer(Pine), -3.6f, Length + 2.6f).Put(Flora.Conifer(Pine), 3.8f, Length + 3).Put(Flora.Broadleaf(Rust), 0, Length + 3.2f);
+        s.Put(Flora.Conifer(Pine), -3.6f, Length + 2.6f);
+        s.Put(Flora.Conifer(Pine), 3.8f, Length + 3).Put(Flora.Broadleaf(Rust), 0, Length + 3.2f);
     }
 
     private static void NaveFloor(SceneryBuilder s, float halfWidth, float length)
@@ -99,37 +112,51 @@ public static class CathedralCamp
 
     private static void Outskirts(SceneryBuilder s)
     {
-        s.Put(Churchyard, -16, 17, yaw: -6).Put(Churchyard, 17, 19, yaw: 8).Put(Churchyard, 11, -17).Put(Churchyard, -12, -23.5f, scale: 0.85f);
-        s.Put(Cloister, 32, 1, yaw: 25).Put(Cloister, -32, 36, yaw: -20).Put(Cloister, 31, 37, yaw: 15).Put(Cloister, 21.5f, -16, scale: 0.85f);
-        s.Put(Stonework.Well(Granite, Slate), -18.5f, 5).Put(Goods.Cart, -17, -6, yaw: -70).Put(Buildings.Cottage, -22, -9.5f, yaw: -15);
-        s.Put(Tents.Ridge(Crimson), 19, -2.5f, yaw: 25).Put(Graves.Statue(Granite), -4.5f, -15).Put(Graves.Statue(Granite), 0, 38);
-        s.Put(Stonework.Archway(Gothic.Ashlar, span: 3.4f), 27, 10, yaw: 42).Put(Stonework.Archway(Gothic.Ashlar, span: 3.4f), 0.6f, -22);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(16, 5), (-19, 1.8f), (25, 23), (14, 31), (-17, 29), (-31, 5), (3, -11), (-15, -29), (16, -26)])
+        s.Put(Churchyard, -16, 17, yaw: -6).Put(Churchyard, 17, 19, yaw: 8);
+        s.Put(Churchyard, 11, -17).Put(Churchyard, -12, -23.5f, scale: 0.85f);
+        s.Put(Cloister, 32, 1, yaw: 25).Put(Cloister, -32, 36, yaw: -20);
+        s.Put(Cloister, 31, 37, yaw: 15).Put(Cloister, 21.5f, -16, scale: 0.85f);
+        s.Put(Stonework.Well(Granite, Slate), -18.5f, 5);
+        s.Put(Goods.Cart, -17, -6, yaw: -70).Put(Buildings.Cottage, -22, -9.5f, yaw: -15);
+        s.Put(Tents.Ridge(Crimson), 19, -2.5f, yaw: 25);
+        s.Put(Graves.Statue(Granite), -4.5f, -15).Put(Graves.Statue(Granite), 0, 38);
+        s.Put(Stonework.Archway(Gothic.Ashlar, span: 3.4f), 27, 10, yaw: 42);
+        s.Put(Stonework.Archway(Gothic.Ashlar, span: 3.4f), 0.6f, -22);
+        foreach (var (x, z) in LampPosts)
             s.Put(Fires.LampPost, x, z);
     }
 
     private static void Churchyard(SceneryBuilder s)
     {
         for (var plot = 0; plot < 8; plot++)
-            s.Put(plot == 5 ? Graves.Tomb(Granite) : Graves.Grave, (plot % 4 - 1.5f) * 1.9f, plot / 4 * 3 - 1.5f, yaw: s.Random(-9, 9));
+        {
+            var burial = plot == 5 ? Graves.Tomb(Granite) : Graves.Grave;
+            s.Put(burial, (plot % 4 - 1.5f) * 1.9f, plot / 4 * 3 - 1.5f, yaw: s.Random(-9, 9));
+        }
 
-        s.Put(Graves.Railing, -3, 3.6f).Put(Graves.Railing, 0, 3.6f).Put(Graves.Railing, 3, 3.6f).Put(Graves.Railing, -4.5f, 2.1f, yaw: -90);
-        s.Put(Flora.DeadTree(Timber), 4.6f, 1.4f).Emit(PlumeKind.Sparkles, new(0, 0.8f, 0), Ghostlight, size: 3).Claim(Vector3.Zero, 4.5f);
+        s.Put(Graves.Railing, -3, 3.6f).Put(Graves.Railing, 0, 3.6f);
+        s.Put(Graves.Railing, 3, 3.6f).Put(Graves.Railing, -4.5f, 2.1f, yaw: -90);
+        s.Put(Flora.DeadTree(Timber), 4.6f, 1.4f);
+        s.Emit(PlumeKind.Sparkles, new(0, 0.8f, 0), Ghostlight, size: 3).Claim(Vector3.Zero, 4.5f);
     }
 
     private static void Cloister(SceneryBuilder s)
     {
         s.Put(Stonework.RoundPaving(Paving, inner: 0.4f, outer: 3.2f, missing: 0.5f), 0, 0).Claim(Vector3.Zero, 3.8f);
         s.Put(Gothic.Bay, 0, 2.6f, scale: 0.8f).Put(Stonework.RuinedWall(Gothic.Ashlar, length: 2.6f, height: 3), 2.6f, 2.6f);
-        s.Put(Gothic.GlassLight, 0, 1.4f, scale: 0.8f).Put(Stonework.BrokenColumn(Gothic.Ashlar), -2.8f, 0).Put(Fires.Candles, 1.2f, 1.7f);
+        s.Put(Gothic.GlassLight, 0, 1.4f, scale: 0.8f);
+        s.Put(Stonework.BrokenColumn(Gothic.Ashlar), -2.8f, 0).Put(Fires.Candles, 1.2f, 1.7f);
         s.Put(Stonework.FallenColumn(Gothic.Ashlar), 2.6f, -1, yaw: 60);
     }
 
     private static void Woods(Land land)
     {
-        land.Border(from: 1, to: 15, spacing: 4.2f, scale: 1.3f, Flora.Conifer(Pine), Flora.Conifer(Pine.Darken(0.2f)), Geology.Boulder(Granite));
-        land.Scatter(spacing: 5.2f, room: 1.9f, Flora.Broadleaf(Rust), Flora.Broadleaf(Saffron), Flora.Conifer(Pine), Flora.DeadTree(Timber), Geology.Boulder(Granite));
-        land.Scatter(spacing: 3.1f, room: 0.5f, Flora.Bush(Moss), Flora.Fern(Moss), Geology.Pebbles(Granite), Flora.Mushrooms(Crimson, glow: 0), Flora.Bush(Pine), Graves.Headstone);
+        land.Border(from: 1, to: 15, spacing: 4.2f, scale: 1.3f, Flora.Conifer(Pine),
+            Flora.Conifer(Pine.Darken(0.2f)), Geology.Boulder(Granite));
+        land.Scatter(spacing: 5.2f, room: 1.9f, Flora.Broadleaf(Rust), Flora.Broadleaf(Saffron),
+            Flora.Conifer(Pine), Flora.DeadTree(Timber), Geology.Boulder(Granite));
+        land.Scatter(spacing: 3.1f, room: 0.5f, Flora.Bush(Moss), Flora.Fern(Moss), Geology.Pebbles(Granite),
+            Flora.Mushrooms(Crimson, glow: 0), Flora.Bush(Pine), Graves.Headstone);
         land.Scatter(spacing: 2.6f, room: 0, Flora.FallenLeaves, Flora.Flowers(Snow), Flora.Flowers(Violet));
         land.Scatter(spacing: 1.6f, room: 0, Flora.Grass(Turf));
     }

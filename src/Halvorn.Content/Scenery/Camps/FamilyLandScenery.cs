@@ -18,7 +18,12 @@ public static class FamilyLandScenery
     public static Place Build()
     {
         var s = new SceneryBuilder(seed: 9);
-        var land = new Land(s, new(-20, -14), new(20, 14)) { Hills = CathedralCamp.Hills, Soil = CathedralCamp.TurfAt, RoadColour = Earth };
+        var land = new Land(s, new(-20, -14), new(20, 14))
+        {
+            Hills = CathedralCamp.Hills,
+            Soil = CathedralCamp.TurfAt,
+            RoadColour = Earth,
+        };
         land.Roads.Add((0, -24), (-1, -13), (0, 0), (0, 8)).Add((-24, -4), (-12, -2), (0, 1), (12, -2), (24, -1));
         land.Lay();
         Square(s);
@@ -27,7 +32,8 @@ public static class FamilyLandScenery
         land.Pave(Paving, share: 1.1f);
         land.Border(from: 1, to: 13, spacing: 4.2f, scale: 1.3f, Flora.Conifer(Pine), Flora.Broadleaf(Moss), Flora.Conifer(Pine));
         land.Scatter(spacing: 3.4f, room: 0.7f, Flora.Bush(Leaf), Flora.Fern(Leaf), Geology.Pebbles(Granite));
-        land.Scatter(spacing: 1.5f, room: 0, Flora.Grass(Moss), Flora.Grass(Moss), Flora.Flowers(Lamplight), Flora.Flowers(Magenta));
+        land.Scatter(
+            spacing: 1.5f, room: 0, Flora.Grass(Moss), Flora.Grass(Moss), Flora.Flowers(Lamplight), Flora.Flowers(Magenta));
         return s.ToPlace("Family land") with { Mood = Moods.Evening };
     }
 
@@ -47,21 +53,24 @@ public static class FamilyLandScenery
     private static void Storehouse(SceneryBuilder s)
     {
         s.Put(Buildings.House(Straw.Darken(0.1f), width: 4.2f, depth: 3.6f), 0, 0.5f).Put(Buildings.Door, 0, -1.4f);
-        s.Put(Goods.Supplies, -2.2f, -2.2f).Put(Goods.Woodpile, 2.9f, -0.6f).Put(Goods.Coffer, 1.7f, -2.2f).Put(Goods.Cart, -4.2f, 0.2f, yaw: 10);
+        s.Put(Goods.Supplies, -2.2f, -2.2f).Put(Goods.Woodpile, 2.9f, -0.6f);
+        s.Put(Goods.Coffer, 1.7f, -2.2f).Put(Goods.Cart, -4.2f, 0.2f, yaw: 10);
         s.Put(Fires.Lantern, 1.1f, -1.55f, y: 1.5f).Light(new(0, 2, -3.4f), Lamplight, range: 8).Solid(0.5f, new(1.7f, 0, -2.2f));
     }
 
     private static void Market(SceneryBuilder s)
     {
         s.Put(Tents.Stall(Crimson), 0, 0, scale: 1.15f).Put(Furniture.Rug(Teal, Saffron), 0, -2.7f).Put(Goods.Urns, 2.6f, -1.9f);
-        s.Put(Tents.Pavilion(Saffron), 3, 3.2f).Put(Fires.Lantern, -1.7f, -0.5f, y: 1.7f).Light(new(0, 2, -2.6f), Lamplight, range: 8);
+        s.Put(Tents.Pavilion(Saffron), 3, 3.2f);
+        s.Put(Fires.Lantern, -1.7f, -0.5f, y: 1.7f).Light(new(0, 2, -2.6f), Lamplight, range: 8);
     }
 
     private static void Hall(SceneryBuilder s)
     {
         s.Put(Buildings.House(Indigo, width: 4.4f, depth: 9.5f, height: 2.6f), 0, 1.4f, yaw: 90);
         s.Put(Buildings.House(Indigo, width: 4.2f, depth: 3.4f, height: 3), 0, -0.6f).Put(Buildings.Chimney, 3.2f, 1.8f, y: 3.4f);
-        s.Put(Buildings.Door, 0, -2.42f, scale: 1.2f).Paint(Crimson.Darken(0.25f)).Patch(new(0, 0.03f, -4.3f), Outline.Rectangle(1.8f, 3.4f));
+        s.Put(Buildings.Door, 0, -2.42f, scale: 1.2f);
+        s.Paint(Crimson.Darken(0.25f)).Patch(new(0, 0.03f, -4.3f), Outline.Rectangle(1.8f, 3.4f));
         s.Mirrored(() =>
         {
             s.Put(Furniture.Hanging(Crimson), 1.5f, -2.45f, scale: 0.8f, y: 2.5f).Put(Buildings.Window, 3.4f, -0.87f, y: 1.4f);
@@ -71,11 +80,15 @@ public static class FamilyLandScenery
 
     private static void Village(SceneryBuilder s)
     {
-        s.Put(Buildings.Cottage, -17, 3, yaw: -20).Put(Buildings.Cottage, 17.5f, 4, yaw: 25).Put(Stonework.Well(Granite, Crimson), 13, -6.5f);
+        s.Put(Buildings.Cottage, -17, 3, yaw: -20);
+        s.Put(Buildings.Cottage, 17.5f, 4, yaw: 25).Put(Stonework.Well(Granite, Crimson), 13, -6.5f);
         s.Put(Geology.Pond(Water.Darken(0.2f), Moss), -11, -9.5f).Put(Flora.Reeds, -14.2f, -8).Put(Flora.Reeds, -8, -8.2f);
-        s.Put(Flora.Broadleaf(Colour.Hex(0xE890B0)), -7, 12, scale: 1.2f).Put(Flora.Broadleaf(Colour.Hex(0xE890B0)), 7.4f, 12.4f, scale: 1.1f);
-        s.Put(Fires.Campfire, 6.5f, -10).Put(Flora.Trunk, 6.5f, -8.1f).Put(Furniture.Target, 16, -9, yaw: 40).Put(Fires.LampPost, -15, -5.4f);
-        s.Mirrored(() => s.Put(Furniture.Fence, 3.6f, -13.6f).Put(Furniture.Fence, 6.6f, -13.6f).Put(Furniture.Fence, 9.6f, -13.6f));
+        s.Put(Flora.Broadleaf(Colour.Hex(0xE890B0)), -7, 12, scale: 1.2f);
+        s.Put(Flora.Broadleaf(Colour.Hex(0xE890B0)), 7.4f, 12.4f, scale: 1.1f);
+        s.Put(Fires.Campfire, 6.5f, -10).Put(Flora.Trunk, 6.5f, -8.1f);
+        s.Put(Furniture.Target, 16, -9, yaw: 40).Put(Fires.LampPost, -15, -5.4f);
+        s.Mirrored(() =>
+            s.Put(Furniture.Fence, 3.6f, -13.6f).Put(Furniture.Fence, 6.6f, -13.6f).Put(Furniture.Fence, 9.6f, -13.6f));
         s.Emit(PlumeKind.Sparkles, new(-11, 1, -9), Venom, size: 3).Emit(PlumeKind.Sparkles, new(0, 2, 2), Lamplight, size: 3);
     }
 }

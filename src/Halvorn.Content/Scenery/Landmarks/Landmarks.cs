@@ -36,15 +36,20 @@ public static partial class Landmarks
     };
 
     /// <summary>A landmark as seen from its marker. It has no colliders: the camp keeps its ground free.</summary>
-    public static Place Of(Landmark landmark) => Staged.GetOrAdd(landmark, static key =>
-        new SceneryBuilder(seed: (int)key).Put(Models[key], Offset).ToPlace(key.ToString()).Dimmed(DaylightGlow) with { Solids = [] });
+    public static Place Of(Landmark landmark) => Staged.GetOrAdd(landmark, Build);
+
+    private static Place Build(Landmark landmark) => new SceneryBuilder(seed: (int)landmark)
+        .Put(SceneryBuilder.OutOfReach(Models[landmark]), Offset)
+        .ToPlace(landmark.ToString())
+        .Dimmed(DaylightGlow);
 
     /// <summary>Stands a scene on a low plateau of its own soil, with steps at the front.</summary>
     private static void OnPlateau(SceneryBuilder s, Colour soil, Colour cliff, Action scene)
     {
         const float Height = 0.36f;
 
-        s.Paint(cliff.Shaded(0.4f).Jittered()).Around(13, _ => s.Rock(new(0, 0.08f, Radius - 0.2f), new(0.6f, 0.4f, 0.35f), sides: 5));
+        s.Paint(cliff.Shaded(0.4f).Jittered());
+        s.Around(13, _ => s.Rock(new(0, 0.08f, Radius - 0.2f), new(0.6f, 0.4f, 0.35f), sides: 5));
         s.Paint(soil.Jittered(0.04f)).Lathe(Vector3.Zero, [(Radius, 0), (Radius - 0.2f, Height - 0.04f), (0, Height)], sides: 13);
         s.Put(Stonework.Steps(cliff.Lighten(0.15f), width: 1.4f, count: 2), 0, -Radius - 0.4f);
         using (s.At(0, Height - 0.04f, 0))
@@ -54,11 +59,14 @@ public static partial class Landmarks
     /// <summary>A whirl of light that fills a doorway.</summary>
     private static void Portal(SceneryBuilder s, Vector3 centre, float radius, Colour light)
     {
-        for (var ring = 0; ring < 4; ring++)
+        Colour[] rings = [light.Darken(0.55f), light.Darken(0.25f), light, light.Lighten(0.55f)];
+        for (var ring = 0; ring < rings.Length; ring++)
         {
-            var outline = ring == 0 ? Outline.Circle(radius, 14) : Outline.Star(7, radius * (1.1f - 0.26f * ring), radius * (0.85f - 0.22f * ring));
+            var outline = ring == 0
+                ? Outline.Circle(radius, 14)
+                : Outline.Star(7, radius * (1.1f - 0.26f * ring), radius * (0.85f - 0.22f * ring));
             using (s.At(centre - new Vector3(0, 0, 0.02f * ring), roll: 14 * ring))
-                s.Paint((ring < 2 ? light.Darken(0.55f - 0.3f * ring) : light.Lighten(0.55f * (ring - 2))).Glowing()).Extrude(Vector3.Zero, outline, 0.02f);
+                s.Paint(rings[ring].Glowing()).Extrude(Vector3.Zero, outline, 0.02f);
         }
 
         s.Emit(PlumeKind.Sparkles, centre, light, radius).Light(centre - Vector3.UnitZ, light, range: 6);

@@ -16,7 +16,8 @@ public static class Buildings
             s.Paint(Timber).Box(new(slope / 2, -0.08f, 0), new(slope, 0.16f, length + 0.1f));
             for (var tile = 0; tile < rows * columns; tile++)
             {
-                using (s.At((tile / columns + 0.55f) * slope / rows, 0.05f, ((tile % columns + 0.5f) / columns - 0.5f) * length, roll: 9))
+                using (s.At((tile / columns + 0.55f) * slope / rows, 0.05f,
+                    ((tile % columns + 0.5f) / columns - 0.5f) * length, roll: 9))
                 {
                     s.Paint(Stonework.Weathered(s, shingle));
                     s.Box(Vector3.Zero, new(slope / rows + s.Random(0.05f, 0.2f), 0.06f, length / columns - 0.02f));
@@ -31,7 +32,8 @@ public static class Buildings
     {
         var rise = width * 0.42f;
         s.Paint(Linen.Darken(0.08f).Grounded(height, 0.3f));
-        s.Extrude(Vector3.Zero, Outline.Symmetric(new(width / 2, 0), new(width / 2, height), new(0, height + rise - 0.1f)), depth);
+        s.Extrude(
+            Vector3.Zero, Outline.Symmetric(new(width / 2, 0), new(width / 2, height), new(0, height + rise - 0.1f)), depth);
         s.Around(4, side => s.Put(Framing(side % 2 == 0 ? width : depth, height), 0, -(side % 2 == 0 ? depth : width) / 2));
         s.Paint(Timber).Block(new(0, height, -depth / 2), new(0.16f, rise - 0.2f, 0.1f));
         s.Put(Roof(shingle, width + 0.8f, depth + 0.7f, rise + 0.3f), 0, 0, y: height - 0.25f).Solid(width + 0.3f, depth + 0.3f);
@@ -41,7 +43,8 @@ public static class Buildings
     {
         s.Put(House(s.Pick([Slate, Straw.Darken(0.15f), Clay.Darken(0.2f)]), width: 4, depth: 4.2f), 0, 0);
         s.Put(Door, -0.8f, -2.2f, scale: 0.9f).Put(Window, 1, -2.16f, y: 1.4f).Put(Window, 0, -2.16f, scale: 0.7f, y: 3);
-        s.Put(Chimney, 1.1f, 0.9f, y: 2.6f).Put(Goods.Barrel, 2.5f, -1.6f).Light(new(0.6f, 1.4f, -3), Lamplight, range: 5, intensity: 0.7f);
+        s.Put(Chimney, 1.1f, 0.9f, y: 2.6f).Put(Goods.Barrel, 2.5f, -1.6f);
+        s.Light(new(0.6f, 1.4f, -3), Lamplight, range: 5, intensity: 0.7f);
     }
 
     /// <summary>The cathedral camp's tavern. Its door is at the middle of its front.</summary>
@@ -60,17 +63,20 @@ public static class Buildings
     /// <summary>The desert camp's tavern. Its door is at the middle of its front.</summary>
     public static void Caravanserai(SceneryBuilder s)
     {
-        s.Put(Adobe(4, 3.8f, height: 3.1f), 0, -0.2f).Put(Adobe(2.4f, 3.2f, height: 2.7f), -3, 0.4f).Put(Adobe(2.2f, 3, height: 2.2f), 2.9f, 0.4f);
+        s.Put(Adobe(4, 3.8f, height: 3.1f), 0, -0.2f);
+        s.Put(Adobe(2.4f, 3.2f, height: 2.7f), -3, 0.4f).Put(Adobe(2.2f, 3, height: 2.2f), 2.9f, 0.4f);
         s.Paint(Linen).Cylinder(new(0, 3, 0), 1.3f, 0.35f, sides: 12).Paint(Teal.Shaded().Jittered(0.1f));
         s.Lathe(new(0, 3.35f, 0), [(1.2f, 0), (1.38f, 0.35f), (1.2f, 0.8f), (0.6f, 1.2f), (0.1f, 1.5f)], sides: 12);
         s.Paint(Gold).Lathe(new(0, 4.8f, 0), [(0.05f, 0), (0.17f, 0.16f), (0.05f, 0.3f), (0, 0.7f)], sides: 5);
         s.Paint(Teal).Extrude(new(0, 0, -2.1f), Stonework.Lancet(1.9f, 2.6f), 0.2f).Paint(Lamplight, Lava.Darken(0.3f)).Glow();
         s.Panel(new(0, 0, -2.21f), Stonework.Lancet(1.3f, 2.2f)).Paint(Crimson.Shaded());
-        s.Mirrored(() => s.Extrude(new(0, 0, -2.25f), [new(0.05f, 2.15f), new(0.66f, 1.6f), new(0.66f, 0.1f), new(0.45f, 0.1f), new(0.52f, 0.9f)], 0.06f));
+        s.Mirrored(() => s.Extrude(new(0, 0, -2.25f),
+            [new(0.05f, 2.15f), new(0.66f, 1.6f), new(0.66f, 0.1f), new(0.45f, 0.1f), new(0.52f, 0.9f)], 0.06f));
         s.Mirrored(() => s.Put(Fires.Lantern, 1.4f, -2.3f, y: 1.5f).Put(Window, 2.95f, -1.2f, scale: 0.8f, y: 1.3f));
         s.Put(Tents.Awning(Crimson, width: 2.7f, depth: 1.9f), -3.3f, -2.1f, scale: 0.95f).Put(Furniture.Table, -3.2f, -3);
         s.Put(Furniture.Rug(Crimson, Saffron), 0, -3.4f, yaw: 90).Put(TavernSign, 1.9f, -2.15f, y: 2.7f);
-        s.Put(Goods.Barrels, 3, -2).Put(Goods.Urns, 3, 0.5f, scale: 0.8f, y: 2.2f).Put(Furniture.Rug(Indigo, Linen), -3, 0.4f, 90, 0.9f, y: 2.7f);
+        s.Put(Goods.Barrels, 3, -2).Put(Goods.Urns, 3, 0.5f, scale: 0.8f, y: 2.2f);
+        s.Put(Furniture.Rug(Indigo, Linen), -3, 0.4f, 90, 0.9f, y: 2.7f);
         s.Light(new(0, 1.8f, -3.4f), Lamplight, range: 6, intensity: 0.8f);
     }
 
@@ -83,7 +89,8 @@ public static class Buildings
         s.Around(4, side =>
         {
             var (length, reach) = side % 2 == 0 ? (width, depth / 2) : (depth, width / 2);
-            s.Paint(plaster.Lighten(0.2f)).Block(new(0, height - 0.1f, reach - 0.14f), new(length, 0.3f + side % 2 * 0.01f, 0.28f));
+            s.Paint(plaster.Lighten(0.2f));
+            s.Block(new(0, height - 0.1f, reach - 0.14f), new(length, 0.3f + side % 2 * 0.01f, 0.28f));
             s.Block(new(length / 2 - 0.16f, height, reach - 0.16f), new(0.42f, 0.45f, 0.42f), taper: 0.7f).Paint(Timber);
             for (var x = 0.45f - length / 2; x < length / 2 - 0.3f; x += 0.62f)
                 s.Box(new(x, height - 0.3f, reach), new(0.13f, 0.13f, 0.5f));
@@ -93,7 +100,8 @@ public static class Buildings
 
     public static void Door(SceneryBuilder s)
     {
-        s.Paint(Granite.Shaded()).Extrude(Vector3.Zero, Stonework.Lancet(1.5f, 2.15f), 0.24f).Block(new(0, 0, -0.3f), new(1.6f, 0.1f, 0.6f));
+        s.Paint(Granite.Shaded()).Extrude(Vector3.Zero, Stonework.Lancet(1.5f, 2.15f), 0.24f);
+        s.Block(new(0, 0, -0.3f), new(1.6f, 0.1f, 0.6f));
         s.Paint(Lamplight, Flame).Glow();
         s.Panel(new(0, 0.1f, -0.125f), Stonework.Lancet(1.1f, 1.82f));
         using (s.At(-0.55f, 0.1f, -0.15f, yaw: 28))
@@ -106,7 +114,8 @@ public static class Buildings
     public static void Window(SceneryBuilder s)
     {
         s.Paint(Flame, Lamplight.Lighten(0.3f)).Glow().Box(Vector3.Zero, new(0.7f, 0.75f, 0.1f));
-        s.Paint(Timber).Box(Vector3.Zero, new(0.06f, 0.8f, 0.15f)).Box(Vector3.Zero, new(0.75f, 0.06f, 0.14f)).Box(new(0, -0.42f, 0), new(0.95f, 0.1f, 0.3f));
+        s.Paint(Timber).Box(Vector3.Zero, new(0.06f, 0.8f, 0.15f));
+        s.Box(Vector3.Zero, new(0.75f, 0.06f, 0.14f)).Box(new(0, -0.42f, 0), new(0.95f, 0.1f, 0.3f));
         s.Paint(Teal.Darken(0.25f)).Mirrored(() => s.Box(new(0.48f, 0, -0.02f), new(0.26f, 0.82f, 0.12f)));
     }
 

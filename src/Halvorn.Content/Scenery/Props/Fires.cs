@@ -43,13 +43,16 @@ public static class Fires
     public static void LampPost(SceneryBuilder s)
     {
         s.Paint(Granite.Shaded()).Block(Vector3.Zero, new(0.42f, 0.4f, 0.42f), taper: 0.7f);
-        s.Paint(Iron).Tube([new(0, 0.3f, 0), new(0, 2.4f, 0), new(0.2f, 2.7f, 0), new(0.55f, 2.7f, 0), new(0.62f, 2.5f, 0)], 0.06f, 0.035f, 4);
+        s.Paint(Iron);
+        s.Tube(
+            [new(0, 0.3f, 0), new(0, 2.4f, 0), new(0.2f, 2.7f, 0), new(0.55f, 2.7f, 0), new(0.62f, 2.5f, 0)], 0.06f, 0.035f, 4);
         s.Put(Lantern, 0.62f, 0, y: 1.9f).Light(new(0.62f, 1.9f, -0.2f), Lamplight, range: 6, intensity: 0.8f).Solid(0.25f);
     }
 
     public static void Lantern(SceneryBuilder s)
     {
-        s.Paint(Paint.Gradient(Flame, Lamplight.Lighten(0.4f)).Glowing()).Cylinder(new(0, 0.05f, 0), 0.14f, 0.36f, 4, topRadius: 0.21f);
+        s.Paint(Paint.Gradient(Flame, Lamplight.Lighten(0.4f)).Glowing());
+        s.Cylinder(new(0, 0.05f, 0), 0.14f, 0.36f, 4, topRadius: 0.21f);
         s.Paint(Iron).Cylinder(Vector3.Zero, 0.17f, 0.06f, sides: 4).Cone(new(0, 0.41f, 0), 0.25f, 0.2f, sides: 4);
         s.Emit(PlumeKind.Halo, new(0, 0.25f, 0), Lamplight, size: 0.8f);
     }
@@ -67,8 +70,10 @@ public static class Fires
         using (s.At(foot, scale: size))
         {
             s.Paint(Paint.Gradient(fire.Lighten(0.65f), fire).Glowing().Swaying(0.15f * size));
-            s.Tube([Vector3.Zero, new(0.03f, 0.25f, 0), new(-0.05f, 0.55f, 0), new(0.04f, 0.9f, 0)], [0.16f, 0.24f, 0.13f, 0], sides: 5);
-            s.Around(3, _ => s.Tube([new(0, 0, 0.12f), new(0, 0.2f, 0.22f), new(0.05f, 0.55f, 0.18f)], [0.1f, 0.12f, 0], sides: 3));
+            s.Tube([Vector3.Zero, new(0.03f, 0.25f, 0), new(-0.05f, 0.55f, 0), new(0.04f, 0.9f, 0)],
+                [0.16f, 0.24f, 0.13f, 0], sides: 5);
+            s.Around(3, _ =>
+                s.Tube([new(0, 0, 0.12f), new(0, 0.2f, 0.22f), new(0.05f, 0.55f, 0.18f)], [0.1f, 0.12f, 0], sides: 3));
             s.Emit(PlumeKind.Flames, new(0, 0.3f, 0), fire).Emit(PlumeKind.Halo, new(0, 0.45f, 0), fire, size: 1.5f);
         }
     }

@@ -21,7 +21,8 @@ public static class Flora
         for (var tier = 0; tier < 4; tier++)
         {
             var (radius, y) = (1.5f - 0.31f * tier, 0.8f + 0.85f * tier);
-            var skirt = Array.ConvertAll(Outline.Star(6, radius, radius * 0.72f), p => new Vector3(p.X, y - p.Length() * 0.2f, p.Y));
+            var skirt =
+                Array.ConvertAll(Outline.Star(6, radius, radius * 0.72f), p => new Vector3(p.X, y - p.Length() * 0.2f, p.Y));
             using (s.Turned(yaw: s.Random(0, 60)))
             {
                 s.Paint(Paint.Gradient((tips ?? needles).Lighten(0.04f * tier), needles.Darken(0.35f - 0.1f * tier)).Jittered())
@@ -77,12 +78,14 @@ public static class Flora
 
     public static Prop Grass(Colour blades) => s =>
         s.Paint(Paint.Gradient(blades.Darken(0.1f), blades.Lighten(0.25f)).Swaying(0.07f)).Around(4, _ =>
-            s.Sheet(new(-0.08f, -0.05f, 0.05f), new(0.08f, -0.05f, 0.05f), new(s.Random(-0.1f, 0.1f), s.Random(0.25f, 0.5f), 0.24f)));
+            s.Sheet(
+                new(-0.08f, -0.05f, 0.05f), new(0.08f, -0.05f, 0.05f), new(s.Random(-0.1f, 0.1f), s.Random(0.25f, 0.5f), 0.24f)));
 
     public static Prop Flowers(Colour petals) => s =>
     {
         Grass(Moss)(s);
-        s.Paint(petals.Glowing(0.2f)).Around(3, _ => s.Patch(new(0, s.Random(0.2f, 0.3f), s.Random(0.1f, 0.35f)), Outline.Circle(0.09f, 5)));
+        s.Paint(petals.Glowing(0.2f));
+        s.Around(3, _ => s.Patch(new(0, s.Random(0.2f, 0.3f), s.Random(0.1f, 0.35f)), Outline.Circle(0.09f, 5)));
     };
 
     public static void FallenLeaves(SceneryBuilder s) => s.Around(7, _ => s
@@ -102,7 +105,8 @@ public static class Flora
         s.Mirrored(() =>
         {
             var y = s.Random(0.6f, 1.1f);
-            s.Tube([new(0, y, 0), new(0.5f, y + 0.05f, 0), new(0.6f, y + 0.3f, 0), new(0.6f, y + 0.7f, 0), new(0.6f, y + 0.8f, 0)],
+            s.Tube(
+                [new(0, y, 0), new(0.5f, y + 0.05f, 0), new(0.6f, y + 0.3f, 0), new(0.6f, y + 0.7f, 0), new(0.6f, y + 0.8f, 0)],
                 [0.15f, 0.16f, 0.17f, 0.16f, 0.06f], sides: 5);
         });
         s.Paint(Magenta.Lighten(0.3f)).Rock(new(0, 1.97f, 0), new(0.12f, 0.08f, 0.12f), sides: 4);

@@ -26,7 +26,8 @@ public static class Geology
             var colour = layer == 3 ? top : stone.Lighten(layer % 2 * 0.12f);
             s.Paint(Paint.Gradient(stone.Darken(0.3f), colour).Jittered());
             using (s.At(s.Random(-0.15f, 0.15f), y, s.Random(-0.15f, 0.15f), yaw: s.Random(-12, 12)))
-                s.Loft([new(0, width, width), new(rise - 0.12f, width * 0.96f, width * 0.96f), new(rise, width * 0.86f, width * 0.86f)], plan);
+                s.Loft([new(0, width, width), new(rise - 0.12f, width * 0.96f, width * 0.96f),
+                    new(rise, width * 0.86f, width * 0.86f)], plan);
 
             y += rise;
         }
@@ -67,8 +68,10 @@ public static class Geology
     /// <summary>Rippling water about six metres across.</summary>
     public static Prop Pond(Colour water, Colour bank) => s =>
     {
-        var shore = Array.ConvertAll(Outline.Circle(1, 20), p => new Vector3(3.4f * p.X, 0, 2.9f * p.Y) * (1 + 0.2f * Noise.At(p.X, p.Y)));
-        var surface = new MeshBuilder().Paint(Paint.By(p => Colour.Lerp(water.Darken(0.3f), water.Lighten(0.35f), p.Length() / 3.4f)));
+        var shore = Array.ConvertAll(Outline.Circle(1, 20), p =>
+            new Vector3(3.4f * p.X, 0, 2.9f * p.Y) * (1 + 0.2f * Noise.At(p.X, p.Y)));
+        var surface =
+            new MeshBuilder().Paint(Paint.By(p => Colour.Lerp(water.Darken(0.3f), water.Lighten(0.35f), p.Length() / 3.4f)));
         for (var i = 0; i < shore.Length; i++)
         {
             Vector3 a = shore[i], b = shore[(i + 1) % shore.Length], crest = new(0, 0.12f, 0), foot = new(0, -0.05f, 0);
@@ -87,7 +90,8 @@ public static class Geology
     public static Prop Fissure(Colour light) => s => s.Paint(light.Glowing(0.9f)).Around(3, _ =>
     {
         var (bend, tip) = (s.Random(-0.25f, 0.25f), s.Random(0.8f, 1.5f));
-        s.Patch(new(0, 0.02f, 0), [new(-0.07f, 0), new(bend - 0.05f, tip / 2), new(-bend, tip), new(bend + 0.05f, tip / 2), new(0.07f, 0)]);
+        s.Patch(new(0, 0.02f, 0),
+            [new(-0.07f, 0), new(bend - 0.05f, tip / 2), new(-bend, tip), new(bend + 0.05f, tip / 2), new(0.07f, 0)]);
     });
 
     /// <summary>A low heap of sand, snow or moss.</summary>
@@ -107,7 +111,8 @@ public static class Geology
             {
                 s.Paint(Paint.Gradient(sand.Darken(0.08f), sand.Lighten(0.1f)));
                 s.Face(Point(piece, -1), Point(piece, 0), Point(piece + 1, 0), Point(piece + 1, -1));
-                s.Paint(sand.Darken(0.12f)).Face(Point(piece, 0), Point(piece, 0.5f), Point(piece + 1, 0.5f), Point(piece + 1, 0));
+                s.Paint(sand.Darken(0.12f));
+                s.Face(Point(piece, 0), Point(piece, 0.5f), Point(piece + 1, 0.5f), Point(piece + 1, 0));
             }
 
             Vector3 Point(int piece, float across)

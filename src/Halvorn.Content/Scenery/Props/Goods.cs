@@ -31,13 +31,15 @@ public static class Goods
 
     public static Prop Urn(Colour clay) => s =>
     {
-        s.Paint(clay.Shaded()).Lathe(Vector3.Zero, [(0.16f, 0), (0.36f, 0.4f), (0.33f, 0.6f), (0.14f, 0.78f), (0.22f, 0.92f)], sides: 7);
+        s.Paint(clay.Shaded());
+        s.Lathe(Vector3.Zero, [(0.16f, 0), (0.36f, 0.4f), (0.33f, 0.6f), (0.14f, 0.78f), (0.22f, 0.92f)], sides: 7);
         s.Paint(Linen).Lathe(Vector3.Zero, [(0.365f, 0.44f), (0.35f, 0.54f)], sides: 7, capped: false);
         s.Paint(Gloom).Patch(new(0, 0.925f, 0), Outline.Circle(0.15f, 7));
     };
 
     public static void Urns(SceneryBuilder s) =>
-        s.Put(Urn(Clay), 0, 0.2f, scale: 1.15f).Put(Urn(Teal), 0.6f, -0.2f, scale: 0.75f).Put(Urn(Saffron), -0.5f, -0.3f, scale: 0.6f).Solid(0.6f);
+        s.Put(Urn(Clay), 0, 0.2f, scale: 1.15f).Put(Urn(Teal), 0.6f, -0.2f, scale: 0.75f)
+            .Put(Urn(Saffron), -0.5f, -0.3f, scale: 0.6f).Solid(0.6f);
 
     public static void Supplies(SceneryBuilder s)
     {
@@ -50,14 +52,17 @@ public static class Goods
 
     public static void Coffer(SceneryBuilder s)
     {
-        s.Paint(Oak.Shaded()).Block(Vector3.Zero, new(1, 0.45f, 0.62f)).Tube([new(-0.5f, 0.45f, 0), new(0.5f, 0.45f, 0)], 0.32f, sides: 8);
+        s.Paint(Oak.Shaded()).Block(Vector3.Zero, new(1, 0.45f, 0.62f));
+        s.Tube([new(-0.5f, 0.45f, 0), new(0.5f, 0.45f, 0)], 0.32f, sides: 8);
         s.Paint(Gold).Box(new(0, 0.42f, -0.33f), new(0.16f, 0.2f, 0.06f)).Mirrored(() =>
-            s.Block(new(0.33f, 0, 0), new(0.1f, 0.45f, 0.66f)).Tube([new(0.28f, 0.45f, 0), new(0.38f, 0.45f, 0)], 0.345f, sides: 8));
+            s.Block(new(0.33f, 0, 0), new(0.1f, 0.45f, 0.66f))
+                .Tube([new(0.28f, 0.45f, 0), new(0.38f, 0.45f, 0)], 0.345f, sides: 8));
     }
 
     public static void Hoard(SceneryBuilder s)
     {
-        s.Paint(Gold.Shaded().Jittered(0.2f).Glowing(0.4f)).Rock(Vector3.Zero, new(0.7f, 0.38f, 0.6f), roughness: 0.12f, sides: 8);
+        s.Paint(Gold.Shaded().Jittered(0.2f).Glowing(0.4f));
+        s.Rock(Vector3.Zero, new(0.7f, 0.38f, 0.6f), roughness: 0.12f, sides: 8);
         s.Around(6, _ => s.Cylinder(new(0, 0, s.Random(0.7f, 1)), 0.09f, s.Random(0.04f, 0.2f), sides: 5));
         s.Paint(Crimson.Lighten(0.15f).Glowing(0.7f)).Rock(new(0.2f, 0.33f, -0.15f), new(0.11f), sides: 4);
     }
@@ -80,7 +85,8 @@ public static class Goods
         for (var row = 0; row < 3; row++)
         {
             for (var log = 0; log < 4 - row; log++)
-                s.Put(Flora.Trunk, (log + row / 2f - 1.5f) * 0.32f, s.Random(-0.08f, 0.08f), yaw: 90, scale: 0.6f, y: row * 0.27f);
+                s.Put(
+                    Flora.Trunk, (log + row / 2f - 1.5f) * 0.32f, s.Random(-0.08f, 0.08f), yaw: 90, scale: 0.6f, y: row * 0.27f);
         }
 
         s.Solid(0.7f);
@@ -91,7 +97,8 @@ public static class Goods
         s.Paint(Oak.Jittered(0.12f)).Box(new(0, 0.6f, 0), new(1.3f, 0.1f, 2.1f)).Box(new(0, 0.85f, 1), new(1.3f, 0.4f, 0.08f));
         s.Mirrored(() =>
         {
-            s.Paint(Oak.Jittered(0.12f)).Box(new(0.65f, 0.76f, 0), new(0.07f, 0.18f, 2.1f)).Box(new(0.68f, 1, 0), new(0.07f, 0.18f, 2.2f));
+            s.Paint(Oak.Jittered(0.12f)).Box(new(0.65f, 0.76f, 0), new(0.07f, 0.18f, 2.1f));
+            s.Box(new(0.68f, 1, 0), new(0.07f, 0.18f, 2.2f));
             s.Paint(Timber).Beam(new(0.5f, 0.58f, -0.8f), new(0.42f, 0.08f, -2.3f), 0.09f);
             using (s.At(0.8f, 0.56f, 0.2f, roll: 90))
                 Wheel(s);
@@ -103,7 +110,8 @@ public static class Goods
     public static void OreCart(SceneryBuilder s)
     {
         s.Paint(Iron.Lighten(0.15f).Shaded()).Block(new(0, 0.25f, 0), new(0.7f, 0.55f, 1), taper: 1.3f);
-        s.Paint(Charcoal).Tube([new(-0.45f, 0.2f, 0.32f), new(0.45f, 0.2f, 0.32f)], 0.2f).Tube([new(-0.45f, 0.2f, -0.32f), new(0.45f, 0.2f, -0.32f)], 0.2f);
+        s.Paint(Charcoal).Tube([new(-0.45f, 0.2f, 0.32f), new(0.45f, 0.2f, 0.32f)], 0.2f);
+        s.Tube([new(-0.45f, 0.2f, -0.32f), new(0.45f, 0.2f, -0.32f)], 0.2f);
         s.Paint(Gold.Jittered(0.25f).Glowing(0.35f)).Rock(new(0, 0.8f, 0), new(0.42f, 0.3f, 0.58f));
     }
 

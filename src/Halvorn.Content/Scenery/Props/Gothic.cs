@@ -11,7 +11,8 @@ public static class Gothic
     public static readonly Colour Ashlar = Colour.Hex(0x9C9CAA);
 
     private static readonly Colour[] Glass =
-        [Colour.Hex(0x3C7CF0), Colour.Hex(0xE83C58), Colour.Hex(0xFFC840), Colour.Hex(0x38C8B0), Colour.Hex(0x9C58E8), Colour.Hex(0x4CA8FF)];
+        [Colour.Hex(0x3C7CF0), Colour.Hex(0xE83C58), Colour.Hex(0xFFC840), Colour.Hex(0x38C8B0),
+            Colour.Hex(0x9C58E8), Colour.Hex(0x4CA8FF)];
 
     /// <summary>A piece of wall with a tall window of stained glass, and a buttress at its left end.</summary>
     public static void Bay(SceneryBuilder s)
@@ -77,7 +78,8 @@ public static class Gothic
         for (var pane = 0; pane < 12; pane++)
         {
             s.Paint(Colour.Lerp(s.Pick(Glass), Ashlar, 0.45f).Glowing(0.3f));
-            s.Patch(new((pane % 2 - 0.75f + pane / 2 % 2 * 0.5f) * 0.62f, 0.03f, -0.5f * (pane / 2)), Outline.Star(2, 0.44f, 0.27f));
+            s.Patch(
+                new((pane % 2 - 0.75f + pane / 2 % 2 * 0.5f) * 0.62f, 0.03f, -0.5f * (pane / 2)), Outline.Star(2, 0.44f, 0.27f));
         }
     }
 
@@ -100,7 +102,8 @@ public static class Gothic
         {
             var side = 3 - 0.25f * storey;
             using var floor = s.At(0, storey * 3, 0);
-            s.Paint(Ashlar.Shaded(0.18f)).Block(Vector3.Zero, new(side, 3, side)).Block(new(0, 2.8f, 0), new(side + 0.3f, 0.22f, side + 0.3f));
+            s.Paint(Ashlar.Shaded(0.18f)).Block(Vector3.Zero, new(side, 3, side));
+            s.Block(new(0, 2.8f, 0), new(side + 0.3f, 0.22f, side + 0.3f));
             s.Around(4, _ => s.Block(new(side / 2, 0, side / 2), new(0.55f, 2.8f, 0.55f), taper: 0.75f));
             s.Around(4, _ => s.Put(StainedWindow(width: 0.8f, height: 1.8f), 0, -side / 2 - 0.05f, y: 0.6f));
         }

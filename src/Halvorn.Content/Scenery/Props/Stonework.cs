@@ -30,7 +30,8 @@ public static class Stonework
             var (near, far) = (float.Lerp(inner, outer, (float)ring / rings), float.Lerp(inner, outer, (ring + 1f) / rings));
             var count = (int)(far * 5.5f);
             var (sin, cos) = float.SinCosPi(0.985f / count);
-            Vector2[] wedge = [new(sin * near, cos * near), new(sin * far, cos * far), new(-sin * far, cos * far), new(-sin * near, cos * near)];
+            Vector2[] wedge = [new(sin * near, cos * near), new(sin * far, cos * far),
+                new(-sin * far, cos * far), new(-sin * near, cos * near)];
             s.Around(count, _ =>
             {
                 s.Paint(Weathered(s, stone));
@@ -55,7 +56,8 @@ public static class Stonework
                     continue;
 
                 s.Paint(Weathered(s, stone).Shaded(0.16f).Grounded(1.2f, 0.25f));
-                s.Block(new((from + to) / 2, course * CourseHeight, 0), new(to - from, CourseHeight, thickness + s.Random(0, 0.08f)), taper: 0.95f);
+                s.Block(new((from + to) / 2, course * CourseHeight, 0),
+                    new(to - from, CourseHeight, thickness + s.Random(0, 0.08f)), taper: 0.95f);
             }
         }
     };
@@ -81,7 +83,8 @@ public static class Stonework
     public static Prop FallenColumn(Colour stone) => s =>
     {
         s.Paint(stone.Jittered(0.1f).Grounded(0.6f));
-        s.Tube([new(-1.5f, 0.25f, 0), new(0.1f, 0.28f, 0)], 0.38f, sides: 8).Tube([new(0.3f, 0.26f, 0.05f), new(1.3f, 0.2f, 0.45f)], 0.37f, sides: 8);
+        s.Tube([new(-1.5f, 0.25f, 0), new(0.1f, 0.28f, 0)], 0.38f, sides: 8);
+        s.Tube([new(0.3f, 0.26f, 0.05f), new(1.3f, 0.2f, 0.45f)], 0.37f, sides: 8);
         s.Solid(2.8f, 0.8f);
     };
 
@@ -108,7 +111,8 @@ public static class Stonework
 
     public static Prop Obelisk(Colour stone, Colour runes) => s =>
     {
-        s.Paint(stone.Shaded()).Block(Vector3.Zero, new(1.15f, 0.35f, 1.15f), taper: 0.9f).Block(new(0, 0.35f, 0), new(0.75f, 2.3f, 0.75f), taper: 0.62f);
+        s.Paint(stone.Shaded()).Block(Vector3.Zero, new(1.15f, 0.35f, 1.15f), taper: 0.9f);
+        s.Block(new(0, 0.35f, 0), new(0.75f, 2.3f, 0.75f), taper: 0.62f);
         s.Paint(runes.Glowing(0.6f)).Cone(new(0, 2.65f, 0), 0.33f, 0.5f, sides: 4);
         for (var rune = 0; rune < 4; rune++)
             s.Panel(new(0, 0.8f + 0.45f * rune, -0.37f + 0.028f * rune), Outline.Star(2 + rune % 3, 0.15f, 0.07f));
@@ -120,14 +124,16 @@ public static class Stonework
     public static Prop Steps(Colour stone, float width, int count) => s =>
     {
         for (var step = 0; step < count; step++)
-            s.Paint(stone.Shaded()).Block(new(0, step * 0.18f, (count + step) * 0.16f), new(width, 0.18f, (count - step) * 0.32f));
+            s.Paint(stone.Shaded())
+                .Block(new(0, step * 0.18f, (count + step) * 0.16f), new(width, 0.18f, (count - step) * 0.32f));
     };
 
     public static Prop Well(Colour stone, Colour roof) => s =>
     {
         s.Around(9, _ => s.Paint(Weathered(s, stone).Shaded()).Block(new(0, 0, 0.75f), new(0.62f, 0.7f, 0.3f), bevel: 0.05f));
         s.Paint(Water.Darken(0.45f).Glowing(0.3f)).Patch(new(0, 0.4f, 0), Outline.Circle(0.7f, 9));
-        s.Paint(Timber).Mirrored(() => s.Block(new(0.8f, 0.6f, 0), new(0.13f, 1.5f, 0.13f))).Beam(new(-0.95f, 1.5f, 0), new(0.95f, 1.5f, 0), 0.1f);
+        s.Paint(Timber).Mirrored(() => s.Block(new(0.8f, 0.6f, 0), new(0.13f, 1.5f, 0.13f)));
+        s.Beam(new(-0.95f, 1.5f, 0), new(0.95f, 1.5f, 0), 0.1f);
         s.Put(Buildings.Roof(roof, width: 1.3f, length: 2, rise: 0.5f), 0, 0, yaw: 90, y: 1.9f);
         s.Put(Goods.Barrel, 0.9f, -0.85f, scale: 0.4f).Solid(1);
     };

@@ -10,7 +10,8 @@ public static class Tents
     {
         const int Gores = 14;
 
-        (float Radius, float Y)[] profile = [(1.95f, 0), (1.8f, 1.3f), (2.08f, 1.15f), (2.02f, 1.45f), (0.85f, 2.15f), (0.05f, 3.05f)];
+        (float Radius, float Y)[] profile =
+            [(1.95f, 0), (1.8f, 1.3f), (2.08f, 1.15f), (2.02f, 1.45f), (0.85f, 2.15f), (0.05f, 3.05f)];
         s.Around(Gores, gore => s.Paint((gore % 2 == 0 ? stripe : Linen).Grounded(1.6f)).Cloth(1, profile.Length - 1, (u, v) =>
         {
             var (radius, y) = profile[(int)MathF.Round(v * (profile.Length - 1))];
@@ -31,10 +32,12 @@ public static class Tents
         {
             s.Paint(Paint.Gradient(cloth.Lighten(0.1f), cloth.Darken(0.25f)).Jittered(0.05f)).Cloth(4, 3, (u, v) => Slope(u, v));
             s.Paint(Linen).Cloth(4, 1, (u, v) => Slope(u, 0.72f + 0.09f * v) + new Vector3(0.03f, 0.03f, 0));
-            s.Paint(cloth.Darken(0.15f)).Sheet(Slope(0, 0), Slope(0, 1), new(0.75f, 0, -1.6f)).Sheet(Slope(1, 0), Slope(1, 1), new(0, 0, 1.5f));
+            s.Paint(cloth.Darken(0.15f)).Sheet(Slope(0, 0), Slope(0, 1), new(0.75f, 0, -1.6f));
+            s.Sheet(Slope(1, 0), Slope(1, 1), new(0, 0, 1.5f));
         });
         s.Paint(Charcoal).Patch(new(0, 0.03f, 0), Outline.Rectangle(2.6f, 2.9f));
-        s.Paint(Timber).Beam(new(0, 1.95f, -1.75f), new(0, 1.95f, 1.75f), 0.08f).Cylinder(new(0, 0, -1.5f), 0.05f, 2.25f, sides: 4);
+        s.Paint(Timber).Beam(new(0, 1.95f, -1.75f), new(0, 1.95f, 1.75f), 0.08f);
+        s.Cylinder(new(0, 0, -1.5f), 0.05f, 2.25f, sides: 4);
         GuyRope(s, new(0, 2, -1.5f), new(0.9f, 0, -2.5f));
         s.Solid(2.8f, 3);
 
@@ -50,8 +53,10 @@ public static class Tents
         {
             var left = width * ((float)i / stripes - 0.5f);
             s.Paint(i % 2 == 0 ? stripe : Linen);
-            s.Cloth(1, 3, (u, v) => new(left + u * width / stripes, 2.7f - 0.5f * v - 0.14f * float.SinPi(v), depth * (0.5f - v)));
-            s.Panel(new(left + width / stripes / 2, 2.2f, -depth / 2), [.. Scallop.Select(point => point with { X = point.X * width / stripes })]);
+            s.Cloth(1, 3, (u, v) =>
+                new(left + u * width / stripes, 2.7f - 0.5f * v - 0.14f * float.SinPi(v), depth * (0.5f - v)));
+            s.Panel(new(left + width / stripes / 2, 2.2f, -depth / 2),
+                [.. Scallop.Select(point => point with { X = point.X * width / stripes })]);
         }
 
         s.Paint(Timber).Mirrored(() => s.Cylinder(new(width / 2, 0, -depth / 2), 0.06f, 2.35f, sides: 5));

@@ -9,7 +9,14 @@ public static class FightRooms
         Plans =
         [
             new("Start Room"),
-            new("Enemy Rooms") { Count = 2, Width = (3, 6), Depth = (3, 6), SpawnContainer = "Spawn Enemies-Container", SpawnPoints = 3 },
+            new("Enemy Rooms")
+            {
+                Count = 2,
+                Width = (3, 6),
+                Depth = (3, 6),
+                SpawnContainer = "Spawn Enemies-Container",
+                SpawnPoints = 3,
+            },
             new("Boss Room") { Width = (5, 5), Depth = (5, 5), SpawnContainer = "Boss Spawn-Container" },
         ],
         Corridors = new("Path") { Depth = (3, 3), SpawnContainer = "Corridors Enemies-Container" },

@@ -42,7 +42,8 @@ public sealed partial class RoomDresser
     private void WallPiece(float height, bool isFar, bool hasClutter)
     {
         var middle = new Vector3(0, 0, WallThickness / 2);
-        s.Paint(style.Wall.Darken(0.75f), style.Wall.Darken(0.3f)).Block(middle with { Y = -1.8f }, new(Cell, 1.8f, WallThickness + 0.2f));
+        s.Paint(style.Wall.Darken(0.75f), style.Wall.Darken(0.3f));
+        s.Block(middle with { Y = -1.8f }, new(Cell, 1.8f, WallThickness + 0.2f));
         s.Put(Stonework.Wall(style.Wall, Cell, height, isFar ? style.Ruin / 2 : style.Ruin, WallThickness), middle);
         if (isFar && s.OneIn(2))
             s.Put(Furniture.Hanging(style.Cloth), 0, -0.08f, scale: 0.9f, y: 1.8f);
@@ -72,7 +73,8 @@ public sealed partial class RoomDresser
         var height = away.Z switch { > 0.1f => 2.3f, < -0.1f => 1, _ => 1.5f };
         using var pillar = s.At(corner + away.Normalised() * 0.45f);
         s.Paint(style.Wall.Darken(0.6f), style.Wall).Block(new(0, -1.8f, 0), new(1.2f, 2.15f, 1.2f), taper: 0.92f);
-        s.Paint(style.Wall.Shaded(0.2f)).Block(Vector3.Zero, new(0.92f, height, 0.92f)).Block(new(0, height, 0), new(1.12f, 0.2f, 1.12f), taper: 0.92f);
+        s.Paint(style.Wall.Shaded(0.2f)).Block(Vector3.Zero, new(0.92f, height, 0.92f));
+        s.Block(new(0, height, 0), new(1.12f, 0.2f, 1.12f), taper: 0.92f);
         s.Solid(1, 1, kind: ColliderKind.Wall);
         if ((int)MathF.Round((corner.X + corner.Z) / Cell) % 2 == 0)
             Fires.Bowl(s, new(0, height + 0.2f, 0), style.Fire);
@@ -84,10 +86,12 @@ public sealed partial class RoomDresser
     {
         const float Spacing = 3.6f;
 
-        var bounds = plan.Areas.Select(area => new Bounds(area.Centre - area.Size / 2, area.Centre + area.Size / 2)).Aggregate((a, b) => a.Union(b));
+        var bounds = plan.Areas.Select(area => new Bounds(area.Centre - area.Size / 2, area.Centre + area.Size / 2))
+            .Aggregate((a, b) => a.Union(b));
         var min = new Vector2(bounds.Min.X - LandReach, bounds.Min.Z - LandReach / 2);
         var max = new Vector2(bounds.Max.X + LandReach, bounds.Max.Z + LandReach);
-        s.Paint(Paint.By(point => style.Ground.Darken(Maths.Clamp01(-0.3f - 0.38f * point.Y))).Jittered()).HeightField(min, max, 2.8f, LandHeight);
+        s.Paint(Paint.By(point => style.Ground.Darken(Maths.Clamp01(-0.3f - 0.38f * point.Y))).Jittered());
+        s.HeightField(min, max, 2.8f, LandHeight);
         s.CatchTaps(min, max);
         if (style.Flood is var (material, colour))
             s.Pour(material, new MeshBuilder().Paint(colour).HeightField(min, max, 8, (_, _) => FloodLevel, scatter: 0).Build());

@@ -1,6 +1,8 @@
 namespace Halvorn.Content;
 
-/// <summary>Turns a floor plan into scenery: tiled floors, walls that hide nobody, torches, clutter and the land around.</summary>
+/// <summary>
+/// Turns a floor plan into scenery: tiled floors, walls that hide nobody, torches, clutter and the land around.
+/// </summary>
 public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomStyle style)
 {
     private const float Cell = FloorPlan.CellSize;
@@ -41,7 +43,8 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
     {
         using var seal = s.At(centre);
         s.Paint(style.Floor.Darken(0.5f)).Patch(new(0, 0.004f, 0), Outline.Circle(radius + 0.1f, 28));
-        s.Put(Stonework.RoundPaving(style.Floor.Lighten(0.12f), radius - 0.8f, radius), 0, 0, y: 0.01f).Claim(Vector3.Zero, radius);
+        s.Put(Stonework.RoundPaving(style.Floor.Lighten(0.12f), radius - 0.8f, radius), 0, 0, y: 0.01f);
+        s.Claim(Vector3.Zero, radius);
         s.Paint(style.Floor.Darken(0.1f)).Patch(new(0, 0.01f, 0), Outline.Star(8, radius - 1.3f, radius * 0.36f));
         s.Paint(style.Cloth).Patch(new(0, 0.016f, 0), Outline.Star(4, radius * 0.4f, radius * 0.14f));
         s.Paint(style.Magic.Glowing(0.55f)).Around((int)(radius * 5), rune =>
@@ -56,13 +59,16 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
 
         using var middle = s.At(room.Centre);
         s.Put(s.Pick<Prop>([Carpet, Grate, _ => Seal(Vector3.Zero, radius: 2.6f)]), 0, 0);
-        s.Light(new(0, 3, 0), style.Magic.Lighten(0.5f), range: 8, intensity: 0.3f).Emit(PlumeKind.Sparkles, Vector3.UnitY, style.Magic, size: 2);
+        s.Light(new(0, 3, 0), style.Magic.Lighten(0.5f), range: 8, intensity: 0.3f);
+        s.Emit(PlumeKind.Sparkles, Vector3.UnitY, style.Magic, size: 2);
 
         if (Math.Min(room.Cells.Width, room.Cells.Height) < SmallestWithColumns)
             return;
 
         var corner = room.Size / 2 - new Vector3(Cell, 0, Cell);
-        s.Mirrored(() => s.Put(Stonework.BrokenColumn(style.Wall), corner.X, -corner.Z).Put(Fires.Brazier(style.Fire), corner.X, corner.Z));
+        s.Mirrored(() => s
+            .Put(Stonework.BrokenColumn(style.Wall), corner.X, -corner.Z)
+            .Put(Fires.Brazier(style.Fire), corner.X, corner.Z));
     }
 
     private void Carpet(SceneryBuilder _) =>
@@ -91,7 +97,8 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
         s.Mirrored(() =>
         {
             s.Put(Graves.Statue(style.Wall), 3.6f, half.Z - 1.2f, yaw: 15).Put(Goods.Hoard, 2.3f, half.Z - 2.2f);
-            s.Put(Fires.Brazier(style.Fire), half.X / 2, half.Z / 2, scale: 1.2f).Put(Fires.Brazier(style.Fire), half.X / 2, -half.Z / 2, scale: 1.2f);
+            s.Put(Fires.Brazier(style.Fire), half.X / 2, half.Z / 2, scale: 1.2f);
+            s.Put(Fires.Brazier(style.Fire), half.X / 2, -half.Z / 2, scale: 1.2f);
             s.Put(Furniture.Banner(style.Cloth), 5.6f, half.Z - 0.4f);
         });
     }
@@ -101,9 +108,11 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
         var back = Outline.Symmetric(new(0.85f, 0), new(0.85f, 1.7f), new(1.3f, 2.6f), new(0.55f, 2.15f), new(0, 3.1f));
         s.Put(Stonework.Steps(style.Wall, width: 3.6f, count: 2), 0, -1.4f).Solid(3.6f, 3);
         s.Paint(style.Wall.Shaded()).Block(new(0, 0, 0.35f), new(3.6f, 0.36f, 2.3f));
-        s.Paint(style.Wall.Darken(0.3f).Shaded()).Extrude(new(0, 0.36f, 0.8f), back, 0.4f, bevel: 0.08f).Block(new(0, 0.36f, 0.2f), new(1.6f, 0.5f, 1));
+        s.Paint(style.Wall.Darken(0.3f).Shaded()).Extrude(new(0, 0.36f, 0.8f), back, 0.4f, bevel: 0.08f);
+        s.Block(new(0, 0.36f, 0.2f), new(1.6f, 0.5f, 1));
         s.Mirrored(() => s.Block(new(0.85f, 0.36f, 0.15f), new(0.35f, 0.95f, 1.1f), bevel: 0.06f));
-        s.Paint(style.Cloth).Block(new(0, 0.86f, 0.15f), new(1.25f, 0.12f, 0.9f)).Extrude(new(0, 0.9f, 0.6f), Stonework.Lancet(1.1f, 1.5f), 0.1f);
+        s.Paint(style.Cloth).Block(new(0, 0.86f, 0.15f), new(1.25f, 0.12f, 0.9f));
+        s.Extrude(new(0, 0.9f, 0.6f), Stonework.Lancet(1.1f, 1.5f), 0.1f);
         s.Paint(style.Magic.Glowing()).Extrude(new(0, 2.7f, 0.58f), Outline.Star(2, 0.26f, 0.14f), 0.1f);
     }
 
@@ -111,7 +120,8 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
     {
         var (columns, rows) = (area.Cells.Width * TilesPerCell, area.Cells.Height * TilesPerCell);
         s.Walkable(area.Centre, area.Size.X, area.Size.Z);
-        s.Paint(Colour.Lerp(style.Stain, style.Floor, 0.5f).Darken(0.45f)).Patch(area.Centre with { Y = -0.05f }, Outline.Rectangle(area.Size.X, area.Size.Z));
+        s.Paint(Colour.Lerp(style.Stain, style.Floor, 0.5f).Darken(0.45f));
+        s.Patch(area.Centre with { Y = -0.05f }, Outline.Rectangle(area.Size.X, area.Size.Z));
         for (var tile = 0; tile < columns * rows; tile++)
         {
             var (column, row) = (tile % columns, tile / columns);
@@ -125,21 +135,25 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
         }
     }
 
+    private static float StainAt(Vector3 point) =>
+        0.8f * Land.Ramp(Noise.Fractal(point.X * 0.22f, point.Z * 0.22f), 0.05f, 0.55f);
+
     private void FloorTile(Vector3 centre, Colour stone)
     {
         var weathered = Stonework.Weathered(s, stone);
-        s.Paint(Paint.By(point =>
-            Colour.Lerp(weathered, style.Stain, 0.8f * Land.Ramp(Noise.Fractal(point.X * 0.22f, point.Z * 0.22f), 0.05f, 0.55f))));
+        s.Paint(Paint.By(point => Colour.Lerp(weathered, style.Stain, StainAt(point))));
         if (!s.OneIn(7))
         {
-            Stonework.Flagstone(s, centre, Outline.Rectangle(Tile, Tile, bevel: s.Random(0, 4) < style.Ruin ? s.Random(0.1f, 0.3f) : 0));
+            Stonework.Flagstone(
+                s, centre, Outline.Rectangle(Tile, Tile, bevel: s.Random(0, 4) < style.Ruin ? s.Random(0.1f, 0.3f) : 0));
             return;
         }
 
         for (var quarter = 0; quarter < 4; quarter++)
         {
             if (s.Random(0, 3) >= style.Ruin)
-                Stonework.Flagstone(s, centre + new Vector3(quarter % 2 - 0.5f, 0, quarter / 2 - 0.5f) * Tile / 2, Outline.Rectangle(Tile / 2, Tile / 2));
+                Stonework.Flagstone(s, centre + new Vector3(quarter % 2 - 0.5f, 0, quarter / 2 - 0.5f) * Tile / 2,
+                    Outline.Rectangle(Tile / 2, Tile / 2));
         }
     }
 }

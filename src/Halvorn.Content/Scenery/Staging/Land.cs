@@ -41,9 +41,13 @@ public sealed class Land(SceneryBuilder s, Vector2 min, Vector2 max)
     {
         var (centre, size) = ((min + max) / 2, max - min);
         var colours = new Dictionary<Vector3, Colour>();
-        s.Walkable(new Vector3(centre.X, 0, centre.Y), size.X, size.Y).CatchTaps(min - new Vector2(Margin), max + new Vector2(Margin));
-        s.Paint(Paint.By(point => colours.TryGetValue(point, out var known) ? known : colours[point] = ColourAt(point)).Jittered(0.022f));
+        s.Walkable(new Vector3(centre.X, 0, centre.Y), size.X, size.Y);
+        s.CatchTaps(min - new Vector2(Margin), max + new Vector2(Margin));
+        s.Paint(Paint.By(Remembered).Jittered(0.022f));
         s.HeightField(min - new Vector2(Margin, Margin / 2), max + new Vector2(Margin), Cell, HeightAt);
+
+        // Six triangles meet at each corner.
+        Colour Remembered(Vector3 point) => colours.TryGetValue(point, out var known) ? known : colours[point] = ColourAt(point);
     }
 
     /// <summary>Sets worn stones into the roads; <paramref name="share"/> of them are still there.</summary>
@@ -61,7 +65,8 @@ public sealed class Land(SceneryBuilder s, Vector2 min, Vector2 max)
 
                 var outline = Outline.Rectangle(s.Random(0.6f, 0.8f), s.Random(0.6f, 0.78f));
                 s.Paint(Stonework.Weathered(s, stone));
-                Stonework.Flagstone(s, centre, Array.ConvertAll(outline, p => p + new Vector2(s.Random(-0.08f, 0.08f), s.Random(-0.08f, 0.08f))));
+                Stonework.Flagstone(
+                    s, centre, Array.ConvertAll(outline, p => p + new Vector2(s.Random(-0.08f, 0.08f), s.Random(-0.08f, 0.08f))));
             }
         }
     }

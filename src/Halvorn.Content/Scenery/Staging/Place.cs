@@ -8,7 +8,8 @@ public sealed record Place(
     public Func<Atmosphere>? Mood { get; init; }
 
     /// <summary>The place with its lights turned down to a share, for showing by day.</summary>
-    public Place Dimmed(float share) => this with { Flares = [.. Flares.Select(flare => flare with { Strength = flare.Strength * share })] };
+    public Place Dimmed(float share) =>
+        this with { Flares = [.. Flares.Select(flare => flare with { Strength = flare.Strength * share })] };
 
     /// <summary>A dormant object tree with the meshes, colliders, lights, particles and atmosphere.</summary>
     public SceneObject ToObject() => new(Name)

@@ -165,7 +165,8 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
     private SceneryBuilder AddSolid(ColliderKind kind, ColliderShape shape, Vector3 foot, Vector3 size)
     {
         var scale = new Vector3(Transform.X.Length(), 1, Transform.Z.Length());
-        solids.Add(new Footing(kind, shape, Vector3.Transform(foot, Transform), Maths.YawOf(Transform.Z.AsVector3()), size * scale));
+        solids.Add(
+            new Footing(kind, shape, Vector3.Transform(foot, Transform), Maths.YawOf(Transform.Z.AsVector3()), size * scale));
         return this;
     }
 }

@@ -1,6 +1,8 @@
 namespace Halvorn;
 
-/// <summary>Generates an ordinary fight's rooms from the entered map's record, then brings in the heroes and the enemies.</summary>
+/// <summary>
+/// Generates an ordinary fight's rooms from the entered map's record, then brings in the heroes and the enemies.
+/// </summary>
 public sealed class BuildPlannerManager : Behaviour
 {
     private const string EnemyRooms = "Enemy Rooms";
