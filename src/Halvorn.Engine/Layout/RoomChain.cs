@@ -45,8 +45,8 @@ public sealed class RoomChain
         var column = Last.X + Doorway(Last.Width);
         rowStart = Math.Max(Last.Bottom + Draw(corridors.Depth), areas.Max(area => area.Cells.Bottom) + corridors.Depth.Min);
         rowWay = 0;
-        Join(new Rectangle(column, Last.Bottom, 1, rowStart - Last.Bottom), plan,
-            new(new(column - Doorway(size.Width), rowStart), size));
+        var corridor = new Rectangle(column, Last.Bottom, 1, rowStart - Last.Bottom);
+        Join(corridor, plan, new Rectangle(new Point(column - Doorway(size.Width), rowStart), size));
     }
 
     private void ExtendRow(RoomPlan plan, Size size)

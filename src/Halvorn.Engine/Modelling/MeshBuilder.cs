@@ -96,8 +96,9 @@ public partial class MeshBuilder(int seed = 0)
         var normalMatrix = Matrix4x4.Transpose(inverse);
         foreach (var source in mesh.Vertices)
         {
-            var vertex =
-                tint is { } colour ? new Vertex(default, default, source.Colour * colour) { Glow = source.Glow } : source;
+            var vertex = tint is { } colour
+                ? new Vertex(default, default, source.Colour * colour) { Glow = source.Glow, Sway = source.Sway }
+                : source;
             vertex.Position = Vector3.Transform(source.Position, brush.Transform);
             vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(source.Normal, normalMatrix));
             vertex.Bone = source.Bone == 0 ? (byte)brush.Bone : source.Bone;

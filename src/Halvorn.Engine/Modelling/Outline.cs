@@ -83,8 +83,8 @@ public static class Outline
         foreach (var index in left)
         {
             var point = outline[index];
-            if (point != a
-                && point != b && point != c && Side(a, b, point) >= 0 && Side(b, c, point) >= 0 && Side(c, a, point) >= 0)
+            var isCorner = point == a || point == b || point == c;
+            if (!isCorner && Side(a, b, point) >= 0 && Side(b, c, point) >= 0 && Side(c, a, point) >= 0)
                 return false;
         }
 

@@ -24,8 +24,8 @@ public sealed class SceneryTests : IDisposable
             foreach (var (index, area) in plan.Areas.Index())
             {
                 var touched = plan.Areas.Index().Skip(index + 1).Where(other => SharedSides(area, other.Item) > 0).ToList();
-                Assert.Equal(index < plan.Areas.Count - 1
-                    ? [(index + 1, 1)] : [], touched.Select(t => (t.Index, SharedSides(area, t.Item))));
+                (int, int)[] doorway = index < plan.Areas.Count - 1 ? [(index + 1, 1)] : [];
+                Assert.Equal(doorway, touched.Select(t => (t.Index, SharedSides(area, t.Item))));
             }
         }
     }

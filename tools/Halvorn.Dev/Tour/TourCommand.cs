@@ -18,6 +18,8 @@ public sealed class Tour(GameWindow window, string folder)
     {
         var path = Path.Combine(folder, name + ".png");
         Window.SaveScreenshot(path);
+        if (ModelPicture.FinishPending())
+            Window.SaveScreenshot(path);
         Console.WriteLine(path);
     }
 }

@@ -45,14 +45,15 @@ public static class TitleBackdrop
 
     private static void Wayside(SceneryBuilder s)
     {
+        s.Claim(new(-1.5f, 0, 0), 4);
         s.Put(Fires.Campfire, -4.2f, 1.4f).Put(Flora.Trunk, -6, 2.8f, yaw: -35).Put(Tents.Ridge(Crimson), -7.6f, 5.4f, yaw: -35);
         s.Put(Furniture.WeaponRack, -3.6f, 4.6f, yaw: -10).Put(Goods.Supplies, -7.3f, 1).Put(Furniture.Banner(Indigo), -5.4f, 6);
         s.Put(Flora.Broadleaf(Rust), -9.5f, 10, scale: 1.7f).Put(Flora.DeadTree(Timber), 11.2f, 5.5f, scale: 1.6f);
         s.Put(Graves.Grave, 5.2f, 0.6f, yaw: 20).Put(Graves.Grave, 7, 2.2f, yaw: 12);
         s.Put(Graves.Statue(Granite), 1.5f, 17, yaw: -20, scale: 1.3f);
-        s.Put(Fires.LampPost, 4.6f, 2.8f, yaw: 180).Put(Fires.LampPost, 1, 9.5f).Put(Fires.LampPost, 7, 18.5f);
+        s.Put(Fires.LampPost, 8.4f, 5.4f, yaw: 180).Put(Fires.LampPost, 1, 9.5f).Put(Fires.LampPost, 7, 18.5f);
         s.Put(Stonework.RuinedWall(Gothic.Ashlar, length: 5, height: 2.4f), -3.5f, 20);
-        s.Put(Flora.Broadleaf(Saffron), 2.5f, 29, scale: 1.4f);
+        s.Put(Flora.Broadleaf(Saffron), -6, 29, scale: 1.4f);
         s.Emit(PlumeKind.Sparkles, new(5.5f, 1, 2), Ghostlight, size: 2);
         s.Put(Flora.Mushrooms(Ghostlight), 3.4f, -1.2f, scale: 0.7f);
     }

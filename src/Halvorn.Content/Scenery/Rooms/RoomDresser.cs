@@ -132,6 +132,8 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
             FloorTile(centre, isInlay ? Colour.Lerp(style.Floor.Darken(0.2f), style.Cloth, 0.22f) : stone);
             if (s.OneIn(ring == 0 ? 4 : 16) && s.IsFree(centre, 0.6f))
                 s.Drop(s.Pick(style.Litter), centre, scale: 0.8f);
+            else if (style.Weed is { } weed && s.Random(0, 1) < StainAt(centre) + 0.12f && s.IsFree(centre, 1))
+                s.Strew(weed, 3, centre.X + Tile / 2, centre.Z + Tile / 2, radius: 0.5f);
         }
     }
 

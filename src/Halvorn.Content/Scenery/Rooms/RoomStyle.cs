@@ -37,18 +37,26 @@ public sealed record RoomStyle
     /// <summary>Low things on the floor, to be walked over.</summary>
     public required Prop[] Litter { get; init; }
 
+    /// <summary>What grows between the tiles, most of all where they are stained.</summary>
+    public Prop? Weed { get; init; }
+
     /// <summary>Large things outside the walls.</summary>
     public required Prop[] Wilds { get; init; }
 
     /// <summary>Air that keeps a fight readable when the sun is dim.</summary>
-    public Atmosphere Mood() => new()
+    public Atmosphere Mood() => Air(exposure: 1.55f);
+
+    /// <summary>The same air for rooms under a full sun.</summary>
+    public Atmosphere BrightMood() => Air(exposure: 1);
+
+    private Atmosphere Air(float exposure) => new()
     {
         SkyTop = Fog,
         SkyHorizon = Fog,
         AmbientSky = Ambient,
         AmbientGround = Ambient.Darken(0.45f),
         Ambient = 0.72f,
-        Exposure = 1.55f,
+        Exposure = exposure,
         Fog = Fog,
         FogStart = 10,
         FogEnd = 36,

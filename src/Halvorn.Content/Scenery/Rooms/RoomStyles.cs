@@ -19,6 +19,7 @@ public static class RoomStyles
             Ambient = Colour.Hex(0x90A8BC),
             Fog = Colour.Hex(0x183430),
             Ruin = 0.7f,
+            Weed = Flora.Grass(Leaf),
             Clutter =
             [
                 Flora.Bush(Leaf), Flora.Mushrooms(Ghostlight), Flora.Stump,
@@ -73,6 +74,7 @@ public static class RoomStyles
             Ambient = Colour.Hex(0x94A8B4),
             Fog = Colour.Hex(0x1C2C20),
             Ruin = 0.8f,
+            Weed = Flora.Grass(Moss),
             Flood = (Material.Water, Colour.Hex(0x3C6C3C)),
             Clutter = [Flora.Reeds, Flora.Mushrooms(Violet), Flora.Stump, Flora.Fern(Moss), Flora.Mushrooms(Venom)],
             Litter = [Geology.Puddle(Venom.Darken(0.45f), Pine, glow: 0.35f), Flora.Grass(Moss), Flora.Grass(Pine), Graves.Bones],
