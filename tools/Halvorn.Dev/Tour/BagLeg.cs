@@ -29,7 +29,7 @@ internal sealed class BagLeg : ITourLeg
         game.Click("Close");
 
         var hero = state.herosList[0];
-        state.storedTempLastEquip = hero.Equipment.MainHand;
+        state.storedTempLastEquip = state.GetWeaponByEquipSlot(hero, EquipmentPart.MainHand).First(piece => piece.quality < ItemQuality.Rare);
         state.SetTutorial(11);
         game.SlotOpener(hero, HeroEquipSlot.MainHand).OpenEquipToBag();
         game.Run(1);

@@ -27,10 +27,8 @@ public sealed class ItemCell : Button
             opener = Add(new MyModularPopupOpener()),
             popupItemPrefab = ItemDetails.Stack,
             popupWeaponPrefab = ItemDetails.Piece,
-            spr_Background = Coat("Background", CellSkins.Backing),
-            spr_Gradient = Coat("Gradient", CellSkins.Gradient),
-            spr_Tracery = Coat("Tracery", CellSkins.Tracery),
-            frame = Coat("Frame", CellSkins.Frame),
+            frame = new Image { Name = "Frame", Size = Stretch },
+            pictureOfLook = CellSkins.Face,
             icon = new Image { Name = "Item", Size = (side * 0.82f, side * 0.82f) },
             typeBadge = typeBadge,
             typeIndicator = Corner("Indicator-Type", Engine.Anchor.TopLeft, typeBadge, badgeSide),
@@ -44,20 +42,13 @@ public sealed class ItemCell : Button
         var square = new Widget
         {
             Size = (side, side),
-            Background = CellSkins.Hollow,
-            Children =
-            [
-                cell.spr_Background, cell.spr_Gradient, cell.spr_Tracery, cell.frame, cell.icon,
-                cell.typeIndicator, cell.lockMark, cell.amountIndicator,
-            ],
+            Children = [cell.frame, cell.icon, cell.typeIndicator, cell.lockMark, cell.amountIndicator],
         };
         AddChild(new Column { Gap = 4, Children = [square, cell.itemNameTMPLabel] });
         Clicked = cell.opener.OpenPopup;
     }
 
     public MyInventoryItem Behaviour { get; }
-
-    private static Image Coat(string name, Picture skin) => new(skin) { Name = name, Size = Stretch };
 
     private static Widget Corner(string name, Anchor corner, Image mark, float side) => new(name)
     {

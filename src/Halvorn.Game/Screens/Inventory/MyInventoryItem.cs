@@ -8,13 +8,16 @@ public enum InventoryItemViewType
     OnlyView,
 }
 
+/// <summary>The layers behind an item's icon. One without a colour is left out; the tracery takes the frame's.</summary>
+public sealed record CellLook(Colour frame, Colour? spr_Background, Colour? spr_Gradient, bool spr_Tracery = true);
+
 /// <summary>The cell that shows an item anywhere in the game. A click on it opens the item's detail popup.</summary>
 public sealed partial class MyInventoryItem : Behaviour
 {
-    private static readonly Dictionary<ItemQuality, QualityLook> Looks = new()
+    private static readonly Dictionary<ItemQuality, CellLook> Looks = new()
     {
-        [ItemQuality.Trash] = new(Colour.Bytes(137, 137, 137), Colour.Bytes(0, 0, 0, 97), Gradient: null),
-        [ItemQuality.Normal] = new(Colour.Bytes(236, 236, 236), Background: null, Gradient: null),
+        [ItemQuality.Trash] = new(Colour.Bytes(137, 137, 137), Colour.Bytes(0, 0, 0, 97), spr_Gradient: null, spr_Tracery: false),
+        [ItemQuality.Normal] = new(Colour.Bytes(236, 236, 236), spr_Background: null, spr_Gradient: null, spr_Tracery: false),
         [ItemQuality.Best] = new(Colour.Bytes(23, 174, 24), Colour.Bytes(0, 0, 0), Colour.Bytes(66, 145, 64, 10)),
         [ItemQuality.Rare] = new(Colour.Bytes(22, 72, 174), Colour.Bytes(7, 0, 95, 10), Colour.Bytes(0, 0, 0)),
         [ItemQuality.Epic] = new(Colour.Bytes(212, 212, 15), Colour.Bytes(27, 26, 3), Colour.Bytes(110, 114, 34, 23)),
@@ -25,8 +28,8 @@ public sealed partial class MyInventoryItem : Behaviour
     public required MyModularPopupOpener opener;
     public required Template popupItemPrefab, popupWeaponPrefab;
     public required Label itemNameTMPLabel, amountTMPLabel;
-    public required Image icon, frame, spr_Background, spr_Gradient, spr_Tracery;
-    public required Image typeBadge;
+    public required Image frame, icon, typeBadge;
+    public required Func<CellLook, Picture> pictureOfLook;
     public required Widget amountIndicator, typeIndicator, lockMark;
 
     public MyItem? itemData;
@@ -39,9 +42,6 @@ public sealed partial class MyInventoryItem : Behaviour
         cell.Show(item, amount);
         return cell;
     }
-
-    /// <summary>The colour by which a quality is known at a glance.</summary>
-    public static Colour FrameColourOf(ItemQuality quality) => Looks[quality].Frame;
 
     /// <summary>Fills the whole cell and its opener. An amount of 0 or less is not shown.</summary>
     public void Show(MyItem item, int amount = 0, InventoryItemViewType view = InventoryItemViewType.OnlyView)
@@ -58,12 +58,7 @@ public sealed partial class MyInventoryItem : Behaviour
     {
         (itemData, viewType) = (_itemData, _viewType);
         itemNameTMPLabel.Text = _itemData.itemName;
-
-        var look = Looks[_itemData.quality];
-        frame.Tint = look.Frame;
-        TintOrHide(spr_Background, look.Background);
-        TintOrHide(spr_Gradient, look.Gradient);
-        TintOrHide(spr_Tracery, _itemData.quality >= ItemQuality.Best ? look.Frame : null);
+        frame.Picture = pictureOfLook(Looks[_itemData.quality]);
     }
 
     public void UpdateAmountLabel(int amount) => ShowAmount(amount.ToString());
@@ -72,9 +67,4 @@ public sealed partial class MyInventoryItem : Behaviour
     public void ShowAmount(string text) => (amountTMPLabel.Text, amountIndicator.Active) = (text, text != "");
 
     public void ShowTypeBadge(Picture badge) => (typeBadge.Picture, typeIndicator.Active) = (badge, true);
-
-    private static void TintOrHide(Image layer, Colour? colour) => (layer.Tint, layer.Active) = (colour ?? layer.Tint, colour != null);
-
-    /// <summary>A layer without a colour is hidden.</summary>
-    private sealed record QualityLook(Colour Frame, Colour? Background, Colour? Gradient);
 }

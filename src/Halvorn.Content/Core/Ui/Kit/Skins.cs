@@ -69,7 +69,7 @@ public static class Skins
 
     private static void PaintFullPanel(Sketch s, SKRect area)
     {
-        s.Fill(Shape.Box(area), Theme.SlateLight, Theme.Slate, Theme.Slate.Darken(0.25f));
+        s.Wash(area, Theme.SlateLight, Theme.Slate, Theme.Slate.Darken(0.25f));
         s.Lattice(area);
 
         var header = area with { Bottom = area.Top + HeaderHeight };

@@ -60,6 +60,22 @@ public sealed class Sketch(SKCanvas canvas)
     /// <summary>Fills with a gradient through the colours from top to bottom.</summary>
     public void Fill(Shape shape, params Colour[] colours) => Paint(shape, Downwards(shape, colours));
 
+    /// <summary>A gentle gradient from top to bottom in flat bands, for an area so large that a true one would hold up a frame.</summary>
+    public void Wash(SKRect area, params Colour[] colours)
+    {
+        const int bandsPerColour = 32;
+        var bands = bandsPerColour * (colours.Length - 1);
+        using var paint = new SKPaint();
+        for (var band = 0; band < bands; band++)
+        {
+            var (from, step) = Math.DivRem(band, bandsPerColour);
+            paint.Color = Colour.Lerp(colours[from], colours[from + 1], (float)step / bandsPerColour);
+            canvas.DrawRect(area with { Top = TopOf(band), Bottom = TopOf(band + 1) }, paint);
+        }
+
+        float TopOf(int band) => area.Top + area.Height * band / bands;
+    }
+
     /// <summary>Fills with a gradient through the colours from left to right.</summary>
     public void FillAcross(Shape shape, params Colour[] colours)
     {
