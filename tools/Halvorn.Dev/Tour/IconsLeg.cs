@@ -12,7 +12,7 @@ internal sealed class IconsLeg : ITourLeg
     {
         using var world = new World();
         var grid = new Grid { Width = Length.Fill, Gap = 10, Children = [.. icons.Select(icon => new Image(icon) { Size = (size, size) })] };
-        Scenes.Add(new Canvas(name) { Background = Skins.FullPanel, Padding = 24, Children = [grid] });
+        Scenes.Add(new Canvas(name) { Background = new Solid(Theme.Slate), Padding = 24, Children = [grid] });
         world.Step(GameSession.FrameSeconds);
         tour.Shoot(name);
     }
