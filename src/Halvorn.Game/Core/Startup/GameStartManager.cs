@@ -64,7 +64,7 @@ public sealed partial class GameStartManager : Behaviour
 
     protected override void OnStart()
     {
-        World.Current.QualityLevel = SaveStore.Current.Get("quality", 0);
+        World.Current.QualityLevel = SaveStore.Current.Get(SettingGraphics.SettingKey, 0);
         StartRoutine(InitTapSDK());
     }
 

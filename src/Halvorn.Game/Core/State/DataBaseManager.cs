@@ -129,8 +129,10 @@ public sealed partial class DataBaseManager : MySingleton<DataBaseManager>
 
     public bool CheckCurrentFightMapIsCleared() => currentEnterMapData is { } map && CheckMapIsClaered(map.mapID);
 
-    /// <summary>The day of the month of the server's time, in this device's time zone.</summary>
-    public int GetToday() => DateTimeOffset.FromUnixTimeSeconds(curTimeStamp).ToOffset(Time.LocalNow.Offset).Day;
+    public int GetToday() => DayOfMonth(curTimeStamp);
+
+    /// <summary>The day of the month of a server time, in this device's time zone.</summary>
+    public static int DayOfMonth(long timeStamp) => DateTimeOffset.FromUnixTimeSeconds(timeStamp).ToOffset(Time.LocalNow.Offset).Day;
 
     private bool AddCurrency(ref int balance, int amount, (string Key, int Icon)? gainTip, Action<int> announce)
     {

@@ -49,17 +49,17 @@ public sealed class HomeHud : Widget
 
     public MenuButton Mail { get; } = Menu("Mail", MenuIcons.Mail, "邮件");
 
-    public MenuButton Settings { get; } = Menu("Settings", MenuIcons.Settings, "设置");
+    public MenuButton Settings { get; } = Menu("Settings", MenuIcons.Settings, "设置").Opens(() => SettingsPopup.Template);
 
-    public MenuButton SignIn { get; } = HiddenMenu("SignIn", MenuIcons.SignIn, "签到");
+    public MenuButton SignIn { get; } = HiddenMenu("SignIn", MenuIcons.SignIn, "签到").Opens(() => RewardPopups.SignIn);
 
-    public MenuButton Shop { get; } = HiddenMenu("Shop", MenuIcons.Shop, "商店");
+    public MenuButton Shop { get; } = HiddenMenu("Shop", MenuIcons.Shop, "商店").Opens(() => DailyShopPanel.Template);
 
-    public MenuButton Gifts { get; } = HiddenMenu("Gifts", MenuIcons.Gifts, "礼包");
+    public MenuButton Gifts { get; } = HiddenMenu("Gifts", MenuIcons.Gifts, "礼包").Opens(() => GiftPanel.Template);
 
-    public MenuButton Vip { get; } = HiddenMenu("Vip", MenuIcons.Vip, "贵宾");
+    public MenuButton Vip { get; } = HiddenMenu("Vip", MenuIcons.Vip, "贵宾").Opens(() => RewardPopups.Vip);
 
-    public MenuButton Redeem { get; } = HiddenMenu("Redeem", MenuIcons.Redeem, "兑换码");
+    public MenuButton Redeem { get; } = HiddenMenu("Redeem", MenuIcons.Redeem, "兑换码").Opens(() => RewardPopups.Redeem);
 
     public MenuButton Family { get; } = HiddenMenu("Family", MenuIcons.Family, "家族");
 
@@ -87,7 +87,7 @@ public sealed class HomeHud : Widget
             Anchor = Engine.Anchor.TopLeft,
             Behaviours = [new MainTopBar { playerIcon = head }],
             Children = [head],
-        };
+        }.Opens(() => ProfilePopups.Profile);
         return new Widget("TopBar")
         {
             Size = Stretch,
