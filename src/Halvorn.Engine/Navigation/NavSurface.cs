@@ -14,7 +14,7 @@ public sealed class NavSurface : Behaviour
     /// <summary>The live surface that was enabled last; new agents stand on it.</summary>
     public static NavSurface? Current => World.System<Registry>().Surfaces is [.., var last] ? last : null;
 
-    /// <summary>A random point within <paramref name="radius"/> of <paramref name="centre"/>, never on the far side of a wall.</summary>
+    /// <summary>A random point around <paramref name="centre"/> that can be walked to from it.</summary>
     public static Vector3 Scatter(Vector3 centre, float radius)
     {
         var point = centre + radius * Chance.Game.OnDisc();

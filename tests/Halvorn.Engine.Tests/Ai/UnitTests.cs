@@ -89,6 +89,27 @@ public sealed class UnitTests : IDisposable
     }
 
     [Fact]
+    public void ABlowLandsAtItsClipsStrikeTimeUnlessAStunBreaksItOff()
+    {
+        var rest = AnimationClip.Looping(1, Pose.Rest);
+        var blow = AnimationClip.Once(0.8f, (0, Pose.Rest), (1, Pose.Rest));
+        var profile = new AnimationProfile { Idle = rest, Run = rest, Death = rest, Attacks = [blow] };
+        var body = yard.Walker(0, 0).Object;
+        var animator = body.Add(new Animator(new Skeleton(), body, profile));
+        var hero = body.Add(new Unit { Side = Side.Player });
+        hero.Combat.Attacks.Add(Melee());
+        var enemy = yard.Fighter(Side.Enemy, 1.5f, 0).Health;
+
+        yard.Run(0.75f);
+        Assert.Equal((true, 1000), (animator.IsActing, enemy.Current));
+
+        yard.Run(0.75f);
+        hero.Combat.Stun(2);
+        yard.Run(1.9f);
+        Assert.Equal((false, true, 995), (animator.IsActing, animator.IsStunned, enemy.Current));
+    }
+
+    [Fact]
     public void AHealerTendsTheWorstHurtAndLeavesTheHealthyAlone()
     {
         var heal = new Attack { Ability = new HealingAbility { BaseAmount = 400 }, Distance = 10 };

@@ -108,7 +108,7 @@ public sealed class ArenaFightTests : IDisposable
         Assert.All(troop, hero => Assert.True(hero.Unit!.IsIdle));
     }
 
-    /// <summary>Makes both last, and the user hurt enough to heal. Returns its skills, each of which leaves when it fires.</summary>
+    /// <summary>Makes both last, and the user hurt enough to heal. Each skill leaves the set when it fires.</summary>
     private static HashSet<int> SkillsToSee(RoleStats user, RoleStats opponent)
     {
         opponent.Unit!.Health.Reset(Undying);
