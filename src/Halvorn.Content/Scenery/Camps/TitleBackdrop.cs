@@ -6,6 +6,7 @@ namespace Halvorn.Content;
 public static class TitleBackdrop
 {
     private static readonly Vector3 Minster = new(17, 0, 36);
+    private static readonly Vector3 Foreground = new(-1.5f, 0, 0);
     private static readonly Vector3 Moon = new(-27, 22, 56);
 
     /// <summary>The stops of the intro's flight, from the title's view up the road to the cathedral's door.</summary>
@@ -37,6 +38,7 @@ public static class TitleBackdrop
         s.Put(Cathedral, Minster);
         Horizon(s);
         land.Pave(Granite, share: 1.1f);
+        s.Claim(Foreground, radius: 4);
         land.Border(from: 1, to: 9, spacing: 5, scale: 1.7f, Flora.Conifer(Pine));
         land.Scatter(spacing: 4.5f, room: 0.8f, Graves.Headstone, Flora.Bush(Moss), Geology.Pebbles(Granite));
         land.Scatter(spacing: 1.7f, room: 0, Flora.Grass(Moss));
@@ -45,7 +47,6 @@ public static class TitleBackdrop
 
     private static void Wayside(SceneryBuilder s)
     {
-        s.Claim(new(-1.5f, 0, 0), 4);
         s.Put(Fires.Campfire, -4.2f, 1.4f).Put(Flora.Trunk, -6, 2.8f, yaw: -35).Put(Tents.Ridge(Crimson), -7.6f, 5.4f, yaw: -35);
         s.Put(Furniture.WeaponRack, -3.6f, 4.6f, yaw: -10).Put(Goods.Supplies, -7.3f, 1).Put(Furniture.Banner(Indigo), -5.4f, 6);
         s.Put(Flora.Broadleaf(Rust), -9.5f, 10, scale: 1.7f).Put(Flora.DeadTree(Timber), 11.2f, 5.5f, scale: 1.6f);
