@@ -64,7 +64,8 @@ public sealed class LoginTests : ServerTest
 
         Assert.Contains("secure", cookie);
         Assert.Contains("httponly", cookie);
-        using var file = new FileStream(Path.Combine(Options.DataFolder, "server.db"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var path = Path.Combine(Options.DataFolder, "server.db");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var stored = await new StreamReader(file, Encoding.Latin1).ReadToEndAsync(TestContext.Current.CancellationToken);
         Assert.All([player.Key, player.StoreId, cookie[0].Split('=')[1]], secret => Assert.DoesNotContain(secret, stored));
     }

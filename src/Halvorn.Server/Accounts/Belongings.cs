@@ -29,7 +29,9 @@ public sealed class Belongings<T>
     public List<T> All() => Texts().ConvertAll(Json.Read<T>);
 
     public T? Find(int uid) =>
-        store.Find<string>($"SELECT Record {Owned} AND Uid = @uid", new { account, kind, uid }) is { } text ? Json.Read<T>(text) : null;
+        store.Find<string>($"SELECT Record {Owned} AND Uid = @uid", new { account, kind, uid }) is { } text
+            ? Json.Read<T>(text)
+            : null;
 
     /// <summary>Adds a record, or replaces the one with its uid.</summary>
     public void Put(T record) => store.Execute(

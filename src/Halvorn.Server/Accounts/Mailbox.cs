@@ -49,7 +49,8 @@ internal sealed class Mailbox(Store store, int account)
     public bool CanClaim(Mail mail) => mail.Gift is not null
         && !store.Find<bool>("SELECT 1 FROM MailClaims WHERE Mail = @Id AND Account = @account", new { mail.Id, account });
 
-    public void MarkClaimed(Mail mail) => store.Execute("INSERT INTO MailClaims VALUES (@Id, @account)", new { mail.Id, account });
+    public void MarkClaimed(Mail mail) =>
+        store.Execute("INSERT INTO MailClaims VALUES (@Id, @account)", new { mail.Id, account });
 
     public void Delete(Mail mail) => store.Execute("DELETE FROM Mails WHERE Id = @Id", new { mail.Id });
 }

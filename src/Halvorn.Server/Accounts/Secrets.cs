@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Halvorn.Server;
 
-/// <summary>User keys, cookies and store identifiers. They are long and random, so a fast hash is enough to store them by.</summary>
+/// <summary>
+/// User keys, cookies and store identifiers. They are long and random, so a fast hash is enough to store them by.
+/// </summary>
 internal static class Secrets
 {
     private const int HexDigits = 64;

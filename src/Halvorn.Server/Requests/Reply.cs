@@ -6,7 +6,8 @@ internal static class Reply
     /// <summary>Acknowledges a request whose answer the game does not read.</summary>
     public static readonly string Done = Text(Status.Done);
 
-    public static string Text(int status, string text = "") => Json.Write(new ServerResponse { status = status, extraData = text });
+    public static string Text(int status, string text = "") =>
+        Json.Write(new ServerResponse { status = status, extraData = text });
 
     /// <summary>An envelope whose text is the JSON of a record or a number.</summary>
     public static string Record(int status, object record) => Text(status, Json.Write(record));

@@ -43,7 +43,9 @@ internal static class ChatScript
         Require.That(!text.Any(char.IsControl), "A line holds no control characters.");
 
         var store = call.Store;
-        var lastSent = store.Find<long>("SELECT Sent FROM ChatLines WHERE Sender = @Id ORDER BY Id DESC", new { call.Account.Id });
+        var lastSent = store.Find<long>(
+            "SELECT Sent FROM ChatLines WHERE Sender = @Id ORDER BY Id DESC",
+            new { call.Account.Id });
         if (Math.Abs(store.Now - lastSent) < SecondsBetweenLines)
             throw new Rejection(StatusCodes.Status429TooManyRequests, "The last line was too recent.");
 

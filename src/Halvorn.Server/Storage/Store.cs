@@ -21,7 +21,8 @@ internal sealed class Store(SqliteConnection connection, TimeProvider clock, Ran
     public DateTime LocalTime(long unixSeconds) =>
         TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(unixSeconds), clock.LocalTimeZone).DateTime;
 
-    public string TimeText(long unixSeconds) => LocalTime(unixSeconds).ToString(Protocol.TimeFormat, CultureInfo.InvariantCulture);
+    public string TimeText(long unixSeconds) =>
+        LocalTime(unixSeconds).ToString(Protocol.TimeFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Within a transaction, an id always gives the same object.</summary>
     public Account? FindAccount(int id)

@@ -44,7 +44,8 @@ public static class HeroGrowth
     public static IReadOnlyList<RollRange> StartAttributes(RoleJob job, HeroQuality quality)
     {
         var bonus = StartBonus(quality);
-        return [.. StartWeights.GetValueOrDefault(job, []).Select(weight => new RollRange(bonus / 3 + weight, bonus + 2 * weight))];
+        var weights = StartWeights.GetValueOrDefault(job, []);
+        return [.. weights.Select(weight => new RollRange(bonus / 3 + weight, bonus + 2 * weight))];
     }
 }
 

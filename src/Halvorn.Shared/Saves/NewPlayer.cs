@@ -1,6 +1,8 @@
 namespace Halvorn.Shared;
 
-/// <summary>What a new player starts with, in the first save files and in a new account alike. Each call makes new records.</summary>
+/// <summary>
+/// What a new player starts with, in the first save files and in a new account alike. Each call makes new records.
+/// </summary>
 public static class NewPlayer
 {
     public const int TroopSize = 4;

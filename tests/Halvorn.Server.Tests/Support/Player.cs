@@ -6,11 +6,14 @@ namespace Halvorn.Server.Tests;
 /// <summary>A plain HTTPS client that speaks for one copy of the game. Forms are written as anonymous objects.</summary>
 public sealed class Player(Func<GameServer> server, string storeId) : IDisposable
 {
+    private const int LargeBody = 100_000;
+
     private static readonly Keys Keys = new();
 
     private readonly HttpClient http = new(new SocketsHttpHandler
     {
         UseProxy = false,
+        Expect100ContinueTimeout = Timeout.InfiniteTimeSpan,
         SslOptions =
         {
             RemoteCertificateValidationCallback = (_, certificate, _, _) =>
@@ -51,8 +54,13 @@ public sealed class Player(Func<GameServer> server, string storeId) : IDisposabl
     /// <summary>The field "ek".</summary>
     public string Stamp(long time) => Encrypt($"{Id}:{time}");
 
-    public Task<HttpResponseMessage> Send(string script, HttpContent body) =>
-        http.PostAsync(new Uri(server().Url, script), body, TestContext.Current.CancellationToken);
+    public Task<HttpResponseMessage> Send(string script, HttpContent body)
+    {
+        // A server may hang up on a large body before it is sent, and then its answer would be lost.
+        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server().Url, script)) { Content = body };
+        request.Headers.ExpectContinue = body.Headers.ContentLength > LargeBody;
+        return http.SendAsync(request, TestContext.Current.CancellationToken);
+    }
 
     public Task<HttpResponseMessage> Send(string script, string action, object? fields = null)
     {

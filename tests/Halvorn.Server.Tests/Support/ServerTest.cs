@@ -54,5 +54,6 @@ public abstract class ServerTest : IAsyncLifetime
     protected void NextDay() => Clock.Advance(TimeSpan.FromDays(1));
 
     /// <summary>Sends the same request several times at once.</summary>
-    protected static Task<T[]> Race<T>(Func<Task<T>> request) => Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(request)));
+    protected static Task<T[]> Race<T>(Func<Task<T>> request) =>
+        Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(request)));
 }

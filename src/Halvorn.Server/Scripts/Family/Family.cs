@@ -24,10 +24,12 @@ internal sealed class Family
     public int MemberLimit => ServerData.Family.Levels[Level - 1].Members;
 
     /// <summary>User ids, the longest-serving first.</summary>
-    public List<int> Members => store.Query<int>("SELECT Account FROM FamilyMembers WHERE Family = @Id ORDER BY Seniority", new { Id });
+    public List<int> Members =>
+        store.Query<int>("SELECT Account FROM FamilyMembers WHERE Family = @Id ORDER BY Seniority", new { Id });
 
     /// <summary>The user ids of those who ask to join, in the order in which they asked.</summary>
-    public List<int> Applicants => store.Query<int>("SELECT Account FROM FamilyRequests WHERE Family = @Id ORDER BY Id", new { Id });
+    public List<int> Applicants =>
+        store.Query<int>("SELECT Account FROM FamilyRequests WHERE Family = @Id ORDER BY Id", new { Id });
 
     public bool IsFull => Members.Count >= MemberLimit;
 
@@ -97,7 +99,8 @@ internal sealed class Family
     public void Announce(string text) => store.Execute(
         """
         INSERT INTO FamilyNews (Family, Text, Time) VALUES (@Id, @text, @Now);
-        DELETE FROM FamilyNews WHERE Id IN (SELECT Id FROM FamilyNews WHERE Family = @Id ORDER BY Id DESC LIMIT -1 OFFSET @NewsKept)
+        DELETE FROM FamilyNews
+        WHERE Id IN (SELECT Id FROM FamilyNews WHERE Family = @Id ORDER BY Id DESC LIMIT -1 OFFSET @NewsKept)
         """,
         new { Id, text, store.Now, NewsKept });
 

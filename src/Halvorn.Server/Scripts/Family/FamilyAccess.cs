@@ -1,6 +1,8 @@
 namespace Halvorn.Server;
 
-/// <summary>Who may see and use a family. A removed member's game learns of it late, so these are refusals, not rejections.</summary>
+/// <summary>
+/// Who may see and use a family. A removed member's game learns of it late, so these are refusals, not rejections.
+/// </summary>
 internal static class FamilyAccess
 {
     public const string NotAMember = "你不是这个家族的成员。";
@@ -12,5 +14,6 @@ internal static class FamilyAccess
         Family.Of(call.Store, call.Account.Id) is { } family && family.Id == (namedId ?? family.Id) ? family : null;
 
     /// <summary>As <see cref="FindOwnFamily"/>, for a request of the server link.</summary>
-    public static Family OwnFamily(this Call call, int? namedId = null) => call.FindOwnFamily(namedId) ?? throw Refusal.Tip(NotAMember);
+    public static Family OwnFamily(this Call call, int? namedId = null) =>
+        call.FindOwnFamily(namedId) ?? throw Refusal.Tip(NotAMember);
 }

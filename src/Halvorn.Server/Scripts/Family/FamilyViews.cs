@@ -23,7 +23,8 @@ internal static class FamilyViews
         return Reply.Text(Status.FamilyNews, call.Seal(news));
     }
 
-    public static string Members(Call call) => Reply.Text(Status.FamilyMembers, Roll(call, call.OwnFamily(call.Form.Int("f")).Members));
+    public static string Members(Call call) =>
+        Reply.Text(Status.FamilyMembers, Roll(call, call.OwnFamily(call.Form.Int("f")).Members));
 
     public static string Applicants(Call call)
     {

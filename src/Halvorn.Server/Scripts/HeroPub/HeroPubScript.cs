@@ -114,7 +114,8 @@ internal static class HeroPubScript
     private static string QualityRows(PoolRow pool) =>
         Json.Write(pool.Qualities.Select(row => new[] { pool.StockOf(row.Key), (int)row.Key, row.Value }));
 
-    private static string RollRules(PoolRow pool) => Json.Write(new CallHeroRespExtra { ty = (int)pool.Mode, idx = [.. pool.Featured] });
+    private static string RollRules(PoolRow pool) =>
+        Json.Write(new CallHeroRespExtra { ty = (int)pool.Mode, idx = [.. pool.Featured] });
 
     private static string Answer(int status, object data, object? heroes = null) => Json.Write(new ServerHeroPubResponse
     {

@@ -46,7 +46,10 @@ internal static class DailyShopScript
     private static bool TryDeliver(Account account, int id, int pieceUid)
     {
         if (GameData.FindEquipment(id) is { } piece)
-            return account.Pieces.TryAdd(new() { uid = pieceUid, id = id, qu = (int)piece.Quality, att = [.. piece.Stats.ToArray()] });
+            {
+            List<float> stats = [.. piece.Stats.ToArray()];
+            return account.Pieces.TryAdd(new JsonWeaponData { uid = pieceUid, id = id, qu = (int)piece.Quality, att = stats });
+        }
 
         account.Items[id].Add(1);
         return true;

@@ -17,7 +17,8 @@ internal static class BagActions
         if (!account.Items[itemId].TryPay(count))
             throw new Refusal(Status.ItemRefused, "物品数量不足。");
 
-        var outcome = new UseItemInServerRespExtraData { itd = itemId, ct = count, type = (int)use.Gives, amount = use.Amount * count };
+        var amount = use.Amount * count;
+        var outcome = new UseItemInServerRespExtraData { itd = itemId, ct = count, type = (int)use.Gives, amount = amount };
         if (use.Gives == ItemYield.Items)
         {
             var contents = Enumerable.Range(0, outcome.amount).CountBy(_ => call.Store.Pick(use.Contents)).ToList();

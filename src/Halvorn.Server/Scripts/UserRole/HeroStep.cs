@@ -1,6 +1,8 @@
 namespace Halvorn.Server;
 
-/// <summary>A hero's next level: what it costs, and what it may bring. Some levels are left by a job change or a promotion.</summary>
+/// <summary>
+/// A hero's next level: what it costs, and what it may bring. Some levels are left by a job change or a promotion.
+/// </summary>
 internal sealed class HeroStep(JsonRoleData hero)
 {
     private readonly RoleJob job = (RoleJob)hero.j;
