@@ -46,7 +46,7 @@ internal static class DailyShopScript
     private static bool TryDeliver(Account account, int id, int pieceUid)
     {
         if (GameData.FindEquipment(id) is { } piece)
-            {
+        {
             List<float> stats = [.. piece.Stats.ToArray()];
             return account.Pieces.TryAdd(new JsonWeaponData { uid = pieceUid, id = id, qu = (int)piece.Quality, att = stats });
         }
