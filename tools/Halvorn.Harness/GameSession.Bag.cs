@@ -6,7 +6,8 @@ namespace Halvorn.Harness;
 public sealed partial class GameSession
 {
     /// <summary>The front-most list of items: the open tab of the bag, or the pieces on offer for a hero's slot.</summary>
-    public MyInventoryListAll ItemList => Find<MyInventoryListAll>() ?? throw new InvalidOperationException("No list of items is open.");
+    public MyInventoryListAll ItemList =>
+        Find<MyInventoryListAll>() ?? throw new InvalidOperationException("No list of items is open.");
 
     /// <summary>Opens the detail popup of an owned item by a click on its cell.</summary>
     public void ClickCell(MyItem item) => Click(ItemList.listUIItems.Single(cell => cell.itemData == item).Object);

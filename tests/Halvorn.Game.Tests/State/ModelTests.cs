@@ -23,7 +23,8 @@ public sealed class ModelTests : IDisposable
         enemy.roleSkill.Add(Battlefield.SkillOf(10001));
         enemy.skillExtraList.Add(new());
 
-        foreach (var (source, copy) in new (object, object)[] { (piece, piece.Clone()), (hero, hero.Clone()), (enemy, enemy.Clone()) })
+        (object, object)[] pairs = [(piece, piece.Clone()), (hero, hero.Clone()), (enemy, enemy.Clone())];
+        foreach (var (source, copy) in pairs)
             Assert.Empty(PartsOf(source).Intersect(PartsOf(copy), ReferenceEqualityComparer.Instance));
     }
 
@@ -31,18 +32,22 @@ public sealed class ModelTests : IDisposable
     public void DerivedStatsAddPiecesAffixesTheRaceBonusAndThenSuits()
     {
         State.serverInfoData.SyncSuitSystem("""[{"si":1,"scm":2,"se":[1,2,3],"ef":[[[1,7.9]],[[5,999]],[[17,10]]]}]""");
-        var hero = new MyHeros { job = RoleJob.SWZ, race = RoleRace.Dwarf, quality = HeroQuality.SS, baseStats = { str = 40, con = 40, armor = 1 } };
+        var hero = new MyHeros { job = RoleJob.SWZ, race = RoleRace.Dwarf, quality = HeroQuality.SS };
+        hero.baseStats = new() { str = 40, con = 40, armor = 1 };
         hero.InitRaceAndJobAttritube();
         hero.Equipment[HeroEquipSlot.MainHand] = new() { itemId = 1, baseStats = { attackSpeed = 1.2f, str = 6, armor = -5 } };
-        hero.Equipment[HeroEquipSlot.Ring1] = new() { itemId = 1, equipmentPart = EquipmentPart.Ring, baseStats = { attackSpeed = 3 } };
+        hero.Equipment[HeroEquipSlot.Ring1] =
+            new() { itemId = 1, equipmentPart = EquipmentPart.Ring, baseStats = { attackSpeed = 3 } };
         hero.Equipment[HeroEquipSlot.Ring1]!.effList = [[1, 1, 4.9f], [1, 7, 2.5f], [1, 17, 100]];
 
         // Two copies of one piece make no suit.
         hero.CalculateAllEquipedStats();
-        Assert.Equal((50, 1, 2.5f, 1.2f), (hero.equipedStats.str, hero.equipedStats.armor, hero.equipedStats.criLevel, hero.equipedStats.attackSpeed));
+        var stats = hero.equipedStats;
+        Assert.Equal((50, 1, 2.5f, 1.2f), (stats.str, stats.armor, stats.criLevel, stats.attackSpeed));
         Assert.Equal((90 + 50) * 13, hero.getHpMax());
 
-        hero.Equipment[HeroEquipSlot.OffHand] = new() { itemId = 2, equipmentPart = EquipmentPart.OffHand, baseStats = { attackSpeed = 0.9f } };
+        hero.Equipment[HeroEquipSlot.OffHand] =
+            new() { itemId = 2, equipmentPart = EquipmentPart.OffHand, baseStats = { attackSpeed = 0.9f } };
         hero.CalculateAllEquipedStats();
         Assert.Equal((57 + 5, 1, 0.9f), (hero.equipedStats.str, hero.equipedStats.armor, hero.equipedStats.attackSpeed));
     }
@@ -55,7 +60,8 @@ public sealed class ModelTests : IDisposable
     {
         var heroes = Roll(() => new MyHeros { level = level, quality = HeroQuality.D }, hero => hero.LevelUp());
 
-        Assert.All(heroes, hero => Assert.Equal((nextLevel, hero.baseStats.Primaries.Sum()), (hero.level, hero.AllBaseStatCount)));
+        Assert.All(heroes, hero =>
+            Assert.Equal((nextLevel, hero.baseStats.Primaries.Sum()), (hero.level, hero.AllBaseStatCount)));
         Assert.Equal((least, most), (heroes.Min(hero => hero.AllBaseStatCount), heroes.Max(hero => hero.AllBaseStatCount)));
     }
 
@@ -92,7 +98,8 @@ public sealed class ModelTests : IDisposable
     [InlineData(EquipmentPart.Ring, 100, 100)]
     public void ANewPieceGetsItsPointsAndScalesOnlyItsLargeValues(EquipmentPart part, int leastAttack, int mostAttack)
     {
-        var template = new MyEquipableItem { equipmentPart = part, rp = [4, 4], baseStats = { Attributes = [50, 100, 100, 10, 0, 0, 0, 0] } };
+        var template = new MyEquipableItem { equipmentPart = part, rp = [4, 4] };
+        template.baseStats.Attributes = [50, 100, 100, 10, 0, 0, 0, 0];
 
         Assert.All(Roll(template.Clone, piece => piece.ResetWeaponAttritubeByRP(1)), piece =>
         {
@@ -105,7 +112,8 @@ public sealed class ModelTests : IDisposable
     [Fact]
     public void TheScoreIgnoresHalfAnAttackAndNegativeValues()
     {
-        var piece = new MyEquipableItem { baseStats = { attackMin = 12, armor = -5, str = 7.9f }, effList = [[1, 1, 1], [3, 1, 1]] };
+        var piece = new MyEquipableItem { baseStats = { attackMin = 12, armor = -5, str = 7.9f } };
+        piece.effList = [[1, 1, 1], [3, 1, 1]];
         Assert.Equal(127, piece.GetFightingScore());
     }
 
@@ -130,7 +138,7 @@ public sealed class ModelTests : IDisposable
         return results;
     }
 
-    /// <summary>Every changeable thing that can be reached from a model object. Pictures, models and abilities are meant to be shared.</summary>
+    /// <summary>Every changeable thing within a model object. Pictures, models and abilities are meant to be shared.</summary>
     private static IEnumerable<object> PartsOf(object? whole) => whole switch
     {
         null or string or ValueType or Picture or Template or Ability => [],

@@ -43,7 +43,8 @@ public sealed class OperationTests : IDisposable
             SaveStore.Current.Set("lr", last);
             (State.playerData.energy, State.VIP, State.curTimeStamp) = (energy, vip, last + passed);
             State.RegenerateEnergy();
-            Assert.Equal((then, restartsClock ? last + passed : last), (State.playerData.energy, SaveStore.Current.Get("lr", 0L)));
+            Assert.Equal(then, State.playerData.energy);
+            Assert.Equal(restartsClock ? last + passed : last, SaveStore.Current.Get("lr", 0L));
         }
 
         Assert.False(State.AddEnergy(-201));
@@ -55,7 +56,8 @@ public sealed class OperationTests : IDisposable
     {
         State.AddItem(IronOre, 998);
         State.AddItem(IronOre, 3);
-        Assert.Equal((1001, 998), (State.GetItemById(IronOre)!.curAmount, Saved<List<JsonItemData>>(SaveFiles.Items).Single().ct));
+        Assert.Equal(1001, State.GetItemById(IronOre)!.curAmount);
+        Assert.Equal(998, Saved<List<JsonItemData>>(SaveFiles.Items).Single().ct);
 
         Assert.False(State.ReduceItem(IronOre, 1002));
         Assert.True(State.ReduceItem(IronOre, 1001));
@@ -101,7 +103,8 @@ public sealed class OperationTests : IDisposable
 
     private MyEquipableItem Ring(int score)
     {
-        var ring = new MyEquipableItem { uid = State.GenerateWeaponMaxUid(), equipmentPart = EquipmentPart.Ring, baseStats = { str = score } };
+        var ring = new MyEquipableItem { uid = State.GenerateWeaponMaxUid(), equipmentPart = EquipmentPart.Ring };
+        ring.baseStats.str = score;
         State.AddWeaponByData(ring);
         return ring;
     }

@@ -7,7 +7,8 @@ public sealed class SaveFileTests : IDisposable
 {
     private const int FirstSword = 41002;
 
-    private readonly GameSession game = GameSession.InCamp(account => Outfitter.GivePiece(account, GameData.FindEquipment(FirstSword)!));
+    private readonly GameSession game =
+        GameSession.InCamp(account => Outfitter.GivePiece(account, GameData.FindEquipment(FirstSword)!));
 
     private DataBaseManager State => game.State;
 
@@ -22,11 +23,14 @@ public sealed class SaveFileTests : IDisposable
         State.AddItem(601, 2);
         State.AddDayliyShop(24, 1);
 
-        Assert.Equal("""[{"uid":1,"id":41002,"qu":2,"u":0,"lo":0,"att":[3.0,5.5,0.0,0.0,1.0,0.0,0.0,0.0],"eff":null}]""", Plain(SaveFiles.Weapons));
+        Assert.Equal(
+            """[{"uid":1,"id":41002,"qu":2,"u":0,"lo":0,"att":[3.0,5.5,0.0,0.0,1.0,0.0,0.0,0.0],"eff":null}]""",
+            Plain(SaveFiles.Weapons));
         Assert.Equal("""[{"id":601,"ct":2}]""", Plain(SaveFiles.Items));
         Assert.Equal("""{"day":0,"buyed":[[24,1]]}""", Plain(SaveFiles.DailyShop));
         Assert.StartsWith(
-            """[{"uid":1,"n":"多米尼","na":0,"j":0,"jl":0,"ra":0,"s":0,"q":5,"lv":1,"mt":0,"md":8,"att":[11.0,10.0,16.0,15.0],"sk":[[10101,0]],"bgsk":null},""",
+            """[{"uid":1,"n":"多米尼","na":0,"j":0,"jl":0,"ra":0,"s":0,"q":5,"lv":1,"mt":0,"md":8,"""
+            + "\"att\":[11.0,10.0,16.0,15.0],\"sk\":[[10101,0]],\"bgsk\":null},",
             Plain(SaveFiles.Heroes));
 
         // "[7,42]" through `openssl enc -aes-128-cbc` with the default key, after its initialisation vector.
@@ -47,7 +51,9 @@ public sealed class SaveFileTests : IDisposable
 
         game.Restart();
 
-        Assert.Equal("""[{"hu":1,"eql":[1,0,0,0,0,0,0,0,0,0]},{"hu":2,"eql":[0,0,0,0,0,0,0,0,0,0]}]""", Plain(SaveFiles.Equipped));
+        Assert.Equal(
+            """[{"hu":1,"eql":[1,0,0,0,0,0,0,0,0,0]},{"hu":2,"eql":[0,0,0,0,0,0,0,0,0,0]}]""",
+            Plain(SaveFiles.Equipped));
         Assert.StartsWith("""[{"tid":1,"heros":[2,0,0,0],"lk":1,"nd":0},""", Plain(SaveFiles.Troops));
         Assert.True(State.herosList[0].equipedStats.attackMax > 1);
         Assert.False(game.Shows(MyAPI.GetStr("saverestored")));

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Halvorn.Dev;
 
-/// <summary>From the click on the bag's button to the first drawn frame, with a full bag whose icons have never been shown.</summary>
+/// <summary>From the click on the bag's button to the first drawn frame, with a full bag that was never shown.</summary>
 internal sealed class BagBench : IBench
 {
     public void Run(Bench bench)

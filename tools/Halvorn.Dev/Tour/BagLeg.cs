@@ -29,7 +29,8 @@ internal sealed class BagLeg : ITourLeg
         game.Click("Close");
 
         var hero = state.herosList[0];
-        state.storedTempLastEquip = state.GetWeaponByEquipSlot(hero, EquipmentPart.MainHand).First(piece => piece.quality < ItemQuality.Rare);
+        var weapons = state.GetWeaponByEquipSlot(hero, EquipmentPart.MainHand);
+        state.storedTempLastEquip = weapons.First(piece => piece.quality < ItemQuality.Rare);
         state.SetTutorial(11);
         game.SlotOpener(hero, HeroEquipSlot.MainHand).OpenEquipToBag();
         game.Run(1);

@@ -34,7 +34,12 @@ public sealed class ItemCell : Button
             typeIndicator = Corner("Indicator-Type", Engine.Anchor.TopLeft, typeBadge, badgeSide),
             lockMark = Corner("Indicator-Lock", Engine.Anchor.TopRight, new Image(MenuIcons.Lock) { Size = Stretch }, badgeSide),
             amountTMPLabel = amount,
-            amountIndicator = new Widget("Indicator-Amount") { Anchor = Engine.Anchor.BottomRight, Margin = (4, 0, 9, 3), Children = [amount] },
+            amountIndicator = new Widget("Indicator-Amount")
+            {
+                Anchor = Engine.Anchor.BottomRight,
+                Margin = (4, 0, 9, 3),
+                Children = [amount],
+            },
             itemNameTMPLabel = new BodyText { Name = "Name", FontSize = Theme.Small, MinFontSize = 20, Active = named },
         });
 

@@ -17,7 +17,13 @@ public static class ItemDetails
                 Children =
                 [
                     parts.Showcase,
-                    new Column { Width = Fill, Gap = 8, Align = Anchor.TopLeft, Children = [parts.Quality, new Divider(), parts.Description] },
+                    new Column
+                    {
+                        Width = Fill,
+                        Gap = 8,
+                        Align = Anchor.TopLeft,
+                        Children = [parts.Quality, new Divider(), parts.Description],
+                    },
                 ],
             },
             new Row { Gap = 40, Children = [parts.Secondary, parts.Primary] },
@@ -75,7 +81,7 @@ public static class ItemDetails
             suitDivider = Hidden(new Divider { Name = "suitDivider", Margin = (0, 6) }),
             effectDivider = Hidden(new Divider { Name = "effectDivider", Margin = (0, 6) }),
             suitContainer = Hidden(new Widget("suitContainer") { Width = Fill }),
-            effectListContainer = Hidden(new Column("effectListContainer") { Width = Fill, Align = Anchor.Centre, Gap = 36, Background = Skins.Card }),
+            effectListContainer = Hidden(new Card("effectListContainer") { Width = Fill, Align = Anchor.Centre, Gap = 36 }),
         };
 
         Widget Hidden(Widget part)
@@ -95,7 +101,8 @@ public static class ItemDetails
 
         public Label Quality { get; } = new HudText { Name = "Quality", FontSize = Theme.Large };
 
-        public Label Description { get; } = new Paragraph { Name = "Subtitle", FontSize = 26, Colour = Theme.Muted, Align = Anchor.Top };
+        public Label Description { get; } =
+            new Paragraph { Name = "Subtitle", FontSize = 26, Colour = Theme.Muted, Align = Anchor.Top };
 
         public Button Primary { get; } = new PrimaryButton { Name = "Button-Primary", Width = buttonWidth };
 

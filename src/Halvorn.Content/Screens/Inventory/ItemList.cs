@@ -28,7 +28,11 @@ public sealed class ItemList : Column
     {
         var list = Behaviour;
         var (count, capacity) = (new StrongText { Name = "BagCount" }, new BodyText { Name = "BagCapacity" });
-        var buy = new PriceButton(MenuIcons.Diamond, $"{Prices.Expansion}", $"扩充 {Limits.BagStep} 格") { Name = "UnlockBag", Compact = true };
+        var buy = new PriceButton(MenuIcons.Diamond, $"{Prices.Expansion}", $"扩充 {Limits.BagStep} 格")
+        {
+            Name = "UnlockBag",
+            Compact = true,
+        };
         var pager = new Pager { Name = "Pages" };
         (list.itemCurrentCount, list.itemCurrentCountMax, list.plusButtonObj) = (count, capacity, buy);
         (list.PageButtonGameObject, list.weaponPageLabel) = (pager, pager.Label);
@@ -41,9 +45,10 @@ public sealed class ItemList : Column
         {
             Gap = 8,
             Padding = (20, 8),
-            Children = [new Image(MenuIcons.Bag) { Size = (44, 44) }, new MutedText("容量"), count, new MutedText("/"), capacity],
+            Children = [new IconAmount(MenuIcons.Bag, "容量"), count, new MutedText("/"), capacity],
         };
-        AddChild(new Widget { Size = (Fill, 64), Children = [new Row { Anchor = Engine.Anchor.Left, Gap = 24, Children = [counter, buy] }, pager] });
+        var room = new Row { Anchor = Engine.Anchor.Left, Gap = 24, Children = [counter, buy] };
+        AddChild(new Widget { Size = (Fill, 64), Children = [room, pager] });
         return this;
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class DataBaseManager : MySingleton<DataBaseManager>
 
     public bool CheckEnergyIsFull() => playerData.energy >= EnergyCap;
 
-    /// <summary>Adds a point for each whole interval since the last regeneration; what is left of an interval is dropped.</summary>
+    /// <summary>Adds a point for each whole interval since the last regeneration; the rest is dropped.</summary>
     public void RegenerateEnergy()
     {
         var last = SaveStore.Current.Get(LastRegenerationKey, 0L);

@@ -62,7 +62,7 @@ public static class SaveFiles
         }
     }
 
-    /// <summary>Reads a file. One that is missing or damaged gives way to its last good copy, else to the starting content.</summary>
+    /// <summary>Reads a file. A missing or damaged one gives way to its last good copy, else to the starting content.</summary>
     /// <param name="isSound">Tells the damage that still decrypts and parses: the cipher has no checksum.</param>
     public static T Read<T>(string name, Func<T> startingContent, Predicate<T>? isSound = null)
         where T : class

@@ -23,7 +23,8 @@ public sealed class BagTests
         foreach (var (label, cells) in new[] { ("1/3", 50), ("2/3", 50), ("3/3", 20) })
         {
             Assert.Equal((label, cells), (list.weaponPageLabel!.Text, list.listUIItems.Count));
-            Assert.Equal((label != "1/3", label != "3/3"), (list.weaponPrevPageButton!.Interactable, list.weaponNextPageButton!.Interactable));
+            Assert.Equal(label != "1/3", list.weaponPrevPageButton!.Interactable);
+            Assert.Equal(label != "3/3", list.weaponNextPageButton!.Interactable);
             seen.AddRange(list.listUIItems.Select(cell => (MyEquipableItem)cell.itemData!));
             game.Click("Next");
         }
@@ -39,7 +40,7 @@ public sealed class BagTests
     {
         using var game = GameSession.InCamp(account => GameSession.Hoard(account, 40));
         var state = game.State;
-        var cheap = state.weaponsList.FindAll(piece => piece is { quality: <= ItemQuality.Rare, equipmentPart: EquipmentPart.MainHand });
+        var cheap = state.weaponsList.FindAll(piece => piece is { quality: <= ItemQuality.Rare, roleWeaponType: > 0 });
         var (locked, worn) = (cheap[0], cheap[1]);
         var spared = state.weaponsList.FindAll(piece => piece.quality > ItemQuality.Rare || piece == locked || piece == worn);
         state.SetEquipmentToHero(state.herosList[0], worn, HeroEquipSlot.MainHand);
@@ -99,7 +100,8 @@ public sealed class BagTests
         Use(MaterialChest);
 
         // A second enabled list hears the same reply.
-        UISceneManager.Instance.mainCanvasTranfrom.AddChild(new ItemList(InventoryListType.Preview, "") { Size = (1, 1) }).SetSiblingIndex(0);
+        var second = new ItemList(InventoryListType.Preview, "") { Size = (1, 1) };
+        UISceneManager.Instance.mainCanvasTranfrom.AddChild(second).SetSiblingIndex(0);
         Use(GoldPouch);
 
         Assert.Equal((3000, 80), (state.playerData.gold, state.playerData.energy));

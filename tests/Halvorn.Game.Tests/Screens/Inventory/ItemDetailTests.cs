@@ -35,7 +35,9 @@ public sealed class ItemDetailTests
         var lines = Ui.Find("Lines")!.GetAllInChildren<Label>().ToList();
         string[] expected = ["需要体质30", "需要种族精灵", "攻击力：10 - 20  (+7)", "护甲： -30"];
         Assert.Equal(expected, lines[^6..^2].Select(line => line.ReadText));
-        Assert.Matches(@"^守陵人\(4/5\) \n<color=#CE5E3E>\(2件\).*\n<color=#CE5E3E>\(4件\).*\n<color=#626262>\(5件\) 体质 \+15%", lines[^2].Text);
+        Assert.Matches(
+            @"^守陵人\(4/5\) \n<color=#CE5E3E>\(2件\).*\n<color=#CE5E3E>\(4件\).*\n<color=#626262>\(5件\) 体质 \+15%",
+            lines[^2].Text);
         Assert.EndsWith("暴击率 +3.5%", lines[^1].Text);
     }
 
