@@ -43,7 +43,7 @@ public static class Outline
     }
 
     /// <summary>Cuts an outline, concave or not, into triangles that wind as it does.</summary>
-    internal static List<(int A, int B, int C)> Triangulate(ReadOnlySpan<Vector2> outline)
+    public static List<(int A, int B, int C)> Triangulate(ReadOnlySpan<Vector2> outline)
     {
         var winding = MathF.Sign(Area(outline));
         var left = Enumerable.Range(0, outline.Length).ToList();
@@ -65,7 +65,7 @@ public static class Outline
         return triangles;
     }
 
-    internal static float Area(ReadOnlySpan<Vector2> outline)
+    public static float Area(ReadOnlySpan<Vector2> outline)
     {
         var area = 0f;
         for (var i = 0; i < outline.Length; i++)

@@ -2,7 +2,7 @@ namespace Halvorn.Content;
 
 public enum SkinTone { Fair, Warm, Tan, Deep, Pale, Moss, Ashen, Ember }
 
-public enum HairColour { Chestnut, Raven, Gold, Copper, Silver, Rose, Teal, Violet, Crimson }
+public enum HairColour { Chestnut, Raven, Gold, Copper, Silver, Rose, Teal, Violet, Wine }
 
 public enum Livery
 {
@@ -11,7 +11,11 @@ public enum Livery
 }
 
 /// <summary>The colours of a hero's clothes and armour.</summary>
-public sealed record Garb(Coat Cloth, Coat Accent, Coat Leather, Coat Metal, Coat Trim, Coat Magic);
+public sealed record Garb(Coat Cloth, Coat Accent, Coat Leather, Coat Metal, Coat Trim, Coat Magic)
+{
+    public static Garb Dye(uint cloth, uint accent, uint leather, uint metal, uint trim, uint magic) =>
+        new(Coat.Hex(cloth), Coat.Hex(accent), Coat.Hex(leather), Coat.Hex(metal), Coat.Hex(trim), Coat.Hex(magic, 0.9f));
+}
 
 /// <summary>A hero's colour scheme. Every combination has a number, by which a look preset names it.</summary>
 public readonly record struct HeroColours(SkinTone SkinTone, HairColour HairColour, Livery Livery)
@@ -31,27 +35,27 @@ public readonly record struct HeroColours(SkinTone SkinTone, HairColour HairColo
 
     private static readonly Dictionary<Livery, Garb> Garbs = new()
     {
-        [Livery.Crimson] = Dye(0xC2303A, 0x3A3F58, Tan, Steel, Gold, 0x58C8FF),
-        [Livery.Azure] = Dye(0x2F6FD0, 0xF0EADA, Tan, Bright, Gold, 0xFF5A6A),
-        [Livery.Rust] = Dye(0xB5562B, 0x54463C, Brown, 0x9AA0A8, Bronze, 0xFFB040),
-        [Livery.Iron] = Dye(0x8E2432, 0x2E2E3A, Black, 0x747C90, Steel, 0xFF6A3A),
-        [Livery.Sapphire] = Dye(0x3550B8, 0x8FB8F0, Brown, Steel, Gold, 0x6FE0FF),
-        [Livery.Amethyst] = Dye(0x6B3FB0, 0xE2C8F2, Black, Steel, Gold, 0xFF7AE0),
-        [Livery.Flame] = Dye(0xC8382A, 0xF5A53C, Brown, Dark, Gold, 0xFFC23A),
-        [Livery.Frost] = Dye(0x6FB6E0, 0xF2F8FF, 0x44587C, Bright, 0xCDE8FA, 0x8AF4FF),
-        [Livery.Ivory] = Dye(0xF4EEDF, 0x3F82CC, Tan, Bright, Gold, 0x7FE8FF),
-        [Livery.Dawn] = Dye(0xF8EEE6, 0xD04458, Tan, Bright, Gold, 0xFFE07A),
-        [Livery.Jade] = Dye(0xE8F0DC, 0x35A078, Tan, Steel, Gold, 0x8AFFB0),
-        [Livery.Fel] = Dye(0x40305C, 0x5FA83C, Black, Dark, 0xD8D0B0, 0x9CFF4A),
-        [Livery.Blood] = Dye(0x2F2838, 0xB02238, Black, Dark, Gold, 0xFF4A4A),
-        [Livery.Forest] = Dye(0x3F8A42, 0xD9C894, Tan, Steel, Bronze, 0xB8FF6A),
-        [Livery.Autumn] = Dye(0xC77C2A, 0x4F6B38, Brown, Steel, 0xEBD9A8, 0xFFD75A),
-        [Livery.Night] = Dye(0x2E3A64, 0x3FB0B8, Black, 0x8590A8, Steel, 0x5AF0FF),
-        [Livery.Smoke] = Dye(0x4A4C5C, 0xD03A3A, Black, 0x8590A8, Bronze, 0xFF6A5A),
-        [Livery.Plum] = Dye(0x5E2C62, 0xE06A9E, Black, Dark, Steel, 0xE88AFF),
-        [Livery.Royal] = Dye(0x2A4AA8, 0x262C48, Brown, Bright, Gold, 0x7FE0FF),
-        [Livery.Sun] = Dye(0xF6F0E0, 0xB8323A, Tan, 0xEDC463, 0xFFF2CC, 0x58D0FF),
-        [Livery.Grave] = Dye(0x24586A, 0x22242F, Black, 0x4A5268, 0x9FC4D8, 0x5AF5E8),
+        [Livery.Crimson] = Garb.Dye(0xC2303A, 0x3A3F58, Tan, Steel, Gold, 0x58C8FF),
+        [Livery.Azure] = Garb.Dye(0x2F6FD0, 0xF0EADA, Tan, Bright, Gold, 0xFF5A6A),
+        [Livery.Rust] = Garb.Dye(0xB5562B, 0x54463C, Brown, 0x9AA0A8, Bronze, 0xFFB040),
+        [Livery.Iron] = Garb.Dye(0x8E2432, 0x2E2E3A, Black, 0x747C90, Steel, 0xFF6A3A),
+        [Livery.Sapphire] = Garb.Dye(0x3550B8, 0x8FB8F0, Brown, Steel, Gold, 0x6FE0FF),
+        [Livery.Amethyst] = Garb.Dye(0x6B3FB0, 0xE2C8F2, Black, Steel, Gold, 0xFF7AE0),
+        [Livery.Flame] = Garb.Dye(0xC8382A, 0xF5A53C, Brown, Dark, Gold, 0xFFC23A),
+        [Livery.Frost] = Garb.Dye(0x6FB6E0, 0xF2F8FF, 0x44587C, Bright, 0xCDE8FA, 0x8AF4FF),
+        [Livery.Ivory] = Garb.Dye(0xF4EEDF, 0x3F82CC, Tan, Bright, Gold, 0x7FE8FF),
+        [Livery.Dawn] = Garb.Dye(0xF8EEE6, 0xD04458, Tan, Bright, Gold, 0xFFE07A),
+        [Livery.Jade] = Garb.Dye(0xE8F0DC, 0x35A078, Tan, Steel, Gold, 0x8AFFB0),
+        [Livery.Fel] = Garb.Dye(0x40305C, 0x5FA83C, Black, Dark, 0xD8D0B0, 0x9CFF4A),
+        [Livery.Blood] = Garb.Dye(0x2F2838, 0xB02238, Black, Dark, Gold, 0xFF4A4A),
+        [Livery.Forest] = Garb.Dye(0x3F8A42, 0xD9C894, Tan, Steel, Bronze, 0xB8FF6A),
+        [Livery.Autumn] = Garb.Dye(0xC77C2A, 0x4F6B38, Brown, Steel, 0xEBD9A8, 0xFFD75A),
+        [Livery.Night] = Garb.Dye(0x2E3A64, 0x3FB0B8, Black, 0x8590A8, Steel, 0x5AF0FF),
+        [Livery.Smoke] = Garb.Dye(0x4A4C5C, 0xD03A3A, Black, 0x8590A8, Bronze, 0xFF6A5A),
+        [Livery.Plum] = Garb.Dye(0x5E2C62, 0xE06A9E, Black, Dark, Steel, 0xE88AFF),
+        [Livery.Royal] = Garb.Dye(0x2A4AA8, 0x262C48, Brown, Bright, Gold, 0x7FE0FF),
+        [Livery.Sun] = Garb.Dye(0xF6F0E0, 0xB8323A, Tan, 0xEDC463, 0xFFF2CC, 0x58D0FF),
+        [Livery.Grave] = Garb.Dye(0x24586A, 0x22242F, Black, 0x4A5268, 0x9FC4D8, 0x5AF5E8),
     };
 
     public int Number => ((int)Livery * Hairs.Length + (int)HairColour) * Skins.Length + (int)SkinTone;
@@ -68,7 +72,4 @@ public readonly record struct HeroColours(SkinTone SkinTone, HairColour HairColo
         (SkinTone)(number % Skins.Length),
         (HairColour)(number / Skins.Length % Hairs.Length),
         (Livery)(number / Skins.Length / Hairs.Length));
-
-    private static Garb Dye(uint cloth, uint accent, uint leather, uint metal, uint trim, uint magic) =>
-        new(Coat.Hex(cloth), Coat.Hex(accent), Coat.Hex(leather), Coat.Hex(metal), Coat.Hex(trim), Coat.Hex(magic, 0.9f));
 }

@@ -134,7 +134,7 @@ internal sealed partial class Figure
             new(0, 0.02f, 0, 0.262f, Accent), new(0, 0.11f, 0, 0.228f), new(0, 0.3f, -0.02f, 0.13f),
             new(0.03f, 0.44f, -0.06f, 0.08f), new(0.14f, 0.5f, -0.12f, 0.045f), new(0.26f, 0.42f, -0.15f, 0),
         ]);
-        At(new(0, 0.085f, 0.245f), new(-18, 0, 0), () => Plate(Trim, Trim.Lighten(0.2f), Star(4, 0.085f, 0.035f), 0.03f, 0.015f));
+        At(new(0, 0.085f, 0.245f), new(-18, 0, 0), () => Plate(Trim, Trim.Lighten(0.2f), Outline.Star(4, 0.085f, 0.035f), 0.03f, 0.015f));
         Gem(Magic, new(0.265f, 0.38f, -0.15f), 0.035f);
     }
 
@@ -143,7 +143,7 @@ internal sealed partial class Figure
         var mitre = new Barrel(10, [new(-0.03f, 0.272f, 0.272f, 0, Trim), new(0.04f, 0.275f, 0.27f), new(0.2f, 0.27f, 0.2f), new(0.33f, 0.16f, 0.11f), new(0.44f, 0, 0)]);
         Loft(Cloth, mitre);
         Decal(mitre, Accent, Symmetric((0.05f, 0.04f), (0.05f, 0.2f), (0.04f, 0.33f), (0, 0.42f)));
-        Decal(mitre, Trim, Star(4, 0.075f, 0.028f).Moved(0, 0.125f), 3);
+        Decal(mitre, Trim, Outline.Star(4, 0.075f, 0.028f).Moved(0, 0.125f), 3);
     }
 
     private void FeatheredCap()

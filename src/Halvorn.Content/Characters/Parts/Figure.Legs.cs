@@ -70,6 +70,17 @@ internal sealed partial class Figure
     {
         On(Leg.Thigh);
         Limb(Hose, LegX, (0.35f, 0.076f, null), (0.7f, 0.108f, null));
+        Boot(style);
+    }
+
+    public void KneeGuard(JointGuard style)
+    {
+        On(Leg.Knee);
+        Guard(style, new(LegX, 0.385f, 0.062f), Vector3.UnitZ);
+    }
+
+    private void Boot(LegStyle style)
+    {
         var (coat, cuff, cuffRadius) = style switch
         {
             LegStyle.Greaves => (Metal, Trim, 0.094f),
@@ -81,12 +92,6 @@ internal sealed partial class Figure
         Limb(coat, LegX, (0.09f, 0.07f, null), (0.28f, 0.086f, cuff), (0.285f, cuffRadius - 0.006f, cuff), (0.36f, cuffRadius, Hose), (0.42f, 0.06f, null));
         On(Leg.Ankle);
         At(new(LegX, 0, 0), Vector3.Zero, () => Foot(coat), IsWoman ? 0.9f : 1);
-    }
-
-    public void KneeGuard(JointGuard style)
-    {
-        On(Leg.Knee);
-        Guard(style, new(LegX, 0.385f, 0.062f), Vector3.UnitZ);
     }
 
     private void Foot(Coat coat) => Loft(coat, new Barrel(6,

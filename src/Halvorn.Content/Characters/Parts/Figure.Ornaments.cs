@@ -108,7 +108,7 @@ internal sealed partial class Figure
 
     private void Blossom()
     {
-        Plate(Coat.Hex(0xFF9CB8), Coat.Hex(0xFFF0F4), Star(5, 0.095f, 0.055f), 0.02f, 0.018f);
+        Plate(Coat.Hex(0xFF9CB8), Coat.Hex(0xFFF0F4), Outline.Star(5, 0.095f, 0.055f), 0.02f, 0.018f);
         Gem(Coat.Hex(0xFFD24A), new(0, 0, 0.01f), 0.026f, 1);
     }
 

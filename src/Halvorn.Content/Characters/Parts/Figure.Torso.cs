@@ -101,7 +101,7 @@ internal sealed partial class Figure
         var trunk = Trunk(Metal.Darken(0.25f), Metal.Darken(0.15f), Metal);
         Stripe(trunk, Cloth, (-0.07f, 0.07f), (-0.09f, 0.09f));
         BothSides(() => Stripe(trunk, Trim, (0.07f, 0.09f), (0.09f, 0.115f), 3));
-        At(trunk.FrontAt(new(0, 1.03f)), () => Plate(Trim, Trim.Lighten(0.25f), Star(4, 0.095f, 0.036f), 0.04f, 0.014f));
+        At(trunk.FrontAt(new(0, 1.03f)), () => Plate(Trim, Trim.Lighten(0.25f), Outline.Star(4, 0.095f, 0.036f), 0.04f, 0.014f));
         Collar(Metal, 0.15f);
     }
 
@@ -128,7 +128,7 @@ internal sealed partial class Figure
         BothSides(() => Stripe(trunk, Accent, (0.04f, 0.095f), (0.07f, 0.14f), 4));
         At(trunk.FrontAt(new(0, 1.04f)), () =>
         {
-            Plate(Trim, Trim.Lighten(0.25f), Star(6, 0.07f, 0.038f), 0.03f, 0.012f);
+            Plate(Trim, Trim.Lighten(0.25f), Outline.Star(6, 0.07f, 0.038f), 0.03f, 0.012f);
             Gem(Magic, new(0, 0, 0.012f), 0.022f, 1);
         });
         Collar(Cloth, 0.14f);

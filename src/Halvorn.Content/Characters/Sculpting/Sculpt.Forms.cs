@@ -85,8 +85,8 @@ public partial class Sculpt
     public void Plate(Coat coat, Coat rim, Vector2[] outline, float thickness, float bevel)
     {
         outline = Outlines.Anticlockwise(outline);
-        var inner = Outlines.Inset(outline, bevel);
-        var triangles = Outlines.Triangulate(inner);
+        var inner = Outline.Inset(outline, bevel);
+        var triangles = Outline.Triangulate(inner);
         foreach (var z in (ReadOnlySpan<float>)[thickness / 2, -thickness / 2])
         {
             for (var i = 0; i < outline.Length; i++)
@@ -118,7 +118,7 @@ public partial class Sculpt
             var spot = surface.FrontAt(point) + Vector3.UnitZ * DecalLift * layer;
             return Point(spot, spot.Flat(), coat.Mix(footCoat ?? coat, (top - point.Y) / (top - foot)));
         });
-        foreach (var (a, b, c) in Outlines.Triangulate(outline))
+        foreach (var (a, b, c) in Outline.Triangulate(outline))
             Triangle(corners[a], corners[b], corners[c]);
     }
 
