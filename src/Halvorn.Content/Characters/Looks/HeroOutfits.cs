@@ -15,10 +15,10 @@ public static class HeroOutfits
     [
         Soldier.Man(Bold, Swept, Warm, Gold, Rust) with { Helmet = HelmetStyle.Nasal },
         Barbarian.Man(Stern, Mane, Warm, Copper, Rust) with { Helmet = HelmetStyle.Horned, Beard = BeardStyle.Long },
-        Barbarian.Woman(Painted, Braid, Fair, Gold, Sapphire),
+        Barbarian.Woman(Warpaint, Braid, Fair, Gold, Sapphire),
         Swordsman.Man(Scarred, Swept, Tan, Raven, Iron) with { Beard = BeardStyle.Goatee },
         Soldier.Woman(Merry, Bob, Warm, Chestnut, Forest) with { Ornament = Ornament.Headband },
-        Barbarian.Man(Painted, Mohawk, Deep, Wine, Crimson) with { LeftShoulder = ShoulderStyle.Spiked },
+        Barbarian.Man(Warpaint, Mohawk, Deep, Wine, Crimson) with { LeftShoulder = ShoulderStyle.Spiked },
         Swordsman.Woman(Sly, Long, Pale, Silver, Iron) with { Ornament = Ornament.Circlet },
         Soldier.Man(Stern, Swept, Fair, Silver, Royal) with { Beard = BeardStyle.Full, Back = BackStyle.Cape },
         Swordsman.Man(Bold, Spiky, Warm, Chestnut, Crimson) with { Ornament = Ornament.Headband },
@@ -30,7 +30,7 @@ public static class HeroOutfits
         Barbarian.Man(Scarred, Spiky, Tan, Raven, Smoke) with { Hood = HoodStyle.WolfPelt, Beard = BeardStyle.Full },
         Soldier.Man(Merry, Spiky, Deep, Raven, Autumn) with { Back = BackStyle.ShortCape },
         Swordsman.Woman(Bold, Ponytail, Fair, Gold, Azure) with { Ornament = Ornament.WingedCirclet },
-        Soldier.Woman(Painted, Bob, Deep, Silver, Crimson) with { Helmet = HelmetStyle.Horned },
+        Soldier.Woman(Warpaint, Bob, Deep, Silver, Crimson) with { Helmet = HelmetStyle.Horned },
         Swordsman.Man(Stern, Swept, Warm, Chestnut, Rust) with { Helmet = HelmetStyle.Plumed, Beard = BeardStyle.Moustache },
     ];
 
@@ -66,8 +66,8 @@ public static class HeroOutfits
         Warlock.Woman(Fanged, Long, Fair, Violet, Blood) with { Ornament = Ornament.RamHorns },
         Warlock.Man(Haunted, Swept, Ashen, Raven, Fel) with { Hood = HoodStyle.Horned },
         Warlock.Woman(Sly, TwinTails, Pale, Raven, Plum) with { Ornament = Ornament.Horns },
-        Warlock.Man(Painted, Mane, Tan, Raven, Blood) with { Beard = BeardStyle.Goatee },
-        Warlock.Woman(Painted, Bob, Ashen, Silver, Fel) with { Hood = HoodStyle.Horned },
+        Warlock.Man(Warpaint, Mane, Tan, Raven, Blood) with { Beard = BeardStyle.Goatee },
+        Warlock.Woman(Warpaint, Bob, Ashen, Silver, Fel) with { Hood = HoodStyle.Horned },
         Warlock.Man(Fanged, Spiky, Ember, Raven, Smoke) with { Ornament = Ornament.RamHorns, Ears = EarStyle.Pointed },
         Warlock.Woman(Bold, Ponytail, Deep, Wine, Grave) with { Ears = EarStyle.Pointed },
         Warlock.Man(Stern, Long, Pale, Silver, Plum) with { Hood = HoodStyle.Hood, Beard = BeardStyle.Long },
@@ -79,7 +79,7 @@ public static class HeroOutfits
         Ranger.Woman(Bold, Ponytail, Fair, Copper, Forest) with { Ears = EarStyle.Pointed },
         Ranger.Man(Sly, Swept, Fair, Chestnut, Forest) with { Hat = HatStyle.Feathered, Beard = BeardStyle.Goatee },
         Ranger.Woman(Merry, Braid, Warm, Gold, Autumn) with { Hood = HoodStyle.Hood },
-        Ranger.Man(Painted, Spiky, Tan, Raven, Autumn) with { Hood = HoodStyle.WolfPelt, Legs = LegStyle.FurBoots },
+        Ranger.Man(Warpaint, Spiky, Tan, Raven, Autumn) with { Hood = HoodStyle.WolfPelt, Legs = LegStyle.FurBoots },
         Ranger.Woman(Gentle, Long, Pale, Silver, Night) with { Ears = EarStyle.Pointed, Ornament = Ornament.Circlet },
         Ranger.Woman(Merry, Bob, Deep, Chestnut, Autumn) with { Hat = HatStyle.Feathered },
         Ranger.Man(Gentle, Long, Fair, Gold, Forest) with { Ears = EarStyle.Pointed },
@@ -96,7 +96,7 @@ public static class HeroOutfits
         Rogue.Woman(Merry, Buns, Fair, Raven, Night),
         Rogue.Man(Stern, Topknot, Warm, Raven, Night) with { Hat = HatStyle.Straw },
         Duellist.Woman(Sly, Braid, Deep, Wine, Plum) with { Hat = HatStyle.Tricorn },
-        Rogue.Woman(Painted, TwinTails, Pale, Teal, Smoke),
+        Rogue.Woman(Warpaint, TwinTails, Pale, Teal, Smoke),
     ];
 
     public static readonly Outfit[] Knights =

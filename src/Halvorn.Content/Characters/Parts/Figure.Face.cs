@@ -2,7 +2,7 @@ using static Halvorn.Content.Outlines;
 
 namespace Halvorn.Content;
 
-public enum FaceStyle { Bold, Gentle, Stern, Sly, Merry, Scarred, Painted, Haunted, Fanged, Tusked }
+public enum FaceStyle { Bold, Gentle, Stern, Sly, Merry, Scarred, Warpaint, Haunted, Fanged, Tusked }
 
 public enum BrowStyle { Level, Fierce, Arched, Bushy }
 
@@ -32,7 +32,7 @@ internal sealed partial class Figure
         [FaceStyle.Sly] = (0.5f, 0.013f),
         [FaceStyle.Merry] = (1.05f, 0.002f),
         [FaceStyle.Scarred] = (0.55f, 0.01f),
-        [FaceStyle.Painted] = (0.7f, 0.012f),
+        [FaceStyle.Warpaint] = (0.7f, 0.012f),
         [FaceStyle.Haunted] = (0.5f, 0.016f),
         [FaceStyle.Fanged] = (0.65f, 0.014f),
         [FaceStyle.Tusked] = (0.4f, 0.012f),
@@ -161,7 +161,7 @@ internal sealed partial class Figure
             case FaceStyle.Scarred:
                 Decal(Skull, Skin.Mix(Lip, 0.6f), Of((0.125f, 1.375f), (0.142f, 1.42f), (0.12f, 1.585f), (0.122f, 1.42f)));
                 break;
-            case FaceStyle.Painted:
+            case FaceStyle.Warpaint:
                 BothSides(() => Decal(Skull, Cloth, Of((0.07f, 1.402f), (0.165f, 1.395f), (0.168f, 1.42f)), 2));
                 BothSides(() => Decal(Skull, Cloth, Of((0.085f, 1.378f), (0.15f, 1.362f), (0.16f, 1.386f)), 2));
                 break;

@@ -65,8 +65,8 @@ public static class PersistentScene
             spawnPointObj2 = spawn,
             troopTransforms = troops,
             tempHeroParent = previewStand,
-            heroTemplatePrefab = new Template("Hero", () => UnitRig.Hero(new SceneObject())),
-            heroModelForUIPrefab = new Template("Hero", () => UnitRig.Hero(new SceneObject())),
+            heroTemplatePrefab = HeroTemplates.Scene,
+            heroModelForUIPrefab = HeroTemplates.Preview,
         };
         return new SceneObject("TroopControl") { Behaviours = [control], Children = [spawn, marker.Object, .. troops] };
     }

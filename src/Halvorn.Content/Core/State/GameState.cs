@@ -32,10 +32,10 @@ public static class GameState
 
             enemyModelStaticDataObject = new(),
 
-            roleModelStaticDataObject = new(),
-            playerHeadIcons = [MenuIcons.Heroes],
-            animationProfiles = [],
-            soundProfiles = [],
+            roleModelStaticDataObject = HeroLooks.Table(),
+            playerHeadIcons = HeroLooks.HeadPictures,
+            animationProfiles = HeroMotions.ByJob(),
+            soundProfiles = HeroLooks.Sounds,
         };
         return new SceneObject("DataBaseManager") { Behaviours = [manager, tips] };
     }

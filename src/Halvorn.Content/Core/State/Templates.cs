@@ -21,6 +21,8 @@ internal static class Templates
 
     public static MyEquipableItem Equipment(EquipmentRow row) => new()
     {
+        icon = EquipmentArt.Icon(row),
+        weaponPrefab = EquipmentArt.Model(row),
         itemId = row.Id,
         itemName = row.Name,
         description = row.Description,
@@ -49,6 +51,7 @@ internal static class Templates
         atkRange = row.Range,
         baseRangeAbilityIdx = row.BoltIndex,
         damageType = row.DamageType,
+        weaponPrefab = GameData.FindEquipment(row.Weapon) is { } weapon ? EquipmentArt.Model(weapon) : null,
         weaponType = GameData.FindEquipment(row.Weapon)?.WeaponType ?? RoleWeaponType.None,
         needToScale = row.Scale,
         violentTime = row.Berserk,

@@ -115,8 +115,10 @@ public sealed partial class FightSceneManager
     {
         foreach (var stats in EnemiesOfKind(entry.id))
         {
-            InitServerEnemyStats(stats.enemyData!, entry.d, isBoss);
+            var wasArmed = InitServerEnemyStats(stats.enemyData!, entry.d, isBoss);
             stats.RefreshEnemy();
+            if (wasArmed)
+                stats.Object.Get<RoleWeaponAttachment>()?.EnemyEquipWeapon();
             if (entry.d.sc > 1)
                 stats.Object.LocalScale = new Vector3(entry.d.sc);
         }
