@@ -7,9 +7,6 @@ public static class PersistentScene
 
     private const float CameraPitch = 48;
 
-    // Far below the world, where no scene's lamps reach the model that the hero screens show.
-    private static readonly Vector3 PreviewPlace = new(0, -200, 0);
-
     /// <summary>Reads the tables ahead of the scene; any thread may call it.</summary>
     public static void Prepare() => GameState.Build();
 
@@ -26,8 +23,8 @@ public static class PersistentScene
         };
         var mainLight = new DirectionalLight { Intensity = 1.16f, ShadowStrength = 0.75f };
         var softLight = new DirectionalLight { IsFill = true, Intensity = 0.24f };
-        var previewStand = new SceneObject("Preview") { LocalPosition = PreviewPlace };
-        var homeTroop = HomeTroop(previewStand);
+        var studio = new PreviewStudio();
+        var homeTroop = HomeTroop(studio.Stand);
         var manager = new PersistentSceneManager
         {
             mainCamera = camera,
@@ -46,7 +43,7 @@ public static class PersistentScene
                 Sounds(),
                 new SceneObject("Main Camera") { LocalRotation = Maths.Euler(CameraPitch, 0, 0), Behaviours = [camera, follow, new PinchZoom(camera)] },
                 new SceneObject("Lights") { Behaviours = [mainLight, softLight] },
-                previewStand,
+                studio.Root,
                 homeTroop,
                 Shell.Build(follow, homeTroop),
             ],

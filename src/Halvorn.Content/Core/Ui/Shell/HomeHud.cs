@@ -41,7 +41,7 @@ public sealed class HomeHud : Widget
 
     public Widget ChatPanel { get; } = new("ChatPanel") { Active = false };
 
-    public MenuButton Heroes { get; } = Menu("Heroes", MenuIcons.Heroes, "英雄");
+    public MenuButton Heroes { get; } = Menu("Heroes", MenuIcons.Heroes, "英雄").Opens(() => HeroList.Template);
 
     public MenuButton Troop { get; } = Menu("Troop", MenuIcons.Troop, "队伍");
 

@@ -26,7 +26,11 @@ public sealed class HeroCard : Button
         var troopNumber = Lettering("Troop", 30);
         Behaviour = Add(new MyHerosItem
         {
-            modularOpener = Add(new MyModularPopupOpener()),
+            modularOpener = Add(new MyModularPopupOpener
+            {
+                popupPrefab = HeroDetail.Template,
+                Buttons = [new("解雇") { ClosesPopup = false }, new("关闭")],
+            }),
             animator = Add(new CardPulse { Enabled = false }),
             edgeGlow = Coat("EdgeGlow", CardSkins.EdgeGlow),
             spr_Background = Coat("Background", CardSkins.Ground),

@@ -40,13 +40,15 @@ public sealed partial class MyHerosItem : Behaviour
     {
         heroData = hero;
         heroNameTMPLabel.Text = hero.roleName;
-        levelLabel?.Text = hero.level.ToString();
+        ShowLevel();
         ShowQuality(hero.quality);
         ShowJob(JobLines.BaseOf(hero.job));
         heroPic.Picture = MyAPI.Utils.GetHeroModelPic(hero);
         if (showTroop)
             ShowTroop(DataBaseManager.Instance.GetHeroTroopStatus(hero.uid));
     }
+
+    public void ShowLevel() => levelLabel?.Text = heroData?.level.ToString();
 
     public void ByClick()
     {
@@ -64,6 +66,11 @@ public sealed partial class MyHerosItem : Behaviour
 
     /// <summary>Dismisses the hero on this device alone. The detail panel's dismissal is the one that the server hears of.</summary>
     public void FireHero() => DataBaseManager.Instance.RemoveHero(heroData.uid);
+
+    // A job step or an undone level may have happened in the panel.
+    protected override void OnEnable() => MyEventHandler.UpdateHeroPanelClosed += ShowLevel;
+
+    protected override void OnDisable() => MyEventHandler.UpdateHeroPanelClosed -= ShowLevel;
 
     partial void ToggleTroopSelection();
 
