@@ -30,6 +30,8 @@ public sealed class Wiretap : DelegatingHandler
 
     public int CountOf(string action) => sent.Count(request => request.Action == action);
 
+    public void Forget() => sent.Clear();
+
     /// <summary>Makes the next request with this action fail. The game logs errors for most faults.</summary>
     public void FailNext(string action, Fault fault = Fault.ServerError) => faults[action] = fault;
 

@@ -36,6 +36,13 @@ public sealed class Bench : IDisposable
         return new Timing(times[runs / 2], times[(runs - 1) * 99 / 100], cpu.TotalMilliseconds / runs, (double)bytes / runs);
     }
 
+    /// <summary>Times whole frames of a running game: its step and its picture.</summary>
+    public Timing MeasureFrames(GameSession game) => Measure(() =>
+    {
+        game.Step(1 / 60f);
+        Window.Draw();
+    });
+
     public void Report(string name, double value, string unit) => Console.WriteLine($"{name} {value:0.###} {unit}");
 
     public void Dispose()

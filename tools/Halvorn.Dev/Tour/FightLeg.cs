@@ -25,6 +25,9 @@ internal sealed class FightLeg : ITourLeg
 
         game.FightToTheEnd();
         tour.Shoot("fight-result");
+
+        game.Click("Statistics");
+        tour.Shoot("fight-statistics");
     }
 
     /// <summary>Plays on to a moment of the fight and takes its picture, with the trails that only drawn frames leave.</summary>

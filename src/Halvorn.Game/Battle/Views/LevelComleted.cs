@@ -8,7 +8,7 @@ public sealed class LevelComleted : Behaviour
 
     public required Label goldLabel, expLabel, TitleLabel, autoFightTipLabel;
     public required SceneObject rewardListContainer, goHomeButton;
-    public required Template itemPrefab;
+    public required Template itemPrefab, combatInfoPrefab;
     public float countdownDuration = 10;
 
     private bool isGoingHome;
@@ -34,6 +34,9 @@ public sealed class LevelComleted : Behaviour
             StartRoutine(CountDownToNextFight());
     }
 
+    public void ClickCombatInfo() =>
+        combatInfoPrefab.Instantiate<CombatInfo>(UISceneManager.Instance.fightCanvasTranfrom).InitDatas(HerosControler.Instance.GetHerosStatsList());
+
     /// <summary>Goes home and ends a repeat fight.</summary>
     public void Close()
     {
@@ -54,7 +57,6 @@ public sealed class LevelComleted : Behaviour
         {
             SceneTransitionManager.Instance.EnterToHome();
             UISceneManager.Instance.JustShowLoadingUI(true);
-            Object.Destroy();
         });
     }
 

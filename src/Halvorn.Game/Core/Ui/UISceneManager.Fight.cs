@@ -58,6 +58,13 @@ public sealed partial class UISceneManager
 
     public SceneObject PopupFightComplete() => fightCompleteUIPrefab.Instantiate(fightCanvasTranfrom);
 
+    /// <summary>Removes the popups and messages of a fight that is over.</summary>
+    public void ClearFightCanvas()
+    {
+        foreach (var layer in fightCanvasTranfrom.Children.Where(layer => layer is TutorialPointer || layer.Get<Popup>() != null))
+            layer.Destroy();
+    }
+
     private void ShowSpeed()
     {
         speedFightBg.Active = fightSpeed >= FastSpeed;

@@ -81,8 +81,15 @@ public sealed partial class FightSceneManager : MySingleton<FightSceneManager>
         UISceneManager.Instance.inFightScene = true;
     }
 
-    // The speed button works to the last moment, and the camp must not inherit its speed.
-    protected override void OnDisable() => Time.Scale = 1;
+    protected override void OnDisable()
+    {
+        // The speed button works to the last moment, and the camp must not inherit its speed.
+        Time.Scale = 1;
+
+        // Nor may the next fight inherit a popup or message that was open when this one ended.
+        if (UISceneManager.IsPresent)
+            UISceneManager.Instance.ClearFightCanvas();
+    }
 
     protected override void OnFixedUpdate()
     {
