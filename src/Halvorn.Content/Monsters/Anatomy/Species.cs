@@ -1,0 +1,21 @@
+namespace Halvorn.Content;
+
+/// <summary>What the creatures of one body plan share. Sizes are at scale 1.</summary>
+internal sealed record Species
+{
+    public required Skeleton Rig { get; init; }
+
+    public required Func<CreatureLook, CreatureSculptor> Sculptor { get; init; }
+
+    public required AnimationProfile Motions { get; init; }
+
+    public required SoundProfile Sounds { get; init; }
+
+    public required float Height { get; init; }
+
+    /// <summary>The room that it takes in a crowd.</summary>
+    public float Radius { get; init; } = 0.45f;
+
+    /// <summary>The middle of its portrait and half the portrait's side.</summary>
+    public required (Vector3 Centre, float Radius) Portrait { get; init; }
+}
