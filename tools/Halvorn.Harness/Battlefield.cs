@@ -15,9 +15,6 @@ public sealed class Battlefield
             Behaviours = [Collider.Ground(size, size), new NavSurface()],
             Children = [GameState.Build(), DormantShell()],
         }).Root;
-
-        foreach (var kind in State.enemyStaticDatas)
-            kind.EnemyPrefab ??= new("Creature", () => UnitRig.Creature(new(), GameData.FindEnemy(kind.roleId)!, 1.8f, 0.45f));
     }
 
     private static DataBaseManager State => DataBaseManager.Instance;

@@ -47,6 +47,8 @@ internal static class Templates
         level = row.Level,
         job = EnemyRow.Job,
         isBoss = row.IsBoss,
+        Icon = EnemyModels.Portrait(row),
+        EnemyPrefab = EnemyModels.For(row),
         enemyBodyType = row.BodyType,
         atkRange = row.Range,
         baseRangeAbilityIdx = row.BoltIndex,

@@ -58,22 +58,9 @@ internal abstract class CreatureSculptor(CreatureLook look) : MeshBuilder(seed: 
         }
     });
 
-    /// <summary>A horn, tusk or claw that curves through its stops.</summary>
-    protected void Curl(float radius, params Vector3[] stops) => Tube(Curve.Through(stops.Length + 1, stops), radius, 0, sides: 5);
-
     protected void Crystal(Vector3 from, Vector3 tip, float radius) =>
         Paint(new Paint(Colours.Glow.Darken(0.45f), Colours.Glow.Lighten(0.35f)).Jittered(0.12f).Glowing(0.8f))
             .Tube([from, Vector3.Lerp(from, tip, 0.6f), tip], [radius * 0.4f, radius, 0], sides: 4);
-
-    /// <summary>A row of spikes in the present paint, tallest in the middle.</summary>
-    protected void Spines(Vector3 from, Vector3 to, int count, Vector3 reach, float radius)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var foot = Vector3.Lerp(from, to, i / (count - 1f));
-            Spike(foot, foot + reach * (0.55f + 0.45f * float.SinPi((i + 0.5f) / count)), radius);
-        }
-    }
 
     /// <summary>A boss's crown, of its palette's kind: crystals, a halo, iron thorns or gold.</summary>
     protected void Crown(Vector3 at, float radius, float pitch = -8)

@@ -123,6 +123,6 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
         Bone(Body).Paint(Metal).Beam(new(-0.3f, 0.55f, -0.2f), new(-0.62f, 0.95f, -0.36f), 0.1f, 0.03f);
         Paint(Trim).Beam(new(-0.74f, 0.86f, -0.36f), new(-0.5f, 1.05f, -0.36f), 0.05f);
         Paint(Leather).Beam(new(-0.62f, 0.95f, -0.36f), new(-0.75f, 1.12f, -0.43f), 0.045f);
-        Paint(Ivory).Mirrored(() => Spines(new(0.46f, 0.4f, -0.1f), new(0.2f, 0.45f, -0.45f), 3, new(0.2f, 0.28f, -0.16f), 0.05f));
+        Paint(Ivory).Mirrored(() => this.Spines(new(0.46f, 0.4f, -0.1f), new(0.2f, 0.45f, -0.45f), 3, new(0.2f, 0.28f, -0.16f), 0.05f));
     }
 }

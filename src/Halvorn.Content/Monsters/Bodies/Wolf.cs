@@ -37,7 +37,7 @@ internal sealed class Wolf(CreatureLook look) : CreatureSculptor(look)
             Mirrored(SpiritMarks);
         if (IsCrowned)
         {
-            Bone(Head).Paint(Horn).Mirrored(() => Curl(0.07f, new(0.18f, 1, 0.55f), new(0.42f, 1.02f, 0.45f), new(0.5f, 1.3f, 0.2f)));
+            Bone(Head).Paint(Horn).Mirrored(() => this.Curl(0.07f, new(0.18f, 1, 0.55f), new(0.42f, 1.02f, 0.45f), new(0.5f, 1.3f, 0.2f)));
             Crown(new(0, 1.14f, 0.58f), 0.125f);
         }
     }
