@@ -58,14 +58,17 @@ install_packages() {
     fail "The packages could not be installed. Try: $by_hand"
 }
 
+# Whether a stamp file is newer than every source.
+is_fresh() {
+  [[ -e $1 && -d $root/artifacts/bin ]] &&
+    [[ -z $(find "$root"/{src,data,tools,tests,global.json} "$root"/*.props -newer "$1" -print -quit) ]]
+}
+
 # Builds a project or the solution in Release, unless nothing has changed since its last build.
 build() {
   command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
   local stamp="$root/artifacts/${1##*/}.built"
-  if [[ -e $stamp && -d $root/artifacts/bin ]] &&
-    [[ -z $(find "$root"/{src,data,tools,tests,global.json} "$root"/*.props -newer "$stamp" -print -quit) ]]; then
-    return
-  fi
+  ! is_fresh "$stamp" || return 0
 
   echo "Building..." >&2
   mkdir -p "$root/artifacts"
@@ -78,6 +81,23 @@ build() {
 # Prints the path of a project's built program; the second argument is its name, where that differs.
 program() {
   echo "$root/artifacts/bin/$1/release/${2:-$1}.dll"
+}
+
+# Builds a project and prints the path of its program compiled ahead of time, which starts sooner and does not stutter
+# when a screen first opens. Where that compiler cannot be had, the plain build serves.
+precompiled() {
+  local project=${1##*/}
+  local folder="$root/artifacts/ready/$project"
+  build "$1"
+  if ! is_fresh "$folder.built"; then
+    rm -rf "$folder"
+    mkdir -p "$folder"
+    touch "$folder.built"
+    (cd "$root" && dotnet publish "$1" -p:PublishReadyToRun=true -o "$folder" -v quiet -nodeReuse:false >"$folder.log" 2>&1) ||
+      rm -rf "$folder"
+  fi
+
+  if [[ -e $folder/${2:-$project}.dll ]]; then echo "$folder/${2:-$project}.dll"; else program "$project" "${2:-}"; fi
 }
 
 has_display() {
