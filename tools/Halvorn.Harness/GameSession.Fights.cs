@@ -7,7 +7,7 @@ public sealed partial class GameSession
     /// <summary>Whether a fight or dungeon is up and takes input.</summary>
     public bool IsInFight => FightSceneManager.IsPresent && !UISceneManager.Instance.mainCanvasTranfrom.Active;
 
-    public bool ShowsResult => Ui.Find("GoHome") != null;
+    public bool ShowsResult => UISceneManager.Instance.fightCanvasTranfrom.GetInChildren<LevelComleted>() is { IsLive: true };
 
     /// <summary>Walks to a map's world, opens its selection and picks the map.</summary>
     public void SelectMap(int mapId)

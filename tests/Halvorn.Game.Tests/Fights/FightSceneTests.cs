@@ -1,0 +1,190 @@
+namespace Halvorn.Game.Tests;
+
+public sealed class FightSceneTests
+{
+    private const int FirstMap = 1;
+
+    [Fact]
+    public void TheLoneFirstHeroWinsMapOneAndKeepsItsPayAndTheTutorialWeapon()
+    {
+        using var game = GameSession.InCamp();
+        game.EnterMap(FirstMap);
+        game.State.playerData.tutorial = 5;
+
+        Assert.True(game.FightToTheEnd());
+
+        var map = GameData.FindMap(FirstMap)!;
+        Assert.InRange(game.State.playerData.gold - 1000, (int)(0.7 * map.Gold), map.Gold - 1);
+        Assert.InRange(game.State.playerData.exp, (int)(0.7 * map.Exp), map.Exp - 1);
+        Assert.Equal(100 - map.Energy, game.State.playerData.energy);
+        Assert.Single(game.State.weaponsList, piece => piece.itemId == EquipmentRow.TutorialWeaponId);
+        Assert.Equal(1, Time.Scale);
+        AssertSameAfterRestart(game);
+        Assert.True(game.State.CheckMapIsClaered(FirstMap));
+    }
+
+    [Fact]
+    public void ALostFightPaysByTheKillAndClearsNothing()
+    {
+        var hard = GameData.FindWorld(3)!.Maps[0];
+        using var game = GameSession.InCamp(account => account.ClearedMaps.Add(hard.UnlockedBy));
+        game.EnterMap(hard.Id);
+        Kill(EnemyManager.Instance.enemyList.Take(2));
+
+        Assert.False(game.FightToTheEnd());
+
+        Assert.True(game.Shows(MyAPI.GetStr("failed")));
+        Assert.Equal((1010, 20), (game.State.playerData.gold, game.State.playerData.exp));
+        AssertSameAfterRestart(game);
+        Assert.False(game.State.CheckMapIsClaered(hard.Id));
+    }
+
+    [Fact]
+    public void ARepeatFightComesAgainAtTheChosenSpeedUntilThePlayerGoesHome()
+    {
+        using var game = Veterans(vip: true);
+        game.EnterMap(3, repeats: true);
+        game.Click("FightSpeed");
+        game.FightToTheEnd();
+        Assert.Contains(game.Texts, text => text.EndsWith(" (+100%)"));
+
+        game.RunUntil(() => game.IsInFight && !game.ShowsResult);
+        Assert.Equal((2.5f, true), (Time.Scale, UISceneManager.Instance.isAutoFight));
+        game.FightToTheEnd();
+        game.GoHome();
+        game.Run(3);
+
+        Assert.True(game.IsAtHome);
+        Assert.Equal(2, game.Network.CountOf("fightdone"));
+        AssertSameAfterRestart(game);
+    }
+
+    [Fact]
+    public void EachEnemyHasTheServersStatsToItselfAndNothingDropsAfterTheSettlement()
+    {
+        using var game = Veterans();
+        game.EnterMap(GameData.FindWorld(4)!.Maps[^1].Id);
+        var enemies = EnemyManager.Instance.enemyList.ConvertAll(enemy => enemy.Require<RoleStats>());
+
+        Assert.Equal(enemies.Count, enemies.DistinctBy(enemy => enemy.enemyData!.baseStats).Count());
+        Assert.All(enemies, enemy =>
+        {
+            Assert.Equal(enemy.enemyData!.HpMax, enemy.Unit!.Health.Maximum);
+            Assert.Equal(GameData.FindEnemy(enemy.enemyData.roleId)!.Skills, enemy.enemyData.roleSkill.Select(skill => skill.skId));
+        });
+
+        var fight = FightSceneManager.Instance;
+        Kill(enemies.Where(enemy => enemy.enemyData!.isBoss).Select(boss => boss.Object));
+        var settled = (fight.killedEnemy, fight.lootWeapons.Count, fight.lootItems.Values.Sum());
+        Kill(EnemyManager.Instance.enemyList);
+        game.RunUntil(() => game.ShowsResult);
+
+        Assert.Equal(settled, (fight.killedEnemy, fight.lootWeapons.Count, fight.lootItems.Values.Sum()));
+        AssertSameAfterRestart(game);
+    }
+
+    [Theory]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.Garbage)]
+    public void AFightThatTheServerDoesNotStartEndsAtHomeWithANotice(Fault fault)
+    {
+        using var game = Veterans();
+        game.ExpectsErrors = true;
+        game.Network.FailNext("de", fault);
+        game.SelectMap(FirstMap);
+        game.Click("RepeatFight");
+
+        game.ConfirmTip("errnet");
+        game.Run(3);
+
+        Assert.True(game.IsAtHome);
+        Assert.Equal(1, game.Network.CountOf("de"));
+    }
+
+    [Fact]
+    public void LootThatWasNotSavedIsSaidToBeLostAndEndsTheRepetition()
+    {
+        using var game = Veterans();
+        var gold = game.State.playerData.gold;
+        game.Network.FailNext("fightdone");
+        game.EnterMap(FirstMap, repeats: true);
+        game.FightToTheEnd();
+
+        game.ConfirmTip("notsaved");
+        game.Run(12);
+
+        Assert.True(game.ShowsResult);
+        Assert.Equal(gold, game.State.playerData.gold);
+    }
+
+    [Fact]
+    public void ADailyWorldRefusesOnceItsFightsAreUsedUpUntilTheLimitIsBoughtBack()
+    {
+        var world = GameData.Worlds.First(world => world.DailyLimit > 0);
+        using var game = Veterans();
+        for (var fight = 0; fight < world.DailyLimit; fight++)
+        {
+            game.EnterMap(world.Maps[0].Id);
+            game.FightToTheEnd();
+            game.GoHome();
+        }
+
+        game.SelectMap(world.Maps[0].Id);
+        game.Click("EnterFight");
+        game.ConfirmTip("dailyfightover");
+        var diamonds = game.State.playerData.diamond;
+        game.Click("DailyCount");
+        game.Click("Button-Primary");
+        game.Click("EnterFight");
+        game.RunUntil(() => game.IsInFight);
+
+        Assert.Equal(diamonds - 300, game.State.playerData.diamond);
+        AssertSameAfterRestart(game);
+    }
+
+    [Fact]
+    public void AnEmptiedTroopPaysNothingAndSendsNothing()
+    {
+        using var game = GameSession.InCamp();
+        game.SelectMap(FirstMap);
+        game.SetTroop(1);
+
+        game.Click("EnterFight");
+        game.ConfirmTip("nohero");
+
+        Assert.Equal((100, 0), (game.State.playerData.energy, game.Network.CountOf("timer")));
+    }
+
+    private static GameSession Veterans(bool vip = false)
+    {
+        var game = GameSession.InCamp(account =>
+        {
+            Outfitter.Veteran(account);
+            account.VipUntil = vip ? int.MaxValue : 0;
+        });
+        game.FieldTroop();
+        return game;
+    }
+
+    private static void Kill(IEnumerable<SceneObject> enemies)
+    {
+        foreach (var health in enemies.Select(enemy => enemy.Require<Unit>().Health).ToList())
+            health.Damage(health.Maximum, attacker: null);
+    }
+
+    private static void AssertSameAfterRestart(GameSession game)
+    {
+        string Belongings() => Json.Write(new
+        {
+            game.State.playerData.gold,
+            game.State.playerData.exp,
+            game.State.playerData.diamond,
+            items = game.State.itemsList.OrderBy(stack => stack.itemId).Select(stack => (stack.itemId, stack.curAmount)),
+            pieces = game.State.weaponsList.OrderBy(piece => piece.uid).Select(MyAPI.Utils.CreateJsonWeaponData),
+        });
+
+        var before = Belongings();
+        game.Restart();
+        Assert.Equal(before, Belongings());
+    }
+}
