@@ -10,6 +10,7 @@ public partial class Widget(string name = "") : SceneObject(name)
 {
     /// <summary>Scales are drawn in steps, so that animated text meets glyphs that are rasterised already.</summary>
     private const float ScaleSteps = 40;
+    private const float SqueezeSteps = 10;
 
     /// <summary>How far shadows, badges and ornaments may reach beyond a widget that is scrolled out of view.</summary>
     private const float Overhang = 48;
@@ -27,6 +28,9 @@ public partial class Widget(string name = "") : SceneObject(name)
 
     /// <summary>Scales it about its centre without disturbing the layout.</summary>
     public float Scale { get; set => SetLook(ref field, value); } = 1;
+
+    /// <summary>Narrows its picture to a share of its width, as when a card is turned over; the pointer still meets it whole.</summary>
+    public float Squeeze { get; set => SetLook(ref field, value); } = 1;
 
     /// <summary>Turns its picture clockwise about its centre; the pointer still meets it upright.</summary>
     public float Angle { get; set => SetLook(ref field, value); }
@@ -64,12 +68,13 @@ public partial class Widget(string name = "") : SceneObject(name)
         var canvas = parent.Canvas;
         var easel = new Easel(canvas, area.Corner(), parent.Tint * Shade.WithAlpha(Opacity), parent.Visible);
         var scale = MathF.Round(DrawnScale * ScaleSteps) / ScaleSteps;
-        var isTransformed = scale != 1 || Angle != 0;
+        var squeeze = MathF.Ceiling(Squeeze * SqueezeSteps) / SqueezeSteps;
+        var isTransformed = scale != 1 || squeeze != 1 || Angle != 0;
         if (isTransformed || ClipsChildren)
             canvas.Save();
         if (isTransformed)
         {
-            canvas.Scale(scale, scale, area.MidX, area.MidY);
+            canvas.Scale(scale * squeeze, scale, area.MidX, area.MidY);
             canvas.RotateDegrees(Angle, area.MidX, area.MidY);
             easel = easel with { Visible = Easel.Everything };
         }

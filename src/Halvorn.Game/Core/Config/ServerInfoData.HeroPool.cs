@@ -39,7 +39,3 @@ public sealed partial class ServerInfoData
 
     public void SyncRemoveHiredHero(int puid) => herosAttrInPoolCache.RemoveAll(hero => hero.puid == puid);
 }
-
-/// <summary>A hero who waits in the tavern.</summary>
-/// <param name="attr">Nature, job, race, sex, quality, model type, look, then str, inte, agi and con.</param>
-public sealed record ServerHeroPoolAttritube(int puid, string name, int[] attr);

@@ -108,7 +108,7 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
         return text.Length > 0 ? text : "0秒";
     }
 
-    private static HttpForm Signed(HttpForm fields) => new() { { "userid", Player.myuid }, { "ukey", Player.ukey }, fields };
+    internal static HttpForm Signed(HttpForm fields) => new() { { "userid", Player.myuid }, { "ukey", Player.ukey }, fields };
 
     private static ServerCreateFamilyData Named(string text) => new() { userid = Player.myuid, ukey = Player.ukey, n = text };
 

@@ -31,6 +31,7 @@ public static class CampScene
         var markers = new SceneObject("WorldMaps");
         var tavern = new Signpost("酒馆", ButtonHeight, Signpost.Icon(MenuIcons.Tavern)) { LocalPosition = site.TavernDoor };
         CampButton(tavern, WorldMenuType.HireHeroMenu).unlockByMapId = NeverUnlockedByMap;
+        tavern.Opener.popupPrefab = TavernPanel.Template;
 
         var camp = new SceneObject("Camp") { Behaviours = [new NavSurface()], Children = [site.Scenery.ToObject(), tavern, markers] };
         var manager = new CampSceneManager

@@ -43,7 +43,7 @@ public sealed class HomeHud : Widget
 
     public MenuButton Heroes { get; } = Menu("Heroes", MenuIcons.Heroes, "英雄").Opens(() => HeroList.Template);
 
-    public MenuButton Troop { get; } = Menu("Troop", MenuIcons.Troop, "队伍");
+    public MenuButton Troop { get; } = Menu("Troop", MenuIcons.Troop, "队伍").Opens(() => TroopPanel.Template);
 
     public MenuButton Bag { get; } = Menu("Bag", MenuIcons.Bag, "背包").Opens(() => BagPanel.Template);
 

@@ -72,8 +72,6 @@ public sealed partial class MyHerosItem : Behaviour
 
     protected override void OnDisable() => MyEventHandler.UpdateHeroPanelClosed -= ShowLevel;
 
-    partial void ToggleTroopSelection();
-
     private void ShowQuality(HeroQuality quality)
     {
         var look = HeroQualityLook.Of(quality);

@@ -1,0 +1,101 @@
+namespace Halvorn.Content;
+
+/// <summary>The tavern's screen: the waiting heroes before the inn's door, and the pools on a counter below them.</summary>
+public static class TavernPanel
+{
+    // The tutorial points at a lone waiting hero, at the single call and at the way out.
+    private static readonly Vector2 WaitingSpot = new(0.5f, 0.6f);
+    private static readonly Vector2 CallSpot = new(0.5f, 0.23f);
+    private static readonly Vector2 BackSpot = new(0.21f, 0.21f);
+    private static readonly Vector2 CallTenSpot = new(0.74f, 0.23f);
+
+    private static readonly Template WaitingCard = HeroCards.OfWidth(172);
+
+    private static readonly Template PoolButton = new("PoolButton", () => new CardToggle
+    {
+        Size = (336, 112),
+        Padding = (16, 8),
+        Children = [new Row { Children = [new Image { Size = (88, 88) }, new StrongText { FontSize = Theme.Large }] }],
+    });
+
+    private static readonly Template Confirmation = new("PopupConfirm", () =>
+    {
+        var window = new Window("提示") { Width = 860 };
+        var question = window.AddChild(new Paragraph { FontSize = 32, Align = Anchor.Centre, MinHeight = 112 });
+        var tip = new PopupTipCallback { titleLabel = window.TitleLabel, contextLabel = question };
+        var accept = new PrimaryButton("继续招募") { Clicked = tip.ClickSure };
+        window.AddChild(new Row { Gap = 40, Children = [new SecondaryButton("取消").ClosingPopup(), accept] });
+        window.Add(new Popup());
+        window.Add(tip);
+        return window;
+    });
+
+    public static readonly Template Template = new("Tavern", () =>
+    {
+        var callOne = new PriceButton(null, text: "招募一次") { Name = "CallOne", Size = (400, 96), Spot = CallSpot };
+        var callTen = new PriceButton(null, text: "招募十次") { Name = "CallTen", Size = (400, 96), Spot = CallTenSpot };
+        var back = new SecondaryButton("返回营地") { Name = "Back", Icon = MenuIcons.Home, IsCancel = true, Width = 300, Spot = BackSpot };
+        var nobody = new HudPlate { Spot = WaitingSpot, Padding = (40, 20), Children = [new HudText("还没有人应召，发出一次招募吧")] };
+        var waiting = new Row { Name = "Waiting", Gap = 12, Spot = WaitingSpot };
+        var pools = new Grid { Name = "Pools", Anchor = Anchor.Bottom, Margin = (0, 0, 0, 32) };
+        var tickets = new CurrencyPill(MenuIcons.Bag) { Name = "Tickets", Active = false };
+        var description = new BodyText { FontSize = 30 };
+        var calls = new StrongText { Colour = Theme.Gold };
+        var tipOpener = new MyPopupOpener { popupPrefab = Confirmation };
+        var panel = new PanelHeroHire
+        {
+            popupGetNewHeroPool = NewHeroesPopup.Template,
+            buttonTempalte = PoolButton,
+            buttonContainer = pools,
+            buttonIcons = TavernArt.PoolIcons,
+            heroIconTemplate = WaitingCard,
+            heroIconContainer = waiting,
+            noheroLabelObject = nobody,
+            call1Icon = callOne.Currency,
+            call1Label = callOne.Amount,
+            call10Icon = callTen.Currency,
+            call10Label = callTen.Amount,
+            allCallCountLabel = calls,
+            desLabel = description,
+            ticketObject = tickets,
+            ticketIcon = tickets.GetInChildren<Image>(includeHidden: true)!,
+            ticketLabel = tickets.Amount,
+            tipOpener = tipOpener,
+        };
+        callOne.Clicked = () => panel.CallHeros(1);
+        callTen.Clicked = () => panel.CallHeros(Limits.MaxHeroesPerCall);
+        return new Widget
+        {
+            Size = Stretch,
+            Behaviours = [new Popup { BackdropColour = Colour.Black.WithAlpha(0) }, panel, tipOpener],
+            Children = [Header(tickets), Counter(description, calls), nobody, waiting, pools, back.ClosingPopup(), callOne, callTen],
+        };
+    });
+
+    private static Row Header(Widget tickets) => new()
+    {
+        Anchor = Anchor.Top,
+        Width = Fill,
+        Padding = (32, 24),
+        Children =
+        [
+            new HudPlate
+            {
+                Padding = (24, 8, 36, 8),
+                Children = [new Image(MenuIcons.Tavern) { Size = (72, 72) }, new Heading("酒馆") { FontSize = 52 }],
+            },
+            new Spacer(),
+            tickets,
+            new CurrencyBar(Currencies.Gold | Currencies.Diamonds),
+        ],
+    };
+
+    private static Widget Counter(Label description, Label calls) => new("Counter")
+    {
+        Anchor = Anchor.Bottom,
+        Size = (Fill, 400),
+        Padding = (0, 36, 0, 0),
+        Background = TavernArt.Counter,
+        Children = [new Row { Anchor = Anchor.Top, Gap = 32, Children = [description, calls] }],
+    };
+}

@@ -1,0 +1,122 @@
+using Newtonsoft.Json.Linq;
+
+namespace Halvorn;
+
+public sealed partial class PanelHeroHire
+{
+    private const int ShortestReply = 10;
+    private const int HeroTipIcon = 4;
+
+    /// <summary>Calls new heroes in place of the waiting ones, and asks first if that would lose a great one.</summary>
+    public void CallHeros(int count)
+    {
+        if (!herosItemDic.Values.Any(card => State.checkIsHighQuality(card.heroData.quality)))
+        {
+            StartCallHeros(count);
+            return;
+        }
+
+        var tip = tipOpener.OpenPopup().Require<PopupTipCallback>();
+        tip.InitTip(MyAPI.GetStr("highQualityTip"));
+        tip.OnMessageClosed += (_, _) => StartCallHeros(count);
+    }
+
+    public void StartCallHeros(int count)
+    {
+        if (count is < 1 or > Limits.MaxHeroesPerCall || SelectedPool is not { } pool)
+            return;
+
+        if (!Pay(pool, count))
+        {
+            State.PopupTip("", ShortageText(pool));
+            return;
+        }
+
+        ShowSelectedPool();
+        PostSigned("call", new() { { "pid", pool.poolId }, { "ct", count } });
+    }
+
+    /// <param name="t">The time stamp of the call that is reported.</param>
+    public void SendCalledHeroToServer(string json, long t) =>
+        PostSigned("sc", new() { { "ek", ServerRequest.TimeKey(t) }, { "datas", MyAPI.Utils.Encrypt(json, State.wode) } });
+
+    private static bool Pay(HeroPoolStruct pool, int count) => pool.needType switch
+    {
+        PayType.Gold => State.AddGold(-count * pool.need),
+        PayType.Diamond => State.AddDiamond(-count * pool.need),
+        PayType.Item => State.ReduceItem(pool.need, count),
+        _ => true,
+    };
+
+    private static string ShortageText(HeroPoolStruct pool) => pool.needType switch
+    {
+        PayType.Gold => MyAPI.GetStr("nogold"),
+        PayType.Diamond => MyAPI.GetStr("nodiamond"),
+        _ => MyAPI.GetStrHadStuff("noitemis", State.GetStaticItemDetailById(pool.need)?.itemName ?? ""),
+    };
+
+    private void PostSigned(string action, HttpForm fields) => Post(action, HttpsManager.Signed(fields));
+
+    private void Post(string action, HttpForm fields) =>
+        new ServerRequest(Scripts.HeroPub, action) { Form = { fields }, Owner = this, OnReply = HandleServerData }.Send();
+
+    private void HandleServerData(string text)
+    {
+        Log.Info($"hero pub HandleServerData. resp = {text}");
+        if (text.Length < ShortestReply)
+            return;
+
+        var reply = Json.Read<ServerHeroPubResponse>(text);
+        switch (reply.status)
+        {
+            case Status.HeroPub.Pools:
+                HandlePools(Json.Read<List<ServerHeroPoolInfo>>(reply.extraData), Json.Read<ServerHeroPoolExtra>(reply.extraHeros));
+                break;
+            case Status.HeroPub.Called:
+                HandleCallHeroResp(Json.Read<CallHeroSuccessResp>(reply.extraData));
+                break;
+            case Status.HeroPub.Hired:
+                Log.Info($"招募成功了！！respStr={reply.extraData}   uidStr={reply.extraHeros}");
+                HandleHired(ServerHeroPoolAttritube.FromRow(JArray.Parse(reply.extraData)), reply.extraHeros);
+                break;
+            case Status.HeroPub.Stored:
+                Log.Info("英雄池子成功");
+                break;
+            case Status.HeroPub.Refused or Status.HeroPub.HireRefused:
+                State.PopupTip("", reply.extraData);
+                break;
+        }
+    }
+
+    private void HandlePools(List<ServerHeroPoolInfo> infos, ServerHeroPoolExtra own)
+    {
+        Log.Info($"extraHeros.heropool={own.heropool}");
+        Log.Info($"extraHeros.extra={own.extra}");
+        var waiting = Json.Read<List<JArray>>(own.heropool).ConvertAll(ServerHeroPoolAttritube.FromRow);
+        Cache.SyncHeroPubPoolForCache(infos, waiting, Json.Read<Dictionary<string, int>>(own.extra));
+        ShowCache();
+    }
+
+    private void HandleHired(ServerHeroPoolAttritube hired, string uidText)
+    {
+        if (int.TryParse(uidText, out var uid) && GetAttrInPool(hired.puid) is { } record)
+        {
+            Log.Info($"maxUid={uid}");
+            State.AddHeroByServerAttrInPool(record, uid);
+            herosAttrInPoolList.Remove(record);
+        }
+
+        Log.Info($"准备招募的英雄PUID={hired.puid}");
+        if (herosItemDic.Remove(hired.puid, out var card))
+            card.Object.Destroy();
+        noheroLabelObject.Active = herosItemDic.Count == 0;
+        Cache.SyncRemoveHiredHero(hired.puid);
+        UISceneManager.Instance.PopupGetItemTip(MyAPI.GetStrHadStuff("gethero", $"{hired.Quality}", hired.name), HeroTipIcon);
+    }
+
+    private void MyEventHandler_UpdateClickHireHeroInPool(SceneObject panelObj, MyHeros hero)
+    {
+        PostSigned("hire", new() { { "puid", hero.uid }, { "mu", State.GenerateHeroMaxUid() }, { "sk", hero.roleSkill[0].skId } });
+        panelObj.Require<Popup>().Close();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Halvorn.Dev;
+
+internal sealed class TroopsLeg : ITourLeg
+{
+    public void Run(Tour tour)
+    {
+        using var game = GameSession.InCamp(account => Outfitter.Veteran(account));
+        game.FieldTroop();
+        game.SetTroop(2, 5, 6);
+        game.Click("Menu-Troop");
+        tour.Shoot("troops");
+
+        game.Click("UnlockTroop");
+        tour.Shoot("troop-unlock");
+        game.Click("Button-Primary");
+
+        game.OpenTroopEditor(1);
+        tour.Shoot("troop-editor");
+    }
+}
