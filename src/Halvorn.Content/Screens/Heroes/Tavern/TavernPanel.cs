@@ -5,9 +5,9 @@ public static class TavernPanel
 {
     // The tutorial points at a lone waiting hero, at the single call and at the way out.
     private static readonly Vector2 WaitingSpot = new(0.5f, 0.6f);
-    private static readonly Vector2 CallSpot = new(0.5f, 0.23f);
-    private static readonly Vector2 BackSpot = new(0.21f, 0.21f);
-    private static readonly Vector2 CallTenSpot = new(0.74f, 0.23f);
+    private static readonly Vector2 CallSpot = new(0.5f, 0.22f);
+    private static readonly Vector2 BackSpot = new(0.21f, 0.22f);
+    private static readonly Vector2 CallTenSpot = new(0.73f, 0.22f);
 
     private static readonly Template WaitingCard = HeroCards.OfWidth(172);
 
@@ -93,7 +93,7 @@ public static class TavernPanel
     private static Widget Counter(Label description, Label calls) => new("Counter")
     {
         Anchor = Anchor.Bottom,
-        Size = (Fill, 400),
+        Size = (Fill, 384),
         Padding = (0, 36, 0, 0),
         Background = TavernArt.Counter,
         Children = [new Row { Anchor = Anchor.Top, Gap = 32, Children = [description, calls] }],

@@ -1,0 +1,10 @@
+namespace Halvorn.Dev;
+
+internal sealed class TutorialLeg : ITourLeg
+{
+    public void Run(Tour tour)
+    {
+        using var game = new GameSession();
+        new TutorialWalk(game) { Reading = step => tour.Shoot($"tutorial-{step:00}") }.Play();
+    }
+}
