@@ -10,4 +10,13 @@ public sealed partial class GameSession
         Click(Find<MyHerosListAll>()!.listHeroItemObject.Single(card => card.heroData.uid == uid).Object);
         return Find<PanelHeroDetail>()!;
     }
+
+    /// <summary>Opens the older hero popup, which no button of the game does.</summary>
+    public MyPopupHeroDetail OpenOlderHeroPopup(int uid)
+    {
+        var popup = OlderHeroPopup.Template.Instantiate<MyPopupHeroDetail>(UISceneManager.Instance.mainCanvasTranfrom);
+        popup.InitHeroData(State.GetHeroByUid(uid)!);
+        Run(SettleSeconds);
+        return popup;
+    }
 }

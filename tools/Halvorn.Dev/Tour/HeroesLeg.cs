@@ -7,6 +7,7 @@ internal sealed class HeroesLeg : ITourLeg
     private const int Archer = 4;
     private const int Novice = 9;
     private const int Champion = 10;
+    private const int ApprenticeStaff = 41006;
 
     public void Run(Tour tour)
     {
@@ -32,9 +33,12 @@ internal sealed class HeroesLeg : ITourLeg
 
         game.OpenHero(Novice);
         game.Click("ChangeJob");
+        tour.Shoot("hero-job-choice");
         game.Click(nameof(RoleJob.BSFS));
         tour.Shoot("hero-job-change");
         game.Click("ConfirmChange");
+        game.Click("AutoEquip");
+        game.ConfirmTip("equipdone");
         game.Run(2);
         game.Click("天性");
         tour.Shoot("hero-nature");
@@ -43,6 +47,14 @@ internal sealed class HeroesLeg : ITourLeg
         game.OpenHero(Champion);
         game.Click("Promote");
         tour.Shoot("hero-promotion");
+        game.Click("Close");
+        game.Click("Dismiss");
+        tour.Shoot("hero-dismissal");
+        game.Click("Button-Secondary");
+        game.Click("Back");
+
+        game.OpenOlderHeroPopup(Archer);
+        tour.Shoot("hero-older-popup");
     }
 
     private static void Prepare(Account account)
@@ -50,6 +62,7 @@ internal sealed class HeroesLeg : ITourLeg
         Outfitter.Veteran(account);
         account.Heroes.Put(Outfitter.Hero(Novice, RoleJob.FS, HeroQuality.A, level: 20, "露娜"));
         account.Heroes.Put(Outfitter.Hero(Champion, RoleJob.XYSS, HeroQuality.SS, level: 40, "赛拉斯"));
+        Outfitter.GivePiece(account, GameData.FindEquipment(ApprenticeStaff)!);
         account.Items[JobLines.TokenOf(RoleJob.FS)].Add(2);
         account.Items[JobLines.TokenOf(RoleJob.XYSS)].Add(3);
         foreach (var (id, count) in GameData.Levels[HeroGrowth.JobChangeLevel].Items)

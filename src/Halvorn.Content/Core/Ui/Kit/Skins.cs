@@ -67,7 +67,7 @@ public static class Skins
         s.Corners(area, 0.85f);
     }
 
-    private static void PaintFullPanel(Sketch s, SKRect area)
+    internal static void PaintFullPanel(Sketch s, SKRect area)
     {
         s.Wash(area, Theme.SlateLight, Theme.Slate, Theme.Slate.Darken(0.25f));
         s.Lattice(area);

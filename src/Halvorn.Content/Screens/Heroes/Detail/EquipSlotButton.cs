@@ -11,7 +11,8 @@ internal sealed class EquipSlotButton : Button
     private const float Side = 132;
     private const float IconInset = 12;
 
-    private static readonly Template Cell = new("ItemCell", () => new ItemCell(Side) { IgnoresInput = true, Margin = -IconInset });
+    private static readonly Template Cell =
+        new("ItemCell", () => new ItemCell(Side) { IgnoresInput = true, Margin = -IconInset });
 
     private EquipSlotButton(HeroEquipSlot place)
     {
@@ -39,6 +40,10 @@ internal sealed class EquipSlotButton : Button
     private static Column Captioned(HeroEquipSlot slot)
     {
         var part = MyAPI.Utils.GetEquipPartStr(CharacterEquipment.PartOf(slot)!.Value);
-        return new Column { Gap = 0, Children = [new EquipSlotButton(slot), new HudText(part) { FontSize = Theme.Small, Height = 34 }] };
+        return new Column
+        {
+            Gap = 0,
+            Children = [new EquipSlotButton(slot), new HudText(part) { FontSize = Theme.Small, Height = 34 }],
+        };
     }
 }

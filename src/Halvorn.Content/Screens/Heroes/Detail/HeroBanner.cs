@@ -35,7 +35,8 @@ internal sealed class HeroBanner : Column
 
     public Image QualityDisc { get; } = new(Jewel) { Size = Stretch };
 
-    public Label Quality { get; } = new Heading { FontSize = 60, MaxWidth = 116, MinFontSize = 40, Colour = Colour.White, Outline = Theme.Ink };
+    public Label Quality { get; } =
+        new Heading { FontSize = 60, MaxWidth = 116, MinFontSize = 40, Colour = Colour.White, Outline = Theme.Ink };
 
     public Label Level { get; } = new Heading { Name = "HeroLevel", FontSize = 38 };
 
@@ -45,5 +46,6 @@ internal sealed class HeroBanner : Column
 
     public Label JobLevel { get; } = new BodyText { FontSize = Theme.Small, Colour = Theme.PaleGold };
 
-    public Button Race { get; } = new SecondaryButton { Name = "Race", Compact = true, Icon = MenuIcons.Info, Width = Fill, Padding = 0 };
+    public Button Race { get; } =
+        new SecondaryButton { Name = "Race", Compact = true, Icon = MenuIcons.Info, Width = Fill, Padding = 0 };
 }

@@ -28,22 +28,23 @@ public sealed class HeroDetail : FullPanel
         Add(new ModularPopup { Buttons = [panel.fireBtn, close] });
         Wire(panel);
 
-        Padding = 0;
+        (Padding, Background) = (0, HeroHall.Backdrop);
         AddChild(new Widget("Stage")
         {
             Size = Stretch,
             Children =
             [
-                new Widget("Hall")
-                {
-                    Anchor = Engine.Anchor.Bottom,
-                    Size = (Fill, Screen.Height - Skins.HeaderHeight - 2),
-                    Background = HeroHall.Backdrop,
-                },
                 new ModelView { Size = (780, 780), Spot = At(HeroHall.Axis, HeroHall.DaisY - 284) },
-                new Widget("NamePlate") { Size = (380, 68), Spot = At(HeroHall.Axis, 878), Background = Skins.TitlePlate, Children = [name] },
+                new Widget("NamePlate")
+                {
+                    Size = (380, 68),
+                    Spot = At(HeroHall.Axis, 878),
+                    Background = Skins.TitlePlate,
+                    Children = [name],
+                },
                 banner, panel.leftWeaponSlotParentTransform, panel.rightWeaponSlotParentTransform, pages,
-                panel.levelupBtn, panel.changeJobBtn, panel.levelupJobBtn, panel.autoEquipBtn, panel.hireBtn, panel.fireBtn, close,
+                panel.levelupBtn, panel.changeJobBtn, panel.levelupJobBtn,
+                panel.autoEquipBtn, panel.hireBtn, panel.fireBtn, close,
             ],
         });
     }

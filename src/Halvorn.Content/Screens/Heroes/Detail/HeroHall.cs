@@ -19,10 +19,12 @@ internal static class HeroHall
     private static readonly Colour Moonlight = Colour.Hex(0x86A9E8);
     private static readonly Colour[] Panes = [.. ((uint[])[0x2E5AA8, 0x53409A, 0x27708F, 0x24468C]).Select(Colour.Hex)];
 
+    /// <summary>The hall under a full panel's header, as one picture: the live model has it drawn in every frame.</summary>
     public static readonly Skin Backdrop = new((s, area) =>
     {
-        using var inside = s.Inside(Shape.Box(area));
-        s.Canvas.Translate(0, area.Bottom - Screen.Height);
+        Skins.PaintFullPanel(s, area);
+        var belowHeader = Shape.Box(area with { Top = Skins.HeaderHeight + 2 });
+        using var inside = s.Inside(belowHeader - Shape.Diamond(area.MidX, Skins.HeaderHeight, 11));
         Wall(s);
         GreatWindow(s);
         Floor(s);
@@ -51,7 +53,8 @@ internal static class HeroHall
     { Bleed = 32 };
 
     private static Shape Cloth(SKRect area) => Shape.Polygon(
-        area.Left, area.Top, area.Right, area.Top, area.Right, area.Bottom - 70, area.MidX, area.Bottom, area.Left, area.Bottom - 70);
+        area.Left, area.Top, area.Right, area.Top, area.Right, area.Bottom - 70,
+        area.MidX, area.Bottom, area.Left, area.Bottom - 70);
 
     private static void Wall(Sketch s)
     {
@@ -134,7 +137,8 @@ internal static class HeroHall
 
     private static void Moonbeam(Sketch s)
     {
-        var beam = Shape.Polygon(Axis - 130, WindowY - 100, Axis + 130, WindowY - 100, Axis + 270, DaisY + 30, Axis - 270, DaisY + 30);
+        var (top, foot) = (WindowY - 100, DaisY + 30);
+        var beam = Shape.Polygon(Axis - 130, top, Axis + 130, top, Axis + 270, foot, Axis - 270, foot);
         s.Blur(beam, Moonlight.WithAlpha(0.13f), 24);
     }
 

@@ -29,12 +29,18 @@ internal sealed class HeroPages : Column
         ]);
         Nature = new PageTab("天性",
         [
-            Trait(MenuIcons.Star, Quality, "品质越高，每次升级获得的属性点就越多。"),
+            Trait(MenuIcons.Star, Quality, "品质越高，升级获得的属性越多。"),
             Trait(MenuIcons.Chat, Temper, "英雄与生俱来的脾性，一生都不会改变。"),
             Trait(MenuIcons.Family, Race, "每个种族都有独特的天赋。", RaceTip),
         ]);
         AddChild(new Row { Width = Fill, Gap = 8, Padding = (16, 0), Children = Tabs });
-        AddChild(new Widget { Size = Stretch, Padding = (32, 24), Background = Sheet, Children = [.. Tabs.Select(tab => tab.Page)] });
+        AddChild(new Widget
+        {
+            Size = Stretch,
+            Padding = (32, 24),
+            Background = Sheet,
+            Children = [.. Tabs.Select(tab => tab.Page)],
+        });
     }
 
     public PageTab Attributes { get; }

@@ -4,12 +4,22 @@ namespace Halvorn.Content;
 internal static class JobPopup
 {
     private const float BlockHeight = 516;
-    private const float PriceWidth = 420;
+    private const float ItemsHeight = 320;
+    private const float PriceWidth = 540;
 
     private static readonly Template JobToggle = new("Job", () => new CardToggle
     {
         Size = (Fill, 96),
         Children = [new Heading { FontSize = 38 }],
+    });
+
+    /// <summary>A cell whose amount lies on a plate, where it can be read in red.</summary>
+    private static readonly Template NeededItem = new("ItemCell", () =>
+    {
+        var cell = (ItemCell)ItemCells.Named.Build();
+        var amount = cell.Behaviour.amountIndicator;
+        (amount.Background, amount.Padding, amount.Anchor, amount.Margin) = (Skins.Pill, (14, 0), Anchor.Bottom, 0);
+        return cell;
     });
 
     /// <summary>The skills on the left, and the items at the top of the price column.</summary>
@@ -19,20 +29,21 @@ internal static class JobPopup
         {
             skillTemplate = SkillEntry.Template,
             skillParent = new Column { Width = Fill, Gap = 12 },
-            itemTemplate = ItemCells.Named,
-            itemParent = new Grid { Columns = 2, Gap = 8 },
+            itemTemplate = NeededItem,
+            itemParent = new Row { Gap = 8 },
         };
-        var items = new Widget { Width = PriceWidth, Anchor = Anchor.Top, Padding = (0, 12), Children = [block.itemParent] };
+        var items = new Widget { Width = PriceWidth, Height = ItemsHeight, Anchor = Anchor.Top, Children = [block.itemParent] };
         return new Row { Size = Stretch, Gap = 32, Behaviours = [block], Children = [block.skillParent, items] };
     });
 
     public static readonly Template Template = new("PopupChangeJob", () =>
     {
         var popup = new Popup();
-        var (gold, exp) = (new StatLine("金币", "-", MenuIcons.Gold), new StatLine("经验", "-", MenuIcons.Experience));
+        var (gold, exp) = (Price("金币", MenuIcons.Gold), Price("经验", MenuIcons.Experience));
         var skillsHeading = new SectionHeading("转职后习得的技能");
         var blockRoot = new Widget("JobContextRoot") { Size = Stretch };
-        var hint = new MutedText { FontSize = Theme.Body };
+        var emblem = new Image(MenuIcons.Crown) { Size = (176, 176), Floating = true, Anchor = Anchor.Top, Opacity = 0.5f };
+        var hint = new MutedText { FontSize = Theme.Body, Padding = (0, 200, 0, 0), Children = [emblem] };
         var selecter = new JobSelecter
         {
             toggleItemTemplate = JobToggle,
@@ -60,16 +71,24 @@ internal static class JobPopup
         };
         return new Window("职业进阶")
         {
-            Width = 1360,
+            Width = 1480,
             Gap = 16,
             Behaviours = [popup, new PopupChangeJob { jobSelecter = selecter }],
             Children =
             [
                 new Row("JobSelecter") { Width = Fill, Gap = 24, Behaviours = [selecter] },
-                new Row { Width = Fill, Gap = 32, Children = [skillsHeading, new SectionHeading("所需材料（需要/拥有）") { Width = PriceWidth }] },
+                new Row
+                {
+                    Width = Fill,
+                    Gap = 32,
+                    Children = [skillsHeading, new SectionHeading("所需材料（需要/拥有）") { Width = PriceWidth }],
+                },
                 new Widget { Size = (Fill, BlockHeight), Children = [wells, blockRoot] },
                 new Widget { Children = [selecter.changeJobButton, selecter.levelupJobButton] },
             ],
         };
     });
+
+    private static StatLine Price(string name, Picture icon) =>
+        new(name, "—", icon) { Height = 80, Padding = (24, 0), Background = Skins.Card };
 }

@@ -27,7 +27,12 @@ public static class OlderHeroPopup
             Behaviours = [new Popup(), sheet],
             Children =
             [
-                new Row { Size = (Fill, 690), Gap = 24, Children = [hands, clothes, sheet.attLabelParentTransform, sheet.skillItemParentTransform] },
+                new Row
+                {
+                    Size = (Fill, 690),
+                    Gap = 24,
+                    Children = [hands, clothes, sheet.attLabelParentTransform, sheet.skillItemParentTransform],
+                },
                 new Row { Gap = 40, Children = [autoEquip, sheet.levelupBtn, sheet.changeJobBtn, sheet.levelupJobBtn] },
             ],
         };

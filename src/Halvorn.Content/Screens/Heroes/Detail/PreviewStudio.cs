@@ -46,6 +46,9 @@ internal sealed class ModelView : Image
         Add(new WhenStarted(() => Tween.Run(this, SwaySeconds, Turn).InRealTime().Looping()));
     }
 
-    private void Turn(float phase) =>
-        TroopControl.Instance.tempHeroParent.LocalRotation = Maths.Euler(0, draggedYaw + SwayDegrees * MathF.Sin(phase * MathF.Tau), 0);
+    private void Turn(float phase)
+    {
+        var yaw = draggedYaw + SwayDegrees * MathF.Sin(phase * MathF.Tau);
+        TroopControl.Instance.tempHeroParent.LocalRotation = Maths.Euler(0, yaw, 0);
+    }
 }

@@ -11,7 +11,13 @@ internal static class SkillEntry
             titleLabel = new Heading { FontSize = 30 },
             descriptionLabel = new Paragraph { FontSize = Theme.Small, LineHeight = 1.35f },
         };
-        var texts = new Column { Width = Fill, Gap = 2, Align = Anchor.TopLeft, Children = [skill.titleLabel, skill.descriptionLabel] };
+        var texts = new Column
+        {
+            Width = Fill,
+            Gap = 2,
+            Align = Anchor.TopLeft,
+            Children = [skill.titleLabel, skill.descriptionLabel],
+        };
         return new CardButton
         {
             Width = Fill,

@@ -57,10 +57,20 @@ internal static class CardSkins
     {
         using var inside = s.Inside(Outline(area));
         var ribbon = area with { Top = area.Bottom - area.Width * 0.245f };
-        s.Fill(Shape.Box(area with { Top = ribbon.Top - area.Width * 0.3f, Bottom = ribbon.Top }), Colour.Clear, Theme.Ink.WithAlpha(0.8f));
+        var shade = area with { Top = ribbon.Top - area.Width * 0.3f, Bottom = ribbon.Top };
+        s.Fill(Shape.Box(shade), Colour.Clear, Theme.Ink.WithAlpha(0.8f));
         s.Fill(Shape.Box(ribbon), Theme.SlateLight, Theme.Ink);
         s.Rule(ribbon.Left, ribbon.Right, ribbon.Top, Theme.Bronze);
     });
+
+    /// <summary>Lies behind the quality's letters.</summary>
+    public static readonly Skin CornerTab = new((s, area) =>
+    {
+        var tab = Shape.Chamfered(area, area.Height * 0.3f);
+        s.Fill(tab, Theme.Ink, Theme.Slate);
+        s.Line(tab, Theme.Bronze, 1.5f);
+    })
+    { Bleed = 2 };
 
     public static readonly Skin Frame = new((s, area) =>
     {

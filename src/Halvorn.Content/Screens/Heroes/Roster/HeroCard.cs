@@ -42,7 +42,7 @@ public sealed class HeroCard : Button
             heroPic = new Image { Name = "Portrait", Size = (width * 1.08f, width * 1.08f), Anchor = Engine.Anchor.Bottom },
             heroNameTMPLabel = Lettering("Name", 28),
             levelLabel = Lettering("Level", 28),
-            qualityLabel = Lettering("Quality", 38),
+            qualityLabel = Lettering("Quality", 32),
             troopNumTMPLabel = troopNumber,
             troopFlagObject = TroopFlag(troopNumber),
             selectedBg = SelectionMark(),
@@ -70,11 +70,13 @@ public sealed class HeroCard : Button
     private SceneObject[] Layers(MyHerosItem card)
     {
         var quality = card.qualityLabel!;
-        (quality.Face, quality.Anchor, quality.Margin) = (FontFace.Title, Engine.Anchor.TopLeft, (18 * scale, 8 * scale));
+        (quality.Face, quality.Anchor, quality.Background) = (FontFace.Title, Engine.Anchor.TopLeft, CardSkins.CornerTab);
+        (quality.Margin, quality.Padding) = (3 * scale, (16 * scale, 0, 20 * scale, 0));
+        quality.Height = MathF.Max(48 * scale, 34);
         return
         [
             card.edgeGlow, card.spr_Background, card.spr_Gradient, card.spr_Tracery, card.spr_Tracery2, card.spr_Tracery3,
-            PortraitWindow(card.heroPic), Coat("Shade", CardSkins.NameShade), card.frame, quality,
+            PortraitWindow(card.heroPic), Coat("Shade", CardSkins.NameShade), quality, card.frame,
             Footer(card), card.troopFlagObject, card.selectedBg,
         ];
     }
@@ -85,7 +87,13 @@ public sealed class HeroCard : Button
     private Widget PortraitWindow(Image portrait)
     {
         portrait.Floating = true;
-        return new Widget { Size = Stretch, Margin = (6 * scale, 6 * scale, 6 * scale, 56 * scale), ClipsChildren = true, Children = [portrait] };
+        return new Widget
+        {
+            Size = Stretch,
+            Margin = (6 * scale, 6 * scale, 6 * scale, 56 * scale),
+            ClipsChildren = true,
+            Children = [portrait],
+        };
     }
 
     private Column Footer(MyHerosItem card) => new()
@@ -102,9 +110,21 @@ public sealed class HeroCard : Button
                 Gap = 2,
                 Children =
                 [
-                    new Widget { Size = (58 * scale, 58 * scale), Padding = 8 * scale, Background = Skins.Medallion, Children = [card.jobIcon] },
+                    new Widget
+                    {
+                        Size = (58 * scale, 58 * scale),
+                        Padding = 8 * scale,
+                        Background = Skins.Medallion,
+                        Children = [card.jobIcon],
+                    },
                     new Spacer(),
-                    new Row { Anchor = Engine.Anchor.Bottom, Gap = 2, Margin = (0, 0, 4, 0), Children = [card.levelLabel!, LevelUnit()] },
+                    new Row
+                    {
+                        Anchor = Engine.Anchor.Bottom,
+                        Gap = 2,
+                        Margin = (0, 0, 4, 0),
+                        Children = [card.levelLabel!, LevelUnit()],
+                    },
                 ],
             },
             new Widget { Size = (Fill, 44 * scale), Children = [card.heroNameTMPLabel] },
@@ -146,7 +166,9 @@ public sealed class HeroCard : Button
         protected override void OnEnable()
         {
             var card = (Widget)Object;
-            Tween.Run(card, Seconds, t => card.Scale = 1 + Swell * MathF.Sin(t * MathF.PI)).InRealTime().Then(() => Enabled = false);
+            Tween.Run(card, Seconds, t => card.Scale = 1 + Swell * MathF.Sin(t * MathF.PI))
+                .InRealTime()
+                .Then(() => Enabled = false);
         }
     }
 }

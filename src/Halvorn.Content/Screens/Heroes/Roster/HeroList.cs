@@ -40,7 +40,11 @@ public static class HeroList
             Height = 60,
             Padding = (20, 0),
             Gap = 10,
-            Children = [new Image(MenuIcons.Heroes) { Size = (48, 48) }, list.heroCurrentCount, new BodyText("/"), list.heroCurrentCountMax],
+            Children =
+            [
+                new Image(MenuIcons.Heroes) { Size = (48, 48) },
+                list.heroCurrentCount, new BodyText("/"), list.heroCurrentCountMax,
+            ],
         };
         return new FullPanel("英雄")
         {
@@ -50,7 +54,13 @@ public static class HeroList
             Children =
             [
                 new Row { Width = Fill, Children = [count, plus, new Spacer(), new MutedText("点击英雄，为他升级、转职或更换装备")] },
-                new ScrollList(new Widget { Width = Fill, Align = Anchor.TopLeft, Padding = (12, 16), Children = [places, cards] }),
+                new ScrollList(new Widget
+                {
+                    Width = Fill,
+                    Align = Anchor.TopLeft,
+                    Padding = (12, 16),
+                    Children = [places, cards],
+                }),
             ],
         };
     });

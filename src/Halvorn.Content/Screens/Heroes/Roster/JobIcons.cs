@@ -10,7 +10,9 @@ public static class JobIcons
     public static readonly VectorPicture Mage = new(s =>
     {
         s.Solid(Shape.Oval(50, 75, 45, 15), Sapphire.Darken(0.15f));
-        s.Solid("M25 72 C32 50 38 24 56 8 C68 6 80 14 84 28 C76 24 68 24 65 29 C66 44 72 60 75 72 C60 81 40 81 25 72 Z", Sapphire);
+        s.Solid(
+            "M25 72 C32 50 38 24 56 8 C68 6 80 14 84 28 C76 24 68 24 65 29 C66 44 72 60 75 72 C60 81 40 81 25 72 Z",
+            Sapphire);
         s.Solid("M28 61 C42 69 58 69 72 61 L75 72 C60 81 40 81 25 72 Z", Gilt, outline: 1.4f);
         s.Sparkle(51, 43, 13);
     });
@@ -57,13 +59,17 @@ public static class JobIcons
     public static readonly VectorPicture Knight = new(s =>
     {
         s.Solid("M50 5 C62 13 76 15 87 14 C89 54 78 80 50 96 C22 80 11 54 13 14 C24 15 38 13 50 5 Z", Silver);
-        s.Fill("M50 15 C60 21 70 23 79 23 C79 54 70 73 50 86 C30 73 21 54 21 23 C30 23 40 21 50 15 Z", Sapphire, Sapphire.Darken(0.4f));
+        s.Fill(
+            "M50 15 C60 21 70 23 79 23 C79 54 70 73 50 86 C30 73 21 54 21 23 C30 23 40 21 50 15 Z",
+            Sapphire, Sapphire.Darken(0.4f));
         s.Solid("M45 24 H55 V39 H71 V49 H55 V76 H45 V49 H29 V39 H45 Z", Gilt, outline: 1.3f);
     });
 
     public static readonly VectorPicture Warlock = new(s =>
     {
-        s.Solid("M50 96 C16 96 8 66 20 38 L29 48 C27 28 38 12 54 3 C52 18 62 26 67 38 L76 24 C96 58 88 96 50 96 Z", Jade.Darken(0.1f));
+        s.Solid(
+            "M50 96 C16 96 8 66 20 38 L29 48 C27 28 38 12 54 3 C52 18 62 26 67 38 L76 24 C96 58 88 96 50 96 Z",
+            Jade.Darken(0.1f));
         using (s.Placed(50, 64, 0.62f))
             MenuIcons.Skull.PaintOn(s);
     });

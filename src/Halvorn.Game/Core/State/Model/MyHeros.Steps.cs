@@ -20,7 +20,6 @@ public sealed partial class MyHeros
 
         beforeStep = null;
         (level, job, jobLevel) = (before.level, before.job, before.jobLevel);
-        (baseStats, roleSkill) = (before.baseStats, before.roleSkill);
-        CalculateAllEquipedStats();
+        (baseStats, equipedStats, roleSkill) = (before.baseStats, before.equipedStats, before.roleSkill);
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class JobSelecter : Behaviour
 
         var jobs = State.GetHeroCanChangeJobs(hero.job);
         hintLabel.Text = MyAPI.GetStr(jobs.Count > 0 ? "choosejob" : "nonewjob");
+        changeJobButton.Interactable = false;
         foreach (var job in jobs)
             AddToggle(job, MyAPI.Utils.GetHeroJobStr(job));
     }
@@ -48,7 +49,7 @@ public sealed partial class JobSelecter : Behaviour
             return;
 
         curSelecterJob = job;
-        hintLabel.Active = false;
+        (hintLabel.Active, changeJobButton.Interactable) = (false, true);
         jobContextList.ForEach(shown => shown.Object.Destroy());
         jobContextList.Clear();
 
@@ -61,7 +62,8 @@ public sealed partial class JobSelecter : Behaviour
     private void OfferPromotion()
     {
         getSkillLabel.Text = MyAPI.GetStr("skuptip");
-        var (from, to) = (MyAPI.Utils.GetHeroJobLevelStr(heroData.jobLevel), MyAPI.Utils.GetHeroJobLevelStr(heroData.jobLevel + 1));
+        var from = MyAPI.Utils.GetHeroJobLevelStr(heroData.jobLevel);
+        var to = MyAPI.Utils.GetHeroJobLevelStr(heroData.jobLevel + 1);
 
         // There is nothing to choose between.
         AddToggle(heroData.job, $"{MyAPI.Utils.GetHeroJobStr(heroData.job)}({from}->{to})").IsOn = true;

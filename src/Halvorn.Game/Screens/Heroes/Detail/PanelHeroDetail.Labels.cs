@@ -68,7 +68,9 @@ public sealed partial class PanelHeroDetail
     };
 
     protected override string MarkOf(HeroDetailLabelType type, int change) =>
-        type is Level or HeroDetailLabelType.Attack ? "" : $"   <color={(change > 0 ? RiseColour : FallColour)}>{change:+0;-0}</color>";
+        type is Level or HeroDetailLabelType.Attack
+            ? ""
+            : $"   <color={(change > 0 ? RiseColour : FallColour)}>{change:+0;-0}</color>";
 
     protected override void ResetLabels(bool markChanges = true)
     {

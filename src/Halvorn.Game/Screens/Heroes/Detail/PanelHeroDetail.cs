@@ -112,7 +112,8 @@ public sealed partial class PanelHeroDetail : HeroSheet
     /// <summary>Leaves the off hand empty under a two-hand weapon.</summary>
     protected override int EquipBest(HeroEquipSlot slot)
     {
-        if (slot != HeroEquipSlot.OffHand || State.CheckHeroEquipSlot(heroData, HeroEquipSlot.MainHand) is not { needTwoHand: true })
+        var weapon = State.CheckHeroEquipSlot(heroData, HeroEquipSlot.MainHand);
+        if (slot != HeroEquipSlot.OffHand || weapon is not { needTwoHand: true })
             return base.EquipBest(slot);
 
         if (State.CheckHeroEquipSlot(heroData, slot) is { } offHand)

@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>Sits on the stand of the preview model. It gives an opened hero panel its view, and turns the stand back after it.</summary>
+/// <summary>On the preview model's stand: gives an opened hero panel its view, and turns the stand back afterwards.</summary>
 public sealed class RotateHeroModel : Behaviour
 {
     /// <summary>The name of the panel's image that shows the model.</summary>

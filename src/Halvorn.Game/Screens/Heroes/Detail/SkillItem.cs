@@ -34,7 +34,8 @@ public sealed class SkillItem : Behaviour
     public string GetSkillDes(int skillId, int skillLv)
     {
         var row = skillData.skillLevelData[Math.Min(skillLv, skillData.skillLevelData.Count - 1)];
-        var figures = new SkillFigures(row, TroopControl.Instance.GetTempHeroForUIRoleStats() ?? StatsOfHero(), heroData.getHpMax());
+        var stats = TroopControl.Instance.GetTempHeroForUIRoleStats() ?? StatsOfHero();
+        var figures = new SkillFigures(row, stats, heroData.getHpMax());
         return figures.For(skillId) is { Length: > 0 } values ? string.Format(skillData.skDes, values) : skillData.skDes;
     }
 

@@ -9,13 +9,15 @@ public sealed record HeroQualityLook(Colour Frame, Colour Background, Colour Gra
 {
     private const float Veiled = 0.39f;
 
-    private static readonly HeroQualityLook Common = new(Grey(0.5372549f), Colour.Black, Grey(0.5058824f), Grey(0.5f).WithAlpha(Veiled));
+    private static readonly HeroQualityLook Common =
+        new(Grey(0.5372549f), Colour.Black, Grey(0.5058824f), Grey(0.5f).WithAlpha(Veiled));
 
     private static readonly Dictionary<HeroQuality, HeroQualityLook> Looks = new()
     {
         [HeroQuality.C] = new(Grey(0.9254902f), new(0.14509805f, 0.19215687f, 0.27450982f), Grey(0.5882353f), Common.Panel),
         [HeroQuality.B] = new(
-            new(0.09019608f, 0.68235296f, 0.09411765f), Colour.Black, new(0.25882354f, 0.5686275f, 0.2509804f), new(0, 1, 0, Veiled)),
+            new(0.09019608f, 0.68235296f, 0.09411765f), Colour.Black, new(0.25882354f, 0.5686275f, 0.2509804f),
+            new(0, 1, 0, Veiled)),
         [HeroQuality.A] = new(
             new(0.08627451f, 0.28235295f, 0.68235296f), new(0.02745098f, 0, 0.37254903f), Colour.Black, new(0, 0, 1, Veiled)),
         [HeroQuality.S] = new(

@@ -26,7 +26,8 @@ public sealed partial class MyHerosItem : Behaviour
     public MyHeros heroData { get; private set; } = null!;
 
     /// <summary>Makes a card, named by the hero's uid, whose click opens the hero's detail in the given mode.</summary>
-    public static MyHerosItem Create(Template cardPrefab, SceneObject parent, MyHeros hero, ItemPopupType mode, bool showTroop = false)
+    public static MyHerosItem Create(
+        Template cardPrefab, SceneObject parent, MyHeros hero, ItemPopupType mode, bool showTroop = false)
     {
         var card = cardPrefab.Instantiate<MyHerosItem>(parent);
         card.Object.Name = hero.uid.ToString();
@@ -64,7 +65,7 @@ public sealed partial class MyHerosItem : Behaviour
 
     public void ClickByCard() => animator.Enabled = true;
 
-    /// <summary>Dismisses the hero on this device alone. The detail panel's dismissal is the one that the server hears of.</summary>
+    /// <summary>Dismisses the hero on this device alone. The server hears only of the detail panel's dismissal.</summary>
     public void FireHero() => DataBaseManager.Instance.RemoveHero(heroData.uid);
 
     // A job step or an undone level may have happened in the panel.
