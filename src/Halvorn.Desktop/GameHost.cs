@@ -28,6 +28,7 @@ public static class GameHost
         {
             using var audio = new AudioDevice(world.Mixer);
             GameSettings.Keys = settings.Keys;
+            GameSettings.Store = settings.Store;
             GameContent.Start();
             RunFrames(world, window, until: () => world.QuitRequested || ownServer is { IsFaulted: true });
         }

@@ -13,7 +13,8 @@ public sealed partial class GameSession : IDisposable
 {
     public const float FrameSeconds = 1 / 30f;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("gloomreach-").FullName;
+    private readonly string folder;
+    private readonly bool keepsFolder;
     private readonly List<string> errors = [];
     private readonly int seed;
     private readonly IStoreClient? store;
@@ -22,8 +23,11 @@ public sealed partial class GameSession : IDisposable
 
     /// <summary>Starts the server and opens the title screen.</summary>
     /// <param name="store">Takes the place of the local account.</param>
-    public GameSession(int seed = 1, IStoreClient? store = null)
+    /// <param name="dataFolder">A folder that outlasts the session, in place of a scratch one.</param>
+    public GameSession(int seed = 1, IStoreClient? store = null, string? dataFolder = null)
     {
+        folder = dataFolder ?? Directory.CreateTempSubdirectory("gloomreach-").FullName;
+        keepsFolder = dataFolder != null;
         (this.seed, this.store) = (seed, store);
         var options = new ServerOptions { DataFolder = Path.Combine(folder, "server"), Clock = Calendar, Seed = seed, Log = NoteError };
         Server = GameServer.StartAsync(options).GetAwaiter().GetResult();
@@ -57,7 +61,7 @@ public sealed partial class GameSession : IDisposable
     {
         world?.Dispose();
         Device = device ?? Device;
-        Network = new Wiretap();
+        Network = new Wiretap { Saboteur = Network.Saboteur };
         world = new World(new WorldOptions
         {
             Scenes = GameContent.Scenes(store),
@@ -107,7 +111,8 @@ public sealed partial class GameSession : IDisposable
         world?.Dispose();
         Log.Written -= Hear;
         Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        Directory.Delete(folder, recursive: true);
+        if (!keepsFolder)
+            Directory.Delete(folder, recursive: true);
         ThrowOnErrors();
     }
 

@@ -40,6 +40,8 @@ public sealed record Settings
 
     public ServerSettings Server { get; init; } = new();
 
+    public StoreOptions Store { get; init; } = new();
+
     /// <exception cref="StartupException">The file is malformed or a value is unusable.</exception>
     public static Settings Read(string folder, IReadOnlyDictionary<string, string?> commandLine)
     {

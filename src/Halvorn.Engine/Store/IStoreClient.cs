@@ -21,13 +21,25 @@ public interface IStoreClient
 
 public sealed record StoreAccount(string UnionId, string OpenId);
 
-public sealed record StoreOptions(string ClientId, string ClientToken)
+/// <summary>How the game introduces itself to the store. The local account needs no credentials.</summary>
+public sealed record StoreOptions
 {
+    public string ClientId { get; init; } = "";
+
+    public string ClientToken { get; init; } = "";
+
     public string Region { get; init; } = "CN";
 
     public string Language { get; init; } = "zh-Hans";
 
     public bool UseAgeRanges { get; init; } = true;
+
+    public bool OffersAccountSwitch { get; init; }
+
+    public bool WritesLog { get; init; }
+
+    // A record would print its values, and the token must stay out of logs.
+    public override string ToString() => nameof(StoreOptions);
 }
 
 public static class ComplianceCode

@@ -38,7 +38,7 @@ internal sealed class InputRouter(UiSystem ui) : IInputReceiver
         InputKind.PointerUp => Release(input.Point.Flipped()),
         InputKind.Wheel => Turn(input.Point.Flipped(), input.Wheel),
         InputKind.KeyDown when input.Key == Key.Escape && focused is not { IsComposing: true } => Cancel(),
-        _ => focused is { IsShown: true } field && field.Receive(input),
+        _ => focused is { IsShown: true } field && (IsCovered(field) || field.Receive(input)),
     };
 
     /// <summary>Widgets move, come and go under a resting pointer, so this runs in every frame.</summary>
@@ -54,6 +54,13 @@ internal sealed class InputRouter(UiSystem ui) : IInputReceiver
         hovered?.OnHover(false);
         hovered = under;
         hovered?.OnHover(true);
+    }
+
+    /// <summary>What keeps clicks from a field, such as a tip or a waiting overlay, keeps keys from it too.</summary>
+    private static bool IsCovered(InputField field)
+    {
+        Ui.LayOut();
+        return !Ui.CanReach(field);
     }
 
     private bool Cancel()

@@ -104,6 +104,7 @@ public sealed partial class GameStartManager : Behaviour
 
     private void HandleTapTapUserData(string data)
     {
+        Log.Info($"before data={Masked(data)}");
         var text = MyAPI.Utils.Decrypt(data, GameSettings.Keys.StoreLoginReply);
         if (IsRefusal(text))
             return;

@@ -51,7 +51,7 @@ public sealed partial class UISceneManager
 
     public TutorialPointer CreateTutorMsgScreen(string msg, Vector2 screenPos, PointerSide side, float offset)
     {
-        var message = TutorialMessagePrefab.Instantiate<TutorialPointer>(GetCurrentMainCanvas());
+        var message = TutorialMessagePrefab.Instantiate<TutorialPointer>(GetCurrentCanvasRectTransform());
         message.Show(msg, screenPos, side, offset);
         return message;
     }

@@ -27,6 +27,8 @@ public sealed partial class UISceneManager : MySingleton<UISceneManager>
 
     public Canvas GetCurrentMainCanvas() => inFightScene ? fightCanvasTranfrom : mainCanvasTranfrom;
 
+    public Widget GetCurrentCanvasRectTransform() => GetCurrentMainCanvas();
+
     public void ShowLoadingAnimation(bool status, ShowSceneLoadingType sceneType)
     {
         var overlay = sceneType switch

@@ -11,6 +11,9 @@ public sealed class UISoundManager : MySingleton<UISoundManager>
     public bool soundSwitch;
     public float getItemTipCooldown = 0.2f;
 
+    /// <summary>Clips that can be played by name.</summary>
+    public readonly Dictionary<string, AudioClip> audisDic = [];
+
     private float lastGetItemTipPlayTime = float.NegativeInfinity;
 
     /// <summary>Switches every sound of the game, music included, on or off.</summary>
@@ -24,6 +27,15 @@ public sealed class UISoundManager : MySingleton<UISoundManager>
     {
         if (soundSwitch)
             audioSource.PlayOneShot(clip);
+    }
+
+    public void PlaySound(string soudName)
+    {
+        if (!soundSwitch)
+            return;
+
+        audioSource.Clip = audisDic[soudName];
+        audioSource.Play();
     }
 
     public void PlayButtonDown() => PlayeSound(buttonDown);

@@ -17,9 +17,9 @@ public sealed class TroopControl : TroopMover<TroopControl>
     private SceneObject? tempHero;
     private Vector3 spawnPoint;
 
-    private static DataBaseManager State => DataBaseManager.Instance;
+    public SceneObject SpawnPointOfCamp => State.playerData.camp == 1 ? spawnPointObj1 : spawnPointObj2;
 
-    private SceneObject SpawnPointOfCamp => State.playerData.camp == 1 ? spawnPointObj1 : spawnPointObj2;
+    private static DataBaseManager State => DataBaseManager.Instance;
 
     public void InitTroop() => After(InitDelay, Init);
 

@@ -1,0 +1,99 @@
+namespace Halvorn.Game.Tests;
+
+public sealed class CampTests
+{
+    private static TroopControl Troop => TroopControl.Instance;
+
+    [Fact]
+    public void TheCoverStaysAndTheWorldIsAskedForAgainUntilTheMarkersStand()
+    {
+        using var game = GameSession.InCamp();
+        game.Relaunch();
+        game.Network.FailNext("world");
+        game.Click("Start");
+        game.RunUntil(() => game.Network.CountOf("world") == 1);
+        game.Run(3);
+        Assert.False(game.IsAtHome);
+
+        game.ConfirmTip("errnet");
+        game.RunUntil(() => game.IsAtHome);
+        Assert.Equal(GameData.Worlds.Count, CampSceneManager.Instance.levelMenuPropList.Count);
+    }
+
+    [Fact]
+    public void ClearingAMapRevealsTheNextWorldAndDrawsTheRoadToIt()
+    {
+        using var game = GameSession.InCamp();
+        var markers = CampSceneManager.Instance.levelMenuPropList;
+        var second = markers[1].Button;
+        Assert.Equal([markers[0]], markers.Where(marker => marker.Button.contentObj.Active));
+        Assert.DoesNotContain(markers, marker => marker.lineToNextLevel.Enabled);
+
+        game.State.playerData.clearedMap.Add(second.unlockByMapId);
+        MyEventHandler.CallUpdateLevelCleared(second.unlockByMapId);
+        game.Run(1);
+        Assert.True(second.contentObj.Active && game.Shows(MyAPI.GetStr("newmap")));
+        Assert.Equal([markers[0]], markers.Where(marker => marker.lineToNextLevel.Enabled));
+        Assert.Same(second.Object, UISceneManager.Instance.GetCameraCurrentTarget());
+
+        game.ClickAt(Vector2.One);
+        Assert.Same(Troop.GetFirstHeroObj(), UISceneManager.Instance.GetCameraCurrentTarget());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheTroopWalksInFormationAndATapCallsOffItsWalkToALandmark(int camp)
+    {
+        using var game = GameSession.InCamp(account => Outfitter.Veteran(account), camp: camp);
+        game.SetTroop(1, 1, 2, 3, 4);
+        var marker = game.MarkerOf(1);
+        marker.StartCheckDis();
+        game.Step();
+        Assert.True(marker.lineRenderer.Enabled);
+
+        game.TapGround(Troop.SpawnPointOfCamp.Position + Vector3.UnitX);
+        game.Run(10);
+        Assert.False(marker.lineRenderer.Enabled);
+        Assert.Null(game.Find<PopupLevelInfoSelection>());
+        Assert.All(Troop.herosList, hero => Assert.InRange(Vector3.Distance(hero.Position, Troop.frontPos), 0.8f, 2));
+
+        game.Visit(marker);
+        Assert.Equal(1, game.Find<PopupLevelInfoSelection>()!.wmid);
+    }
+
+    [Fact]
+    public void ADismissedHeroLeavesTheCampWhicheverTroopHoldsIt()
+    {
+        using var game = GameSession.InCamp(account => account.Heroes.Put(Outfitter.Hero(3, RoleJob.FS)));
+        game.SetTroop(1, 1, 3);
+        game.SetTroop(2, 2);
+
+        foreach (var uid in (int[])[2, 1])
+            HttpsManager.Instance.FireHero(game.State.GetHeroByUid(uid)!);
+        game.Run(1);
+
+        var remaining = Assert.Single(Troop.troopTransforms.SelectMany(troop => troop.Children));
+        Assert.Equal([3], Troop.GetCurTroopList());
+        Assert.Same(remaining, UISceneManager.Instance.GetCameraCurrentTarget());
+    }
+
+    [Fact]
+    public void TheKeyboardRigPrefersBackAndRightAndZoomsWithinItsBounds()
+    {
+        using var world = new World();
+        var camera = new Camera();
+        var rig = new SceneObject { Behaviours = [camera, new CameraManager { virtualCamera = camera }] };
+        Scenes.Add(rig);
+        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D])
+            Input.Send(new InputEvent(InputKind.KeyDown, Key: key));
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Input.Send(new InputEvent(InputKind.Wheel, Wheel: 1));
+            world.Step(0.05f);
+        }
+
+        Assert.InRange(Vector3.Distance(rig.Position, new Vector3(10, 0, -10)), 0, 0.01f);
+        Assert.Equal(36, camera.FieldOfView, tolerance: 0.01f);
+    }
+}
