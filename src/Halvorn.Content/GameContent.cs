@@ -10,6 +10,7 @@ public static class GameContent
         [SceneNames.Persistent] = PersistentScene.Recipe,
         [MyAPI.CampDarkCastle] = CampScene.Recipe(CathedralCamp.Build),
         [MyAPI.CampDesert] = CampScene.Recipe(DesertCamp.Build),
+        [SceneNames.FamilyLand] = FamilyLandScene.Recipe,
         [SceneNames.Fight] = FightScene.Recipe,
     };
 

@@ -31,4 +31,5 @@ public static class Limits
     public const int MaxChatLine = 60;
     public const int MaxRedeemCode = 8;
     public const int HeadPictures = 12;
+    public const int FamilyCrests = 8;
 }

@@ -44,6 +44,8 @@ public sealed class Account
     internal Notes Notes => new(store, Id);
     internal Mailbox Mailbox => new(store, Id);
 
+    public void Receive(LetterRow letter) => Mailbox.Deliver(letter);
+
     /// <summary>The balance that a <see cref="PayType"/> names.</summary>
     internal Balance BalanceOf(int payType, int itemId = 0) => payType switch
     {

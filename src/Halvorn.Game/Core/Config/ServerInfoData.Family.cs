@@ -11,7 +11,31 @@ public sealed partial class ServerInfoData
     /// <summary>When the list arrived; a screen sets it to 0 to have the list fetched again.</summary>
     public long memberCacheTime, requestCacheTime;
 
+    /// <summary>Whether the cached detail is only kept until a newer one arrives.</summary>
+    public bool FamilyDetailIsStale { get; private set; }
+
+    public int FamilyId => familyDetailCacheData?.fid ?? DataBaseManager.Instance.playerData.fid;
+
+    public bool PlayerOwnsFamily => familyDetailCacheData?.onwer == DataBaseManager.Instance.playerData.myuid;
+
     private static long Now => DataBaseManager.Instance.curTimeStamp;
+
+    /// <summary>Forgets a family that is no longer the player's.</summary>
+    public void DropFamilyCaches()
+    {
+        (familyCacheData, familyDetailCacheData) = (null, null);
+        memberCacheTime = requestCacheTime = 0;
+        familyMemberCacheData.Clear();
+        familyRequestCacheData.Clear();
+        familyMemberDetailCacheData.Clear();
+    }
+
+    /// <summary>Fetches the detail again after something has changed it.</summary>
+    public void RenewFamilyDetail()
+    {
+        FamilyDetailIsStale = true;
+        HttpsManager.Instance.GetFamilyInfo(FamilyInfoType.Detail);
+    }
 
     public void SyncFamilySampleCacheData(string data)
     {
@@ -24,11 +48,12 @@ public sealed partial class ServerInfoData
 
     public void SyncFamilyDetailCacheData(string data)
     {
-        if (familyDetailCacheData != null)
+        if (familyDetailCacheData != null && !FamilyDetailIsStale)
             return;
 
         familyDetailCacheData = ServerRequest.Unseal<ServerFamilyDetailCacheData>(data);
         familyDetailCacheData.cacheTimeStamp = Now;
+        FamilyDetailIsStale = false;
     }
 
     /// <summary>Stores the members in the family's own order.</summary>

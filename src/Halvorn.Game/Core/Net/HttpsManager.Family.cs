@@ -23,7 +23,7 @@ public sealed partial class HttpsManager
 
     public ServerRequest QuitFamily() => PostSealed(Scripts.Family, "kt", new FamilyActionsData
     {
-        fid = DataBaseManager.Instance.serverInfoData.familyDetailCacheData?.fid ?? Player.fid,
+        fid = DataBaseManager.Instance.serverInfoData.FamilyId,
         ownerUkey = "",
         targetUid = Player.myuid,
         type = LeaveType.Quit,

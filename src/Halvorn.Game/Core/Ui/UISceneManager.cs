@@ -92,6 +92,14 @@ public sealed partial class UISceneManager : MySingleton<UISceneManager>
         chatPanel.Active = chatIsShow;
     }
 
+    public void ClickGoHomeFromFamilyLand()
+    {
+        goHomeFromFamilyLandMenu.Active = false;
+        JustShowLoadingUI(true);
+        FamilyLandManager.Instance.GoHome();
+        inFamilyLandScene = false;
+    }
+
     protected override void OnEnable() => Ui.Hooks.PopupParent = () => PopupCanvas;
 
     protected override void OnDisable() => Ui.Hooks.PopupParent = null;

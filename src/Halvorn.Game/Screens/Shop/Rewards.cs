@@ -20,13 +20,20 @@ public static class Rewards
     }
 
     /// <summary>Makes a cell for gold and for diamonds, where there are any, and one for each item that has a template.</summary>
-    public static void Show(Template cell, SceneObject container, int gold, int diamonds, List<int[]> items)
+    public static List<MyInventoryItem> Show(Template cell, SceneObject container, int gold, int diamonds, List<int[]> items)
     {
+        var cells = new List<MyInventoryItem>();
         foreach (var row in (int[][])[[ItemRow.GoldId, gold], [ItemRow.DiamondId, diamonds], .. items])
         {
-            if (row[1] > 0 && State.GetStaticItemDetailById(row[0]) is { } item)
-                MyInventoryItem.CreateView(cell, container, item, row[1]);
+            if (row[1] <= 0 || State.GetStaticItemDetailById(row[0]) is not { } item)
+                continue;
+
+            var view = MyInventoryItem.CreateView(cell, container, item);
+            view.ShowAmount($"{row[1]:N0}");
+            cells.Add(view);
         }
+
+        return cells;
     }
 
     /// <summary>A request that only says who is asking.</summary>

@@ -21,6 +21,9 @@ internal sealed class Family
     public int Level { get; private set; }
     public int Exp { get; private set; }
 
+    /// <summary>The number of its crest. Families take the crests in turn.</summary>
+    public int Crest => 1 + (Id - FirstId - 1) % Limits.FamilyCrests;
+
     public int MemberLimit => ServerData.Family.Levels[Level - 1].Members;
 
     /// <summary>User ids, the longest-serving first.</summary>

@@ -55,11 +55,12 @@ internal static class FamilyViews
         select new ServerFamilyMemberCacheData { uid = id, nickname = player.Nickname, pic = player.Picture });
 
     private static ServerFamilySampleCacheData Summary(Family family) =>
-        new() { fid = family.Id, onwer = family.Owner, name = family.Name, level = family.Level };
+        new() { fid = family.Id, pic = family.Crest, onwer = family.Owner, name = family.Name, level = family.Level };
 
     private static ServerFamilyDetailCacheData Detail(Family family) => new()
     {
         fid = family.Id,
+        pic = family.Crest,
         onwer = family.Owner,
         name = family.Name,
         member = Json.Write(family.Members),

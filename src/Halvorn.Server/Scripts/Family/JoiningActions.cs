@@ -57,6 +57,7 @@ internal static class JoiningActions
     private static FamilyRequestListData Describe(Family family) => new()
     {
         fid = family.Id,
+        pic = family.Crest,
         name = family.Name,
         member = Json.Write(family.Members),
         request = Json.Write(family.Applicants),

@@ -11,7 +11,9 @@ public static class Dialogs
         var window = new Window(DefaultTitle) { Width = 860, MinHeight = 320, Align = Anchor.Centre };
         var image = new Image { Size = (144, 144), Padding = 12, Background = Skins.Slot, Active = false };
         var caption = new StrongText { Colour = Theme.Gold, Active = false };
-        var subtitle = new Paragraph { Name = "Subtitle", FontSize = 32, Align = Anchor.Centre };
+
+        // The server's tips quote what players wrote, such as their nicknames.
+        var subtitle = new Paragraph { Name = "Subtitle", Plain = true, FontSize = 32, Align = Anchor.Centre };
         var message = new Paragraph { Name = "Message", Colour = Theme.Muted, Align = Anchor.Centre, Active = false };
         var accept = new PrimaryButton("确定") { Name = "Button-Primary" };
         var decline = new SecondaryButton("取消") { Name = "Button-Secondary" };

@@ -25,9 +25,10 @@ public sealed class HomeHud : Widget
             [
                 new Column { Anchor = Engine.Anchor.TopLeft, Gap = 8, Children = [SignIn, Shop, Gifts, Vip, Redeem] },
                 new Row { Anchor = Engine.Anchor.BottomRight, Children = [Family, Chat] },
+                ChatPanel,
             ],
         };
-        foreach (var part in (Widget[])[TopBar, Troops, SideMenus, BottomMenus, ChatPanel])
+        foreach (var part in (Widget[])[TopBar, Troops, SideMenus, BottomMenus])
             AddChild(part);
     }
 
@@ -39,7 +40,7 @@ public sealed class HomeHud : Widget
 
     public Widget BottomMenus { get; }
 
-    public Widget ChatPanel { get; } = new("ChatPanel") { Active = false };
+    public ChatWindow ChatPanel { get; } = new() { Active = false, Anchor = Engine.Anchor.BottomRight, Margin = (0, 0, 8, 152) };
 
     public MenuButton Heroes { get; } = Menu("Heroes", MenuIcons.Heroes, "英雄").Opens(() => HeroList.Template);
 
@@ -47,7 +48,7 @@ public sealed class HomeHud : Widget
 
     public MenuButton Bag { get; } = Menu("Bag", MenuIcons.Bag, "背包").Opens(() => BagPanel.Template);
 
-    public MenuButton Mail { get; } = Menu("Mail", MenuIcons.Mail, "邮件");
+    public MenuButton Mail { get; } = Menu("Mail", MenuIcons.Mail, "邮件").Opens(() => MailPopups.Mailbox);
 
     public MenuButton Settings { get; } = Menu("Settings", MenuIcons.Settings, "设置").Opens(() => SettingsPopup.Template);
 
@@ -61,7 +62,7 @@ public sealed class HomeHud : Widget
 
     public MenuButton Redeem { get; } = HiddenMenu("Redeem", MenuIcons.Redeem, "兑换码").Opens(() => RewardPopups.Redeem);
 
-    public MenuButton Family { get; } = HiddenMenu("Family", MenuIcons.Family, "家族");
+    public MenuButton Family { get; } = HiddenMenu("Family", MenuIcons.Family, "家族").Opens(() => FamilyPanel.Template);
 
     public MenuButton Chat { get; } = HiddenMenu("Chat", MenuIcons.Chat, "聊天");
 

@@ -67,7 +67,8 @@ public static class Shell
             fightCompleteUIPrefab = ResultPanel.Template,
             TutorialMessagePrefab = TutorialBubble.Template,
         };
-        home.Chat.Clicked = manager.ShowChatPanel;
+        home.Chat.Clicked = home.ChatPanel.OnClose = manager.ShowChatPanel;
+        leaveLand.Clicked = manager.ClickGoHomeFromFamilyLand;
         fight.Auto.Clicked = manager.ClickAutoFight;
         fight.Speed.Clicked = manager.ClickSpeedFight;
         fight.LeaveDungeon.Clicked = manager.ClickGoHomeFormFuBen;

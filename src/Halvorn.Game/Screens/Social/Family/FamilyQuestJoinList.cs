@@ -1,0 +1,36 @@
+namespace Halvorn;
+
+/// <summary>The families that the player may ask to join.</summary>
+public sealed class FamilyQuestJoinList : Behaviour
+{
+    public required SceneObject itemParent, noFamilyObj;
+    public required Template itemPrefab;
+
+    protected override void OnEnable()
+    {
+        MyEventHandler.UpdateRefreshFaimlyList += MyEventHandler_UpdateRefreshFaimlyList;
+        MyEventHandler.UpdateSerachFamilyResp += MyEventHandler_UpdateSerachFamilyResp;
+    }
+
+    protected override void OnDisable()
+    {
+        MyEventHandler.UpdateRefreshFaimlyList -= MyEventHandler_UpdateRefreshFaimlyList;
+        MyEventHandler.UpdateSerachFamilyResp -= MyEventHandler_UpdateSerachFamilyResp;
+    }
+
+    private void MyEventHandler_UpdateRefreshFaimlyList(string jsonData) =>
+        Append(ServerRequest.Unseal<List<FamilyRequestListData>>(jsonData));
+
+    private void MyEventHandler_UpdateSerachFamilyResp(string jsonData)
+    {
+        itemParent.DestroyChildren();
+        Append([ServerRequest.Unseal<FamilyRequestListData>(jsonData)]);
+    }
+
+    private void Append(List<FamilyRequestListData> families)
+    {
+        noFamilyObj.Active = families.Count == 0;
+        foreach (var family in families)
+            itemPrefab.Instantiate<FamilyListItem>(itemParent).InitDatas(family);
+    }
+}

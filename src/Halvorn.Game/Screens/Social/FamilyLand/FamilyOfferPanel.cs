@@ -1,0 +1,26 @@
+namespace Halvorn;
+
+/// <summary>A popup of the family land whose replies are encrypted as a whole and carry a list of offers or a text.</summary>
+public abstract class FamilyOfferPanel : Behaviour
+{
+    protected static DataBaseManager State => DataBaseManager.Instance;
+
+    /// <param name="day">The server's day of the month.</param>
+    protected abstract void ShowOffers(string offers, int day);
+
+    protected void Post(string action, HttpForm fields) => new ServerRequest(Scripts.Family, action)
+    {
+        Form = { fields },
+        Overlay = ShowSceneLoadingType.FamilyLand,
+        Owner = this,
+        OnReply = reply => HandleRespData(ServerRequest.Unseal<ServerResponse>(reply)),
+    }.Send();
+
+    private void HandleRespData(ServerResponse response)
+    {
+        if (response.status is >= Status.FamilyLand.FirstDay and <= Status.FamilyLand.LastDay)
+            ShowOffers(response.extraData, response.status);
+        else if (response.status is Status.FamilyLand.Donated or Status.FamilyLand.Refused)
+            State.PopupTip("", response.extraData);
+    }
+}

@@ -1,0 +1,86 @@
+using Halvorn.Server;
+
+namespace Halvorn.Harness;
+
+public sealed partial class GameSession
+{
+    private const int PlayTimeForChat = 7200;
+    private const int LevelForFamily = 15;
+
+    /// <summary>Signs up a player, on a device named after them, to whom the chat and the families are open.</summary>
+    public void SignUpRegular(string nickname, Action<Account>? prepare = null)
+    {
+        Relaunch(device: Convert.ToHexString(System.Text.Encoding.UTF8.GetBytes(nickname)));
+        SignUp(
+            account =>
+            {
+                account.Nickname = nickname;
+                account.Diamonds.Add(Prices.Family);
+                account.Heroes.Put(Outfitter.Hero(1, RoleJob.ZS, level: LevelForFamily));
+                prepare?.Invoke(account);
+            },
+            player => player.tt = PlayTimeForChat);
+    }
+
+    public void FoundFamily(string name)
+    {
+        Click("Menu-Family");
+        Click("创建家族");
+        Type(name);
+        Click("Confirm");
+        ConfirmTip("crefmy");
+    }
+
+    /// <summary>Asks to join the family of this name, and closes the panel again.</summary>
+    public void AskToJoin(string name)
+    {
+        Click("Menu-Family");
+        Click(AllOf<FamilyListItem>().Single(row => row.familyData.name == name).requestButton);
+        Press(Key.Escape);
+    }
+
+    /// <summary>With a page of the family panel open, gives the owner's verdict on a player and confirms the answer.</summary>
+    public void Decide(string nickname, string verdict)
+    {
+        Click(nickname);
+        Click(verdict);
+        Click("Button-Primary");
+    }
+
+    /// <summary>With the chat open, sends a line.</summary>
+    public void Say(string line)
+    {
+        Click("ChatInput");
+        Type(line);
+        Click("发送");
+    }
+
+    /// <summary>With the family panel open, travels to the family land.</summary>
+    public void EnterFamilyLand()
+    {
+        Click("EnterLand");
+        RunUntil(() => UISceneManager.Instance.landCanvasTranfrom.Active);
+    }
+
+    /// <summary>Walks up to the character of the family land whose button has this caption.</summary>
+    public ButtonNpcUIFuc Approach(string service)
+    {
+        var character = AllOf<NpcControl>().Single(npc => ButtonOf(npc).menuLabel.Text == service);
+        var walked = 0f;
+        while (!character.isAnyPlayerInRange && walked++ < ReachSeconds)
+        {
+            TapGround(character.Object.Position - Vector3.UnitZ);
+            Run(1);
+        }
+
+        Run(1);
+        return ButtonOf(character);
+
+        static ButtonNpcUIFuc ButtonOf(NpcControl npc) => npc.npcMenuUIObj.Find("Menu")!.Require<ButtonNpcUIFuc>();
+    }
+
+    /// <summary>Every shown behaviour of this type, in the order of the scenes' trees.</summary>
+    public List<T> AllOf<T>()
+        where T : class =>
+        [.. Scenes.Loaded.SelectMany(scene => scene.Root.GetAllInChildren<T>())];
+}
