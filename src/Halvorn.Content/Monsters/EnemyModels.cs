@@ -14,7 +14,8 @@ public static class EnemyModels
     public static Template For(EnemyRow row) => new(row.Name, () =>
     {
         var species = SpeciesOf(row.Body);
-        return UnitRig.Creature(Model(row), row, species.Height, species.Radius);
+        var unit = UnitRig.Creature(Model(row), row, species.Height, species.Radius);
+        return species.Rig == HeroRig.Skeleton ? HeroTemplates.Armed(unit) : unit;
     });
 
     /// <summary>The animated body alone, at scale 1.</summary>
@@ -22,11 +23,28 @@ public static class EnemyModels
     {
         var species = SpeciesOf(row.Body);
         var model = new SceneObject(row.Name);
-        var animator = new Animator(species.Rig, model, species.Motions);
-        model.Add(animator);
+        var frame = model.AddChild(new SceneObject("Frame") { LocalScale = species.Proportions });
+        var animator = model.Add(new Animator(species.Rig, frame, species.Motions));
         model.Add(new MeshRenderer(MeshOf(row)) { Material = Material.Character, Bones = animator.Bones, Posing = animator.PoseBones });
         model.Add(new CharacterSounds { Profile = species.Sounds });
+        if (row.IsBoss)
+            model.AddChild(BossAura.Build(CreatureColours.Of(row.Palette).Glow));
         return model;
+    }
+
+    /// <summary>The models that the server may give an enemy in place of its own, each under the name of its kind.</summary>
+    public static Dictionary<string, Template> ByName() =>
+        GameData.Enemies.Where(row => row.Role != EnemyRole.Summon).ToDictionary(row => row.Name, For);
+
+    /// <summary>Builds every creature's meshes ahead of a fight. It touches no live object, so any thread may call it.</summary>
+    public static void Prepare()
+    {
+        foreach (var row in GameData.Enemies)
+        {
+            MeshOf(row);
+            if (GameData.FindEquipment(row.Weapon) is { } piece)
+                EquipmentArt.MeshOf(piece.Shape, piece.Material);
+        }
     }
 
     public static Picture Portrait(EnemyRow row) =>
@@ -37,7 +55,17 @@ public static class EnemyModels
     private static Species SpeciesOf(BodyPlan body) => body switch
     {
         BodyPlan.Slime => Slime.Species,
-        _ => Wolf.Species,
+        BodyPlan.Skeleton => Undead.Species,
+        BodyPlan.Goblin => Goblin.Species,
+        BodyPlan.Demon => Demon.Species,
+        BodyPlan.Wolf => Wolf.Species,
+        BodyPlan.Spider => Spider.Species,
+        BodyPlan.Scorpion => Scorpion.Species,
+        BodyPlan.Golem => Golem.Species,
+        BodyPlan.Wraith => Wraith.Species,
+        BodyPlan.Bat => Bat.Species,
+        BodyPlan.Drake => Drake.Species,
+        _ => throw new ArgumentOutOfRangeException(nameof(body)),
     };
 
     private static Mesh Sculpt(CreatureLook look)

@@ -30,7 +30,7 @@ public static class GameState
             roleBaseAttackAbilityMagicTemplate = CombatAbilities.ByJob,
             enemysBaseAttackAbilityMagicTemplate = CombatAbilities.ByElement,
 
-            enemyModelStaticDataObject = new(),
+            enemyModelStaticDataObject = new() { enemyPrefabs = { enemyPrefabDic = EnemyModels.ByName() } },
 
             roleModelStaticDataObject = HeroLooks.Table(),
             playerHeadIcons = HeroLooks.HeadPictures,

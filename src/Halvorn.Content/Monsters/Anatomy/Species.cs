@@ -13,6 +13,9 @@ internal sealed record Species
 
     public required float Height { get; init; }
 
+    /// <summary>How its rig is stretched: several builds share the heroes' rig.</summary>
+    public Vector3 Proportions { get; init; } = Vector3.One;
+
     /// <summary>The room that it takes in a crowd.</summary>
     public float Radius { get; init; } = 0.45f;
 

@@ -3,7 +3,7 @@ namespace Halvorn.Content;
 /// <summary>The scene of an ordinary fight, and what it has in common with the dungeons.</summary>
 public static class FightScene
 {
-    public static readonly SceneRecipe Recipe = new(Build);
+    public static readonly SceneRecipe Recipe = new(Build, EnemyModels.Prepare);
 
     /// <summary>A scene in which the troop fights: its managers and its troop around the given parts.</summary>
     public static SceneObject Assemble(MyMapType kind, NavSurface ground, EnemyManager enemies, params SceneObject[] parts)

@@ -1,0 +1,97 @@
+using static Halvorn.Content.CreatureColours;
+
+namespace Halvorn.Content;
+
+/// <summary>A walking skeleton with a big skull, a soul burning in its ribs, and what it was buried in.</summary>
+internal sealed class Undead(CreatureLook look) : Humanoid(look)
+{
+    public static readonly Species Species = new()
+    {
+        Rig = HeroRig.Skeleton,
+        Sculptor = look => new Undead(look),
+        Motions = HeroMotions.For(RoleWeaponType.Unarmed),
+        Sounds = CreatureSounds.Bones,
+        Height = 1.9f,
+        Portrait = (new(0, 1.58f, 0), 0.6f),
+    };
+
+    private Paint OldBone => Colour.Lerp(Ivory, Colours.Pale, 0.3f).Shaded(0.18f);
+
+    private bool IsPharaoh => Look.Palette == CreaturePalette.Gilded;
+
+    protected override void Model()
+    {
+        Skull();
+        Arms(OldBone, (0.05f, 0.04f, 0.055f), fist: 0.14f);
+        Legs(OldBone, (0.05f, 0.045f, 0.055f), OldBone, new(0.15f, 0.1f, 0.27f));
+        Loincloth(waist: 0.16f);
+        Bone(HeroRig.Chest).Paint(OldBone).Beam(new(0, 0.76f, -0.05f), new(0, 1.36f, -0.03f), 0.07f);
+        if (IsArmoured || IsSpiked)
+            Breastplate(0.48f, 0.36f);
+        else
+            Ribs();
+
+        if (IsMystic)
+            Hood(middle: 1.56f, radius: 0.26f);
+        else if (Look.Variant != BodyVariant.Plain)
+            WarGear();
+        if (Look.IsBoss)
+            Cape();
+    }
+
+    private void Skull()
+    {
+        Bone(HeroRig.Head).Paint(OldBone).Ellipsoid(new(0, 1.59f, 0.01f), new(0.27f, 0.24f, 0.26f))
+            .Box(new(0, 1.42f, 0.12f), new(0.24f, 0.12f, 0.24f), taper: 1.25f)
+            .Box(new(0, 1.3f, 0.11f), new(0.21f, 0.06f, 0.22f), taper: 1.15f);
+        Paint(Hollow).Box(new(0, 1.345f, 0.11f), new(0.21f, 0.04f, 0.22f)).Spike(new(0, 1.45f, 0.255f), new(0, 1.53f, 0.26f), 0.035f, sides: 3);
+        Mirrored(() =>
+        {
+            Paint(OldBone).Box(new(0.045f, 1.35f, 0.23f), new(0.05f, 0.05f, 0.03f));
+            using var socket = At(0.11f, 1.575f, 0.225f, yaw: 22, pitch: -6, roll: 14);
+            Paint(Hollow).Extrude(Vector3.Zero, Outline.Rectangle(0.16f, 0.14f, 0.04f), depth: 0.05f);
+            Paint(Light).Plate(new(-0.005f, -0.005f, 0.03f), Outline.Circle(0.042f, 6));
+        });
+    }
+
+    private void Ribs()
+    {
+        Paint(OldBone).Beam(Shoulder, Shoulder with { X = -Shoulder.X }, 0.07f).Box(new(0, 1.06f, 0.15f), new(0.06f, 0.2f, 0.04f));
+        using (Scaled(1, 1, 0.8f))
+        {
+            for (var rib = 0; rib < 3; rib++)
+                Torus(Up(1.1f - rib * 0.095f), 0.19f - rib * rib * 0.012f, 0.04f, segments: 6, sides: 3);
+        }
+
+        Paint(Light).Sphere(Up(1.02f), 0.09f, sides: 4);
+    }
+
+    private void WarGear()
+    {
+        Pauldrons(Look.IsBoss ? 0.19f : 0.16f, areSpiked: Look.IsBoss);
+        Mirrored(side => Bone(Leg(side).Knee).Paint(Metal).Tube([Knee, Ankle], 0.09f, 0.07f, sides: 5));
+        Bone(HeroRig.Head);
+        if (IsPharaoh)
+            Headcloth();
+        else if (!IsCrowned)
+            Helmet(rim: 1.68f, radius: 0.28f);
+
+        if (IsCrowned)
+            Crown(Up(1.74f), 0.21f);
+        else if (Look.IsBoss)
+            Paint(Horn).Mirrored(() => this.Curl(0.07f, new(0.22f, 1.76f, 0), new(0.44f, 1.82f, 0), new(0.48f, 2.14f, 0.06f)));
+        else if (!IsPharaoh)
+            Paint(Fabric).Spines(new(0, 1.86f, 0.12f), new(0, 1.8f, -0.22f), 4, new(0, 0.26f, -0.1f), 0.08f);
+    }
+
+    /// <summary>The striped headdress of the desert's dead.</summary>
+    private void Headcloth()
+    {
+        Paint(Trim).Dome(new(0, 1.67f, -0.01f), new(0.3f, 0.22f, 0.29f));
+        for (var stripe = 0; stripe < 4; stripe++)
+        {
+            Paint(stripe % 2 == 0 ? Fabric : Trim)
+                .Box(new(0, 1.69f - stripe * 0.11f, -0.12f), new(0.66f + stripe * 0.06f, 0.11f, 0.26f), taper: 0.92f);
+        }
+    }
+}
