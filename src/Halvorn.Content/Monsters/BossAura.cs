@@ -6,13 +6,29 @@ internal sealed class BossAura : Behaviour
     private static readonly ParticleEffect Sigil = new(
         new ParticleLayer
         {
-            Shape = SpriteShape.Rune, Rate = 0.8f, Life = 2.5f, Size = 2.1f, Spin = 25, Offset = new(0, 0.04f, 0),
-            Colour = Colour.White.WithAlpha(0.45f), FadeIn = 0.45f, FadeOut = 0.45f, Flat = true, Follows = true,
+            Shape = SpriteShape.Rune,
+            Rate = 0.8f,
+            Life = 2.5f,
+            Size = 2.1f,
+            Spin = 25,
+            Offset = new(0, 0.04f, 0),
+            Colour = Colour.White.WithAlpha(0.45f),
+            FadeIn = 0.45f,
+            FadeOut = 0.45f,
+            Flat = true,
+            Follows = true,
         },
         new ParticleLayer
         {
-            Shape = SpriteShape.Glow, Rate = 12, Life = (0.9f, 1.6f), Size = (0.08f, 0.16f), Speed = (0.5f, 1.1f),
-            Area = new(0.85f, 0, 0.85f), OnRim = true, Swirl = 50, FadeIn = 0.2f,
+            Shape = SpriteShape.Glow,
+            Rate = 12,
+            Life = (0.9f, 1.6f),
+            Size = (0.08f, 0.16f),
+            Speed = (0.5f, 1.1f),
+            Area = new(0.85f, 0, 0.85f),
+            OnRim = true,
+            Swirl = 50,
+            FadeIn = 0.2f,
         });
 
     private Animator? boss;
