@@ -20,6 +20,9 @@ public sealed partial class UnitCombat
     private bool isRetreating;
     private float? inReachSince;
 
+    /// <summary>How near a shooter walks up between its shots, though it shoots from as far as its attack reaches.</summary>
+    public float PreferredRange { get; set; } = float.PositiveInfinity;
+
     private bool IsInReach(Attack attack, Unit other, float slack = 0) =>
         DistanceTo(other) <= attack.Distance + MathF.Max(RadiiWith(other) - OrdinaryRadii, 0) + slack;
 
@@ -51,7 +54,7 @@ public sealed partial class UnitCombat
             unit.Movement.Run(other.Position);
         else if (attack.Ability is MeleeAbility)
             CloseIn(attack, other);
-        else if (!IsInReach(attack, other))
+        else if (!IsInReach(attack, other) || DistanceTo(other) - RadiiWith(other) > PreferredRange)
             unit.Movement.Run(other.Position);
         else if (!TryRetreat(attack))
             unit.Agent.Stop();

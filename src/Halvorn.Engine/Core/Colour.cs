@@ -22,6 +22,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         float.Lerp(from.B, to.B, t),
         float.Lerp(from.A, to.A, t));
 
+    /// <summary>Black or white, whichever this colour reads better against.</summary>
+    public Colour Contrasting => 0.3f * R + 0.59f * G + 0.11f * B < 0.25f ? White : Black;
+
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     public Colour Lighten(float amount) => Lerp(this, White.WithAlpha(A), amount);

@@ -6,12 +6,21 @@ public static class UnitRig
     private const float HeroHeight = 1.9f;
     private const float CorpseSeconds = 2;
 
-    // A troop's archers stand ten from their target, and its blessings and calls for help must reach them.
+    // Near enough to stay in the picture, which follows the leader.
+    private const float ShootingRange = 4.5f;
+
+    // A troop's archers can stand ten from their target, and its blessings and calls for help must reach them.
     private const float TroopRadius = 14;
 
     public static SceneObject Hero(SceneObject model)
     {
-        var unit = new Unit { Side = Side.Player, Height = HeroHeight, Detection = { AllyRadius = TroopRadius } };
+        var unit = new Unit
+        {
+            Side = Side.Player,
+            Height = HeroHeight,
+            Combat = { PreferredRange = ShootingRange },
+            Detection = { AllyRadius = TroopRadius },
+        };
         return Equip(model, unit, new NavAgent(), new RoleStats { roleType = RoleType.Hero }, PlateStyle.Hero);
     }
 
