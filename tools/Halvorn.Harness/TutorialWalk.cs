@@ -60,6 +60,7 @@ public sealed class TutorialWalk(GameSession game)
     private void SecondFight()
     {
         Follow(15, "tutor15", SignOf(game.MarkerOf(1)));
+        game.RunUntil(() => Ui.Find("EnterFight") is Button { Interactable: true });
         game.Click("EnterFight");
         game.RunUntil(() => game.IsInFight);
         WinAndGoHome();

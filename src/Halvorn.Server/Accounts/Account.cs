@@ -47,7 +47,7 @@ public sealed class Account
     public void Receive(LetterRow letter) => Mailbox.Deliver(letter);
 
     /// <summary>The balance that a <see cref="PayType"/> names.</summary>
-    internal Balance BalanceOf(int payType, int itemId = 0) => payType switch
+    public Balance BalanceOf(int payType, int itemId = 0) => payType switch
     {
         PayType.Gold => Gold,
         PayType.Diamond => Diamonds,

@@ -12,7 +12,7 @@ internal static class CampPlan
 
     private static readonly Vector3 Tavern = new(-8.6f, 0, 5.6f);
 
-    public static Viewpoint TavernView => new(AtTavern(new(2.4f, 4.6f, -10.6f)), AtTavern(new(0, 1.8f, -1.5f)));
+    public static Viewpoint TavernView => new(AtTavern(new(2.6f, 4.2f, -13)), AtTavern(new(0, 0.5f, -1.5f)));
 
     /// <summary>Stands the fire and the tavern, and makes room for the troops and the landmarks.</summary>
     public static void Settle(SceneryBuilder s, Prop tavern, Func<WorldRow, float[]> markerOf, Colour paving)
