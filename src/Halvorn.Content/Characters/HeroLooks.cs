@@ -30,7 +30,7 @@ public static class HeroLooks
         Sounding(FightSounds.LightSwing, FightSounds.BluntHit),
         Sounding(FightSounds.LightSwing, FightSounds.BladeHit),
         Sounding(FightSounds.HeavySwing, FightSounds.BladeHit),
-        Sounding(FightSounds.SpellCast, FightSounds.Holy),
+        Sounding(FightSounds.SpellCast, FightSounds.BluntHit),
         Sounding(FightSounds.BowShot, FightSounds.ArrowHit),
         Sounding(FightSounds.HeavySwing, FightSounds.BluntHit),
     ];
@@ -53,24 +53,24 @@ public static class HeroLooks
         lock (Portraits)
         {
             if (!Portraits.TryGetValue(outfit, out var portrait))
-                Portraits[outfit] = portrait = new ModelPicture(() => Shot(outfit, radius: 0.6f), PortraitSize);
+                Portraits[outfit] = portrait = new ModelPicture(() => Shot(outfit, radius: 0.57f), PortraitSize);
             return portrait;
         }
     }
 
-    private static ModelShot Shot(Outfit outfit, float radius)
+    private static ModelShot Shot(Outfit outfit, float radius, float top = 2.04f)
     {
         var pose = HeroMotions.For(RoleWeaponType.Unarmed).Idle.PoseAt(0, HeroRig.Skeleton);
         return new ModelShot(HeroRig.Skeleton.Freeze(HeroParts.Set.MeshOf(outfit.Look), pose))
         {
             Yaw = 18,
             Pitch = 4,
-            Frame = (new Vector3(0, 2.02f - radius, 0), radius),
+            Frame = (new Vector3(0, top - radius, 0), radius),
         };
     }
 
     private static Picture Head(Outfit outfit, uint backdrop) =>
-        new ModelPicture(() => Shot(outfit, radius: 0.5f) with { Backdrop = Colour.Hex(backdrop) });
+        new ModelPicture(() => Shot(outfit, radius: 0.44f, top: 1.98f) with { Backdrop = Colour.Hex(backdrop) });
 
     private static RoleModularDataSO Presets(Outfit[] outfits) => new()
     {

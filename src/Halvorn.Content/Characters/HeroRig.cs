@@ -16,12 +16,18 @@ public static class HeroRig
     /// <summary>The middle of a fist, from its wrist.</summary>
     public static readonly Vector3 Grip = new(0, -0.07f, 0);
 
+    /// <summary>A weapon is modelled pointing up, and a hanging fist points it forwards.</summary>
+    public static readonly Vector3 GripTurn = new(90, 0, 0);
+
     public static readonly Skeleton Skeleton = new();
     public static readonly int Root = Skeleton.Add("Root", Skeleton.NoParent, Vector3.Zero);
     public static readonly int Hips = Skeleton.Add("Hips", Root, new(0, 0.72f, 0));
     public static readonly int Chest = Skeleton.Add("Spine_03", Hips, new(0, 0.82f, 0));
     public static readonly int Neck = Skeleton.Add("Neck", Chest, new(0, 1.22f, 0));
     public static readonly int Head = Skeleton.Add("Head", Neck, new(0, 1.29f, 0));
+
+    /// <summary>Squashing this bone closes the eyes.</summary>
+    public static readonly int Eyes = Skeleton.Add("Eyes", Head, new(0, 1.445f, 0));
 
     /// <summary>Carries hair that swings.</summary>
     public static readonly int Tresses = Skeleton.Add("Tresses", Head, new(0, 1.62f, -0.24f));

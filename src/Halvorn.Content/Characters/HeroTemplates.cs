@@ -3,6 +3,9 @@ namespace Halvorn.Content;
 /// <summary>Heroes as scene objects.</summary>
 public static class HeroTemplates
 {
+    /// <summary>Beyond this distance from the camera a hero is too small for facets to show.</summary>
+    public const float DetailRange = 15;
+
     /// <summary>A hero who walks and fights, not yet dressed.</summary>
     public static readonly Template Scene = new("Hero", () => Armed(UnitRig.Hero(Body())));
 
@@ -22,7 +25,13 @@ public static class HeroTemplates
     {
         var model = new SceneObject();
         var animator = model.Add(new Animator(HeroRig.Skeleton, model, HeroMotions.For(RoleWeaponType.Unarmed)));
-        var skin = model.Add(new MeshRenderer { Material = Material.Character, Bones = animator.Bones, Posing = animator.PoseBones });
+        var skin = model.Add(new MeshRenderer
+        {
+            Material = Material.Character,
+            Bones = animator.Bones,
+            Posing = animator.PoseBones,
+            DetailRange = DetailRange,
+        });
         var character = model.Add(new ModularCharacter(HeroParts.Set, skin));
         if (outfit != null)
             character.Look = outfit.Look;
@@ -32,14 +41,12 @@ public static class HeroTemplates
     /// <summary>Lets a model on the hero rig carry weapons.</summary>
     public static SceneObject Armed(SceneObject model)
     {
-        // A weapon is modelled pointing up, and a hanging fist points it forwards.
-        var grip = new Vector3(90, 0, 0);
         model.Add(new RoleWeaponAttachment
         {
             rightHandPos = HeroRig.Grip,
-            rightHandRot = grip,
+            rightHandRot = HeroRig.GripTurn,
             leftHandPos = HeroRig.Grip,
-            leftHandRot = grip,
+            leftHandRot = HeroRig.GripTurn,
             leftHipPos = new(-0.22f, 0, 0),
             rightHipPos = new(0.22f, 0, 0),
             chestPos = new(0, 0.25f, 0.18f),

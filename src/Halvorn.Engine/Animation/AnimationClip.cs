@@ -23,6 +23,9 @@ public sealed class AnimationClip
     public static AnimationClip Looping(float seconds, params Pose[] poses) =>
         new([.. poses.Select((pose, i) => (seconds * i / poses.Length, pose)), (seconds, poses[0])], loops: true, 0);
 
+    /// <summary>A cycle through timed poses, the last of which repeats the first.</summary>
+    public static AnimationClip Looping(params (float Time, Pose Pose)[] keys) => new(keys, loops: true, 0);
+
     /// <summary>A motion that plays once and then holds its last pose. It has two keys or more, the first at time 0.</summary>
     public static AnimationClip Once(float strikeTime, params (float Time, Pose Pose)[] keys) =>
         new(keys, loops: false, strikeTime);
@@ -58,7 +61,7 @@ public sealed class AnimationClip
     }
 
     private (Pose Pose, float Gap) KeyBefore(int key) =>
-        key > 0 ? (keys[key - 1].Pose, keys[key].Time - keys[key - 1].Time) : (keys[Loops ? ^2 : 0].Pose, keys[1].Time);
+        key > 0 ? (keys[key - 1].Pose, keys[key].Time - keys[key - 1].Time) : (keys[Loops ? ^2 : 0].Pose, Duration - keys[^2].Time);
 
     private (Pose Pose, float Gap) KeyAfter(int key) =>
         key < keys.Length - 1 ? (keys[key + 1].Pose, keys[key + 1].Time - keys[key].Time) : (keys[Loops ? 1 : ^1].Pose, keys[1].Time);

@@ -4,11 +4,13 @@ namespace Halvorn.Engine;
 /// Plays a profile's motions on a tree of bone objects and blends between them. Its clock runs every frame, but the bones
 /// move only in <see cref="PoseBones"/>, so a character that nobody sees costs next to nothing.
 /// </summary>
-public sealed partial class Animator : Behaviour
+public sealed class Animator : Behaviour
 {
     private const float BlendSeconds = 0.16f;
     private const float ActionBlendSeconds = 0.08f;
     private const float SlowestRun = 0.15f;
+    private const float SwingLead = 0.14f;
+    private const float SwingFollow = 0.16f;
 
     private readonly Skeleton skeleton;
     private readonly BonePose[] shown;
@@ -52,6 +54,10 @@ public sealed partial class Animator : Behaviour
 
     /// <summary>Whether an attack or a cheer is under way.</summary>
     public bool IsActing => action is not null && action != Profile.Flinch;
+
+    /// <summary>Whether an attack is in the quick part of its swing, around the strike.</summary>
+    public bool IsSwinging =>
+        action is { StrikeTime: > 0 } && time > action.StrikeTime - SwingLead && time < action.StrikeTime + SwingFollow;
 
     private bool IsRunning => MoveSpeed > SlowestRun;
 

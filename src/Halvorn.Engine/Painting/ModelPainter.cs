@@ -23,7 +23,7 @@ public sealed class ModelPainter
     private static readonly Vector4 Ink = new(0.07f, 0.055f, 0.09f, 1);
 
     private static readonly Vector2[] Compass =
-        [.. Enumerable.Range(0, 8).Select(i => new Vector2(float.CosPi(i / 4f), float.SinPi(i / 4f)))];
+        [.. Outline.Circle(1, sides: 8), .. Outline.Circle(0.55f, sides: 5)];
 
     // The buffers are megabytes large, so each painting thread keeps its own from one picture to the next.
     [ThreadStatic]
@@ -90,7 +90,7 @@ public sealed class ModelPainter
         if (triangle != DepthCanvas.Nothing)
             return new Vector4(Surface(triangle, x, y), 1);
 
-        return Overhang(x, y, reach: 0.009f, fullStep: 1) > 0 ? Ink : Backdrop(x, y);
+        return Overhang(x, y, reach: 0.008f, fullStep: 1) > 0 ? Ink : Backdrop(x, y);
     }
 
     private Vector3 Surface(int triangle, int x, int y)
@@ -106,7 +106,7 @@ public sealed class ModelPainter
         var light = Vector3.Lerp(SkyLight, GroundLight, (normal.Y + 1) / 2) + KeyLight * Math.Max(0, Vector3.Dot(normal, ToKey));
         var rim = Math.Max(0, Vector3.Dot(normal, ToRim));
         var glint = float.Pow(Math.Max(0, Vector3.Dot(normal, Glint)), 24);
-        var lit = colour * light * crease + shot.Rim.ToVector3() * (rim * rim * 0.75f) + new Vector3(glint * 0.07f);
+        var lit = colour * light * crease + shot.Rim.ToVector3() * (rim * rim * 0.5f) + new Vector3(glint * 0.07f);
         return Vector3.Min(Vector3.Lerp(lit, colour * 1.1f, paint.W), Vector3.One);
     }
 
@@ -124,7 +124,7 @@ public sealed class ModelPainter
             sum += Math.Clamp((step - radius) / (fullStep * canvas.Side), 0, 1);
         }
 
-        return Math.Min(1, sum / 3);
+        return Math.Min(1, sum / 4.5f);
     }
 
     private Vector4 Backdrop(int x, int y)

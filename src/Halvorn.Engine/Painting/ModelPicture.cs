@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Halvorn.Engine;
@@ -9,7 +10,7 @@ public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKPaint Brush = new();
-    private static readonly List<Task> Pending = [];
+    private static readonly ConcurrentQueue<Task> Pending = [];
 
     /// <summary>A screenful of new pictures must not take every core from the frame.</summary>
     private static readonly TaskFactory Painters =
@@ -34,7 +35,7 @@ public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
         if (painting is null)
         {
             painting = Painters.StartNew(() => ModelPainter.Paint(shot(), size));
-            Pending.Add(painting);
+            Pending.Enqueue(painting);
         }
 
         return painting;

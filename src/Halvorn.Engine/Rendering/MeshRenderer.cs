@@ -37,6 +37,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Behaviour
     /// <summary>Called just before the bones are read, and only when the mesh or its shadow is in view.</summary>
     public Action? Posing { get; set; }
 
+    /// <summary>The distance from the camera beyond which a <see cref="DistantMesh"/> is drawn instead.</summary>
+    public float DetailRange { get; init; } = float.MaxValue;
+
     public bool CastsShadows { get; init; } = true;
 
     /// <summary>A promise that the object stands still while it is shown, so that its shadow is drawn once and kept.</summary>

@@ -96,7 +96,8 @@ public sealed class ViewPlan
 
         var bounds = renderer.WorldBounds;
         var isGround = renderer is { IsStatic: true, CastsShadows: false };
-        var planned = new PlannedMesh(renderer, mesh, bounds, Vector3.Distance(Eye, bounds.Centre));
+        var distance = Vector3.Distance(Eye, bounds.Centre);
+        var planned = new PlannedMesh(renderer, distance > renderer.DetailRange ? DistantMesh.Of(mesh) : mesh, bounds, distance);
         var isSeen = frustum.Touches(bounds);
         if (isSeen)
             (!renderer.IsOpaque ? Blended : isGround ? Ground : Opaque).Add(planned);

@@ -1,55 +1,74 @@
 namespace Halvorn.Dev;
 
-/// <summary>Every look of the heroes, and every kind of weapon in a hand.</summary>
+/// <summary>Every look of the heroes, and every kind of weapon at rest and at the moment of its strike.</summary>
 internal sealed class LineUpLeg : ITourLeg
 {
-    private const float Spacing = 1.45f;
-    private const float RankDepth = 2.9f;
+    private const int PerRank = 7;
+    private const int Ranks = 3;
+    private const float Spacing = 1.75f;
+    private const float RankDepth = 1.2f;
+    private const float RankRise = 2.05f;
 
     public void Run(Tour tour)
     {
-        Outfit[] looks =
-        [
-            .. HeroOutfits.Warriors, .. HeroOutfits.Mages, .. HeroOutfits.Priests, .. HeroOutfits.Summoners,
-            .. HeroOutfits.Hunters, .. HeroOutfits.Rogues, .. HeroOutfits.Knights, .. SpecialOutfits.ById.Values,
-        ];
-        foreach (var (index, page) in looks.Chunk(30).Index())
-            Shoot(tour, $"line-up-looks-{index + 1}", page.Select(outfit => HeroTemplates.Body(outfit)));
+        foreach (var (index, page) in HeroOutfits.All.Chunk(PerRank * Ranks).Index())
+        {
+            using var looks = Parade(page.Select(outfit => HeroTemplates.Body(outfit)));
+            tour.Shoot($"line-up-looks-{index + 1}");
+        }
 
-        var weapons = GameData.Equipment.Where(row => EquipmentArt.IsHeld(row.Shape)).GroupBy(row => row.Shape).Select(kind => kind.Last());
-        Shoot(tour, "line-up-weapons", weapons.Select(Wielding));
+        var weapons = GameData.Equipment.Where(row => EquipmentArt.IsHeld(row.Shape)).GroupBy(row => row.Shape).OrderBy(kind => kind.Key);
+        using var viewer = Parade(weapons.Select((kind, index) => Wielding(kind.ElementAt(index % kind.Count()), index)));
+        tour.Shoot("line-up-weapons");
+
+        // Each plays at the pace that lands all the blows together.
+        const float strikeTime = 0.4f;
+        foreach (var animator in viewer.Root.GetAllInChildren<Animator>())
+            animator.PlayAttack(AttackAnimation.Plain, animator.Profile.Attacks[0].StrikeTime / strikeTime);
+        viewer.Run(strikeTime + 0.04f, tour.Window.Draw);
+        tour.Shoot("line-up-strikes");
     }
 
     private static SceneObject Wielding(EquipmentRow weapon, int index)
     {
-        var model = HeroTemplates.Body(HeroOutfits.Warriors[index % HeroOutfits.Warriors.Length]);
+        var outfits = weapon.WeaponType switch
+        {
+            RoleWeaponType.TwoHandBow => HeroOutfits.Hunters,
+            RoleWeaponType.TwoHandDagger => HeroOutfits.Rogues,
+            RoleWeaponType.TwoHandStaff => HeroOutfits.Mages,
+            RoleWeaponType.OneHandMelee or RoleWeaponType.TwoHandMelee => HeroOutfits.Warriors,
+            _ => weapon.Shape < EquipmentShape.Tome ? HeroOutfits.Knights : HeroOutfits.Priests,
+        };
+        var model = HeroTemplates.Body(outfits[index % outfits.Length]);
         var animator = model.Require<Animator>();
         animator.Profile = HeroMotions.For(weapon.Part == EquipmentPart.OffHand ? RoleWeaponType.OneHandMelee : weapon.WeaponType);
 
-        var hand = animator.Bones[(EquipmentArt.IsInLeftHand(weapon.Shape) ? HeroRig.LeftArm : HeroRig.RightArm).Hand];
-        hand.AddChild(new SceneObject
-        {
-            LocalPosition = HeroRig.Grip,
-            LocalRotation = Maths.Euler(90, 0, 0) * EquipmentArt.TurnInHand(weapon.Shape),
-            Behaviours = [new MeshRenderer(EquipmentArt.MeshOf(weapon.Shape, weapon.Material))],
-        });
+        var slot = new SceneObject { LocalPosition = HeroRig.Grip, LocalRotation = Maths.Euler(HeroRig.GripTurn) };
+        slot.SetParent(animator.Bones[(EquipmentArt.IsInLeftHand(weapon.Shape) ? HeroRig.LeftArm : HeroRig.RightArm).Hand]);
+        EquipmentArt.Model(weapon)!.Instantiate(slot).LocalRotation = EquipmentArt.TwistOfHand(weapon.Shape);
         return model;
     }
 
-    private static void Shoot(Tour tour, string name, IEnumerable<SceneObject> figures)
+    /// <summary>Stands figures on a flight of steps, so that no rank hides another.</summary>
+    private static ArtViewer Parade(IEnumerable<SceneObject> figures)
     {
-        const int perRank = 10;
-        var ranks = new SceneObject();
+        var steps = new MeshBuilder().Paint(Colour.Hex(0x454C60).Shaded());
+        for (var rank = 0; rank <= Ranks; rank++)
+            steps.Block(new(0, (rank - 1) * RankRise, rank * RankDepth), new(3 * PerRank * Spacing, RankRise, RankDepth));
+
+        var parade = new SceneObject { Behaviours = [new MeshRenderer(steps.Build())] };
         foreach (var (index, figure) in figures.Index())
         {
-            figure.LocalPosition = new Vector3((index % perRank - (perRank - 1) / 2f) * Spacing, 0, (index / perRank - 1) * RankDepth);
+            var (rank, file) = Math.DivRem(index, PerRank);
+            figure.LocalPosition = new Vector3((file - (PerRank - 1) / 2f) * Spacing, rank * RankRise, rank * RankDepth - 0.15f);
             figure.LocalRotation = Maths.Yaw(165);
-            ranks.AddChild(figure);
+            parade.AddChild(figure);
         }
 
-        using var viewer = new ArtViewer(ranks, ArtViewer.Floor());
-        viewer.Look(new Vector3(0, 0.7f, -0.4f), 13, 34, 0);
+        var viewer = new ArtViewer(parade);
+        viewer.Camera.FieldOfView = 38;
+        viewer.Look(new Vector3(0, 2.75f, 1), distance: 11.6f, pitch: 14);
         viewer.Run(0.5f);
-        tour.Shoot(name);
+        return viewer;
     }
 }

@@ -18,11 +18,11 @@ internal sealed partial class Armoury(EquipmentMaterial material) : Sculpt
         [Jade] = Garb.Dye(0x2F7A58, 0xB8DC90, 0x4A3E2C, 0x62C08E, 0xC8B060, 0xC0FF70),
         [Steel] = Garb.Dye(0x2F58C0, 0xEDE8DA, 0x5A3C2C, 0xC4D0E2, 0xE8B84A, 0x5AB8FF),
         [Frost] = Garb.Dye(0x6AAEE0, 0xF4FAFF, 0x48608C, 0x9ED8F4, 0xE8F6FF, 0x7AF4FF),
-        [Ember] = Garb.Dye(0xB03820, 0xF09A30, 0x3E2E2C, 0x54505C, 0xD8742A, 0xFF9A28),
-        [Storm] = Garb.Dye(0x5A48B8, 0xD0D4F0, 0x3C3A5C, 0xC0C4E0, 0x8A78E0, 0xB890FF),
-        [Blood] = Garb.Dye(0x9E1C30, 0x38303E, 0x3A2A32, 0xB8303E, 0x4A4452, 0xFF5058),
+        [Ember] = Garb.Dye(0xB03820, 0xF09A30, 0x5E4038, 0x666070, 0xD8742A, 0xFF9A28),
+        [Storm] = Garb.Dye(0x5A48B8, 0xD0D4F0, 0x54507E, 0xC0C4E0, 0x8A78E0, 0xB890FF),
+        [Blood] = Garb.Dye(0x9E1C30, 0x38303E, 0x5C3A46, 0xB8303E, 0x686072, 0xFF5058),
         [Holy] = Garb.Dye(0xF8F2E2, 0xE8B040, 0xE0D0B0, 0xF6EED8, 0xF2BE42, 0xFFE680),
-        [EquipmentMaterial.Void] = Garb.Dye(0x38285A, 0xC040B0, 0x2E2840, 0x463E64, 0x8A70B8, 0xFF58E8),
+        [EquipmentMaterial.Void] = Garb.Dye(0x503884, 0xC040B0, 0x484068, 0x5C5288, 0x8A70B8, 0xFF58E8),
     };
 
     private readonly Garb garb = Palettes[material];
@@ -43,6 +43,10 @@ internal sealed partial class Armoury(EquipmentMaterial material) : Sculpt
     private bool IsHumble => material <= Iron;
 
     private Coat Edge => IsGrand ? Magic with { Glow = 0.7f } : Metal.Lighten(0.45f);
+
+    /// <summary>The colour of the arc that a swing leaves in the air.</summary>
+    public static Colour TrailOf(EquipmentMaterial material) =>
+        material >= Frost ? Palettes[material].Magic.Colour.WithAlpha(0.85f) : Colour.Hex(0xE6F0FF).WithAlpha(0.55f);
 
     public Armoury Model(EquipmentShape shape)
     {

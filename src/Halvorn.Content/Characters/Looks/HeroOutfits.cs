@@ -75,14 +75,14 @@ public static class HeroOutfits
 
     public static readonly Outfit[] Hunters =
     [
-        Ranger.Man(Bold, Swept, Warm, Gold, Forest) with { Hood = HoodStyle.Hood },
+        Ranger.Man(Bold, Swept, Warm, Chestnut, Forest) with { Hood = HoodStyle.Hood },
         Ranger.Woman(Bold, Ponytail, Fair, Copper, Forest) with { Ears = EarStyle.Pointed },
         Ranger.Man(Sly, Swept, Fair, Chestnut, Forest) with { Hat = HatStyle.Feathered, Beard = BeardStyle.Goatee },
         Ranger.Woman(Merry, Braid, Warm, Gold, Autumn) with { Hood = HoodStyle.Hood },
         Ranger.Man(Warpaint, Spiky, Tan, Raven, Autumn) with { Hood = HoodStyle.WolfPelt, Legs = LegStyle.FurBoots },
         Ranger.Woman(Gentle, Long, Pale, Silver, Night) with { Ears = EarStyle.Pointed, Ornament = Ornament.Circlet },
         Ranger.Woman(Merry, Bob, Deep, Chestnut, Autumn) with { Hat = HatStyle.Feathered },
-        Ranger.Man(Gentle, Long, Fair, Gold, Forest) with { Ears = EarStyle.Pointed },
+        Ranger.Man(Gentle, Long, Tan, Silver, Forest) with { Ears = EarStyle.Pointed },
         Ranger.Man(Scarred, Topknot, Deep, Silver, Rust) with { Beard = BeardStyle.Full },
     ];
 
@@ -111,4 +111,8 @@ public static class HeroOutfits
         Knight.Woman(Sly, Long, Pale, Raven, Grave) with { Ornament = Ornament.WingedCirclet },
         Knight.Man(Gentle, Spiky, Tan, Copper, Dawn),
     ];
+
+    /// <summary>Every preset, and then the named heroes.</summary>
+    public static IEnumerable<Outfit> All =>
+        [.. Warriors, .. Mages, .. Priests, .. Summoners, .. Hunters, .. Rogues, .. Knights, .. SpecialOutfits.ById.Values];
 }

@@ -45,6 +45,8 @@ public sealed record Attitude
     /// <summary>The head's tilt to the left.</summary>
     public float Tilt { get; init; }
 
+    public bool EyesShut { get; init; }
+
     /// <summary>How far cape and hair stream out behind.</summary>
     public float Flutter { get; init; }
 

@@ -14,6 +14,9 @@ internal static class AttitudeSolver
     /// <summary>How far the toes drop, in degrees, for each unit that the foot is lifted.</summary>
     private const float ToeDrop = 190;
 
+    /// <summary>A shut eye is squashed to a line, and lifted so that the cheek does not swallow it.</summary>
+    private const float ShutEye = 0.14f, ShutEyeLift = 1.01f;
+
     public static Pose Solve(Attitude attitude)
     {
         var hips = new Vector3(0, -attitude.Crouch, attitude.Lunge);
@@ -33,6 +36,7 @@ internal static class AttitudeSolver
         .Turn(Chest, 0, attitude.Twist * 0.6f)
         .Turn(Chest, attitude.Lean)
         .Turn(Head, attitude.Nod - attitude.Lean * 0.7f, -attitude.Twist * 0.8f, attitude.Tilt)
+        .Scale(Eyes, 1, attitude.EyesShut ? ShutEye : 1, attitude.EyesShut ? ShutEyeLift : 1)
         .Turn(Cape, attitude.Flutter * 0.6f - Math.Min(attitude.Lean, 0))
         .Turn(CapeHem, attitude.Flutter * 0.55f)
         .Turn(Tresses, attitude.Flutter * 0.5f, 0, attitude.Twist * 0.3f - attitude.Tilt);

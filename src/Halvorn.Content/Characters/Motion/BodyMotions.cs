@@ -3,25 +3,36 @@ namespace Halvorn.Content;
 /// <summary>What a hero does whatever the weapon. Each motion grows out of the guard: the way that weapon is carried.</summary>
 internal static class BodyMotions
 {
-    public const float RunSpeed = 4.2f;
+    public const float RunSpeed = 4.6f;
 
     private const int RunKeys = 8;
 
     private static readonly Hold Aloft = new(new(0.5f, 1.55f, 0.12f), new(0.22f, 1, 0.08f));
     private static readonly Hold Slack = new(new(0.37f, 0.68f, 0.06f), new(0.35f, -0.1f, 1));
 
-    public static AnimationClip Idle(Attitude guard) => AnimationClip.Looping(2.6f,
-        guard,
-        guard with { Crouch = guard.Crouch + 0.012f, Lean = guard.Lean + 1, Flutter = 6, Tilt = 1.2f },
-        guard with { Crouch = guard.Crouch + 0.024f, Lean = guard.Lean + 2.5f, Nod = 1.5f, Flutter = 4, Right = guard.Right.Moved(0, -0.01f, 0) },
-        guard with { Crouch = guard.Crouch + 0.012f, Lean = guard.Lean + 1, Nod = 2, Flutter = -1, Tilt = -1.2f });
+    /// <summary>Two breaths and one blink.</summary>
+    public static AnimationClip Idle(Attitude guard)
+    {
+        var rising = guard with { Crouch = guard.Crouch + 0.012f, Lean = guard.Lean + 1, Nod = 2, Flutter = -1 };
+        var sunk = guard with { Crouch = guard.Crouch + 0.024f, Lean = guard.Lean + 2.5f, Nod = 1, Flutter = 7 };
+        return AnimationClip.Looping(
+            (0, guard),
+            (1.15f, sunk with { Tilt = 2 }),
+            (1.8f, rising),
+            (2.4f, guard with { Tilt = -2, Twist = guard.Twist - 4 }),
+            (3.5f, sunk),
+            (3.58f, sunk with { EyesShut = true }),
+            (3.72f, sunk),
+            (4.25f, rising),
+            (4.8f, guard));
+    }
 
     public static AnimationClip Run(Attitude guard) =>
         AnimationClip.Looping(0.56f, [.. Enumerable.Range(0, RunKeys).Select(key => (Pose)Stride(guard, 2f * key / RunKeys))]);
 
     public static AnimationClip Flinch(Attitude guard)
     {
-        var struck = guard with { Lean = -15, Nod = -16, Lunge = -0.07f, Crouch = 0.05f, Tilt = 6, Flutter = -4 };
+        var struck = guard with { Lean = -15, Nod = -16, Lunge = -0.07f, Crouch = 0.05f, Tilt = 6, EyesShut = true };
         return AnimationClip.Once(0, (0, guard), (0.08f, struck), (0.34f, guard));
     }
 
@@ -56,7 +67,7 @@ internal static class BodyMotions
     public static AnimationClip Invoke(Attitude guard)
     {
         var clasped = new Hold(new(0.14f, 0.98f, 0.36f), new(0.25f, 1, 0.35f));
-        var gathered = guard with { BothHands = false, Twist = 0, Crouch = 0.12f, Lean = 14, Nod = 22, Right = clasped, Left = clasped.Mirrored };
+        var gathered = guard with { BothHands = false, Twist = 0, Crouch = 0.12f, Lean = 14, Nod = 22, EyesShut = true, Right = clasped, Left = clasped.Mirrored };
         var risen = gathered with { Crouch = 0, Hop = 0.08f, Lean = -12, Nod = -22, Flutter = 40, Right = Aloft, Left = Aloft.Mirrored };
         return AnimationClip.Once(0.5f, (0, guard), (0.3f, gathered), (0.5f, risen), (0.78f, risen with { Hop = 0.03f, Flutter = 20 }), (1.05f, guard));
     }
@@ -80,5 +91,5 @@ internal static class BodyMotions
         };
     }
 
-    private static Attitude Limp(Attitude guard) => guard with { BothHands = false, Twist = 0, Right = Slack, Left = Slack.Mirrored };
+    private static Attitude Limp(Attitude guard) => guard with { BothHands = false, Twist = 0, EyesShut = true, Right = Slack, Left = Slack.Mirrored };
 }

@@ -6,7 +6,7 @@ namespace Halvorn.Content;
 /// <summary>The animation profiles of the hero rig, one for each weapon type.</summary>
 public static class HeroMotions
 {
-    private static readonly Hold ShieldArm = new(new(-0.39f, 0.8f, 0.15f), new(-0.05f, 1, 0.3f), new(-0.55f, -0.2f, 1));
+    private static readonly Hold ShieldArm = new(new(-0.39f, 0.8f, 0.15f), new(-0.05f, 1, 0.1f), new(-0.55f, 0, 1));
 
     private static readonly Attitude Relaxed = new()
     {
@@ -26,7 +26,7 @@ public static class HeroMotions
     {
         Crouch = 0.025f,
         Twist = 6,
-        Right = new(new(0.42f, 0.8f, 0.15f), new(0.45f, 0.72f, 0.55f), new(0.7f, -0.7f, 0.35f)),
+        Right = new(new(0.42f, 0.8f, 0.15f), new(0.42f, 0.85f, 0.36f), new(0.85f, -0.5f, 0.2f)),
         Left = ShieldArm,
     };
 
@@ -35,7 +35,7 @@ public static class HeroMotions
         BothHands = true,
         Crouch = 0.05f,
         Twist = 20,
-        Right = new(new(0.17f, 0.88f, 0.29f), new(0.68f, 0.68f, 0.25f), new(0.4f, -0.7f, 0.6f)),
+        Right = new(new(0.17f, 0.88f, 0.29f), new(0.6f, 0.76f, 0.14f), new(0.7f, -0.6f, 0.35f)),
         RightFoot = new(0.2f, 0, -0.09f),
         LeftFoot = new(-0.18f, 0, 0.11f),
     };
@@ -46,7 +46,7 @@ public static class HeroMotions
         Crouch = 0.08f,
         Lean = 9,
         Twist = 12,
-        Right = new(new(0.44f, 0.88f, 0.15f), new(0.45f, 0.45f, 0.8f), new(0.6f, -0.8f, 0.1f)),
+        Right = new(new(0.44f, 0.88f, 0.15f), new(0.55f, 0.65f, 0.5f), new(0.75f, -0.65f, 0)),
         Left = new(new(-0.3f, 0.94f, 0.32f), new(0.3f, 1, 0.1f)),
     };
 

@@ -95,7 +95,7 @@ internal sealed partial class Figure
             case ShoulderStyle.Layered:
                 Dome(Metal, Trim, 0.16f);
                 At(new(0.025f, -0.07f, 0), new(0, 0, -10), () => Loft(Metal.Darken(0.1f), 8, [new(-0.045f, 0.135f, 0.135f), new(0.05f, 0.105f, 0.11f)]));
-                Strand(Trim, 4, [new(-0.02f, 0.08f, 0, 0.075f), new(0.03f, 0.17f, 0, 0)], 0.3f);
+                Gem(Trim, new(0.01f, 0.03f, 0.135f), 0.032f, 1);
                 break;
             case ShoulderStyle.Spiked:
                 Dome(Metal, Trim, 0.16f);

@@ -68,9 +68,9 @@ internal sealed partial class Figure
         Strand(coat, 4, [new(0, 0, 0, 0.05f), new(0.2f, 0.24f, 0, 0.09f), new(0.42f, 0.46f, 0, 0.08f), new(0.82f, 0.6f, 0, 0)], 0.5f);
         for (var i = 0; i < 5; i++)
         {
-            var root = Vector3.Lerp(new(0.42f, 0.44f, 0), new(0.1f, 0.1f, 0), i / 4f);
-            var reach = Vector3.Transform(Vector3.UnitX, Maths.Euler(0, 0, -12 - i * 17)) * (0.52f - i * 0.025f);
-            Strand(coat.Darken(i * 0.035f), 4, [new(root, 0.04f), new(root + reach * 0.6f, 0.082f), new(root + reach, 0)], 0.25f);
+            var root = Vector3.Lerp(new(0.42f, 0.44f, 0), new(0.14f, 0.14f, 0), i / 4f);
+            var reach = Vector3.Transform(Vector3.UnitX, Maths.Euler(0, 0, -8 - i * 15)) * (0.52f - i * 0.025f);
+            Strand(coat.Darken(i * 0.035f), 4, [new(root, 0.04f), new(root + reach * 0.6f, 0.1f), new(root + reach, 0)], 0.25f);
         }
     }
 
@@ -86,9 +86,9 @@ internal sealed partial class Figure
 
     private void FoxTails()
     {
-        Knot[] tail = [new(0, 0, 0, 0.04f), new(0, 0.12f, -0.26f, 0.13f), new(0, 0.44f, -0.4f, 0.16f, Accent), new(0, 0.62f, -0.38f, 0.1f, Accent), new(0, 0.8f, -0.46f, 0)];
+        Knot[] tail = [new(0, 0, 0, 0.04f), new(0, 0.12f, -0.26f, 0.13f), new(0, 0.44f, -0.4f, 0.16f), new(0, 0.58f, -0.38f, 0.12f, Ivory), new(0, 0.8f, -0.46f, 0)];
         On(HeroRig.Hips);
-        foreach (var lean in (ReadOnlySpan<float>)[-58, 0, 58])
-            At(new(0, 0.66f, -0.14f), new(0, 0, lean), () => Strand(Hair, 6, tail, 1, Vector3.UnitX));
+        foreach (var lean in (ReadOnlySpan<float>)[-50, 0, 50])
+            At(new(0, 0.66f, -0.14f), new(0, 0, lean), () => Strand(Hair, 6, tail, 1, Vector3.UnitX), 1.2f);
     }
 }

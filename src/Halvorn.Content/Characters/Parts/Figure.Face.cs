@@ -45,11 +45,12 @@ internal sealed partial class Figure
         On(HeroRig.Neck);
         Strap(Skin.Darken(0.2f), 6, new(1.18f, 0.08f * Girth, 0.08f * Girth), new(1.33f, 0.075f * Girth, 0.075f * Girth));
         On(HeroRig.Head);
-        Loft(Skin, Skull, smooth: true);
+        SoftLoft(Skin, Skull);
         Nose();
-        BothSides(() => Eye(style));
         Mouth(style);
         Markings(style);
+        On(HeroRig.Eyes);
+        BothSides(() => Eye(style));
     }
 
     public void Model(BrowStyle style)

@@ -59,19 +59,26 @@ internal sealed partial class Figure
             Loft(Cloth, 6, [new(-0.46f, 0.13f, 0.12f, 0, Trim), new(-0.42f, 0.12f, 0.11f), new(0, 0.075f, 0.075f)])));
     }
 
-    private void EmptyCape(ShoulderStyle shoulders)
+    /// <summary>A cape seen from behind, where its folds and its badge are.</summary>
+    private void EmptyCape(ShoulderStyle shoulders) => At(Vector3.Zero, new(0, 180, 0), () =>
     {
-        Cape(Cloth, Cloth.Darken(0.12f), hem: 0.4f);
-        Collar(shoulders == ShoulderStyle.Fur ? Fur : Cloth, 0.2f);
-        Gem(Magic, new(0, 1.19f, 0.19f), 0.055f);
-        BothSides(() => At(new(-0.06f, 0, 0), () => Model(shoulders)));
-    }
+        Cape(Cloth, Accent, hem: 0.4f);
+        Collar(shoulders == ShoulderStyle.Fur ? Fur : Accent, 0.2f);
+        BothSides(() => At(new(-0.07f, 0, -0.04f), () => Model(shoulders)));
+        At(new(0, 0.86f, -0.27f), new(13, 0, 0), () =>
+        {
+            Plate(Trim, Trim.Lighten(0.25f), Outline.Star(4, 0.17f, 0.065f), 0.03f, 0.02f);
+            Gem(Magic, Vector3.Zero, 0.045f);
+        });
+    });
 
     private void Footwear(LegStyle style) => BothSides(() => At(new(0.015f, 0, IsLeft ? -0.04f : 0.04f), () =>
     {
         Boot(style);
         if (style == LegStyle.Greaves)
             KneeGuard(JointGuard.Round);
+        if (style == LegStyle.Slippers)
+            Strand(Trim, 4, [new(HeroRig.LegX, 0.05f, 0.15f, 0.05f), new(HeroRig.LegX, 0.08f, 0.25f, 0.03f), new(HeroRig.LegX, 0.16f, 0.26f, 0)]);
         Gem(Magic, new(HeroRig.LegX, 0.17f, 0.07f), 0.026f);
     }));
 }

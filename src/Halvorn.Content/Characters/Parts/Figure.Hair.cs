@@ -165,7 +165,7 @@ internal sealed partial class Figure
                 BothSides(() => Ball(Hair, OverScalp(105, 44, 0.06f), 0.105f, 8));
                 BothSides(() => Spike(Accent, OverScalp(95, 30, 0.02f), OverScalp(98, -28, 0.09f), 0.04f));
                 break;
-            default:
+            case HairStyle.Bob or HairStyle.TwinTails:
                 // One lock that never lies down.
                 Strand(Hair, 3, [new(0, 1.78f, 0.03f, 0.022f), new(0.02f, 1.87f, 0.06f, 0.024f), new(0.09f, 1.88f, 0.12f, 0)]);
                 break;
@@ -178,12 +178,13 @@ internal sealed partial class Figure
         On(HeroRig.Tresses);
         At(new(0, drop, drop / 4), () =>
         {
-            Strand(Hair, 5,
+            Strand(Hair, 6,
             [
-                new(0, 1.7f, -0.17f, 0.055f, Cloth), new(0, 1.78f, -0.25f, 0.05f), new(0.01f, 1.83f, -0.35f, 0.1f),
-                new(0.04f, 1.68f, -0.46f, 0.125f), new(0.07f, 1.4f, -0.44f, 0.1f), new(0.12f, 1.08f, -0.47f, 0),
+                new(0, 1.7f, -0.17f, 0.055f, Cloth), new(0, 1.77f, -0.24f, 0.05f), new(0, 1.82f, -0.32f, 0.085f),
+                new(-0.02f, 1.79f, -0.42f, 0.11f), new(-0.06f, 1.63f, -0.47f, 0.125f), new(-0.12f, 1.38f, -0.44f, 0.1f),
+                new(-0.2f, 1.08f, -0.47f, 0),
             ], 1, Vector3.UnitX);
-            Strand(Hair.Lighten(0.1f), 3, [new(0, 1.8f, -0.3f, 0.05f), new(-0.1f, 1.66f, -0.42f, 0.07f), new(-0.14f, 1.28f, -0.42f, 0)]);
+            Strand(Hair.Lighten(0.1f), 3, [new(0, 1.8f, -0.3f, 0.05f), new(0.08f, 1.66f, -0.44f, 0.07f), new(0.08f, 1.28f, -0.44f, 0)]);
         });
         On(HeroRig.Head);
     }

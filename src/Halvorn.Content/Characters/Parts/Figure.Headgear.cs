@@ -119,11 +119,11 @@ internal sealed partial class Figure
     ], 0.65f, Vector3.UnitX);
 
     /// <summary>Three feathers that fan up and back from a stud.</summary>
-    private void Winglet(Vector3 root, float size) => At(root, new(0, -24, 0), () =>
+    private void Winglet(Vector3 root, float size) => At(root, new(0, -42, 0), () =>
     {
         Ball(Trim, Vector3.Zero, 0.045f, 5);
         foreach (var tip in (ReadOnlySpan<Vector3>)[new(0.05f, 0.36f, -0.1f), new(0.05f, 0.25f, -0.23f), new(0.04f, 0.11f, -0.26f)])
-            Strand(Coat.Hex(0xFAF8F2), 4, [new(Vector3.Zero, 0.025f), new(tip * 0.6f + new Vector3(0, 0, 0.025f), 0.058f), new(tip, 0)], 0.3f, Vector3.UnitX);
+            Strand(Coat.Hex(0xFAF8F2, 0.4f), 4, [new(Vector3.Zero, 0.025f), new(tip * 0.6f + new Vector3(0, 0, 0.025f), 0.058f), new(tip, 0)], 0.3f, Vector3.UnitX);
     }, size);
 
     private void WizardHat()

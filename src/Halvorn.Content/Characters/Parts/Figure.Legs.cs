@@ -84,7 +84,7 @@ internal sealed partial class Figure
         var (coat, cuff, cuffRadius) = style switch
         {
             LegStyle.Greaves => (Metal, Trim, 0.094f),
-            LegStyle.Slippers => (Accent.Darken(0.3f), Trim, 0.08f),
+            LegStyle.Slippers => (Cloth.Darken(0.15f), Trim, 0.08f),
             LegStyle.FurBoots => (Leather, Fur, 0.122f),
             _ => (Leather, Leather.Lighten(0.22f), 0.106f),
         };

@@ -75,8 +75,8 @@ internal sealed partial class Figure
 
     private void Circlet()
     {
-        Strap(Trim, 12, new(1.625f, 0.292f, 0.296f, -0.004f), new(1.655f, 0.281f, 0.286f, -0.004f));
-        At(new(0, 1.65f, 0.285f), new(-16, 0, 0), () =>
+        Strap(Trim, 12, new(1.625f, 0.304f, 0.306f, -0.004f), new(1.66f, 0.295f, 0.298f, -0.004f));
+        At(new(0, 1.655f, 0.3f), new(-8, 0, 0), () =>
         {
             Plate(Trim, Trim.Lighten(0.25f), Symmetric((0, -0.05f), (0.065f, -0.005f), (0, 0.085f)), 0.02f, 0.012f);
             Gem(Magic, new(0, 0.004f, 0.008f), 0.026f);

@@ -19,6 +19,8 @@ public sealed record Barrel(int Sides, Hoop[] Hoops)
 
     public bool IsOpen => Array.Exists(Hoops, hoop => hoop.Gap > 0);
 
+    public Vector3[][] Rows() => Array.ConvertAll(Hoops, CornersOf);
+
     /// <summary>The corners of one hoop; the last closes the round or ends at the opening.</summary>
     public Vector3[] CornersOf(Hoop hoop)
     {

@@ -7,22 +7,26 @@ public partial class Sculpt
     public void Loft(Coat coat, int sides, Hoop[] hoops) => Loft(coat, new Barrel(sides, hoops));
 
     /// <summary>A barrel: capped when it is closed, lined when it is open.</summary>
-    public void Loft(Coat coat, Barrel barrel, bool smooth = false, Coat? lining = null)
+    public void Loft(Coat coat, Barrel barrel, Coat? lining = null)
     {
-        var rows = Array.ConvertAll(barrel.Hoops, barrel.CornersOf);
-        Cover(rows, band => barrel.Hoops[band].Band ?? coat, smooth, shaded: !smooth);
+        var rows = barrel.Rows();
+        Cover(rows, band => barrel.Hoops[band].Band ?? coat);
         if (barrel.IsOpen)
             Line(rows, lining ?? coat.Darken(LiningShade));
         else
             Cap(rows, coat.Darken(LiningShade), barrel.Hoops[^2].Band ?? coat);
     }
 
-    /// <summary>A strap round a body, which needs no caps.</summary>
-    public void Strap(Coat coat, int sides, Hoop lower, Hoop upper)
+    /// <summary>A closed barrel that shows no facets and is lit as its decals are: a face.</summary>
+    public void SoftLoft(Coat coat, Barrel barrel)
     {
-        var barrel = new Barrel(sides, [lower, upper]);
-        Cover(Array.ConvertAll(barrel.Hoops, barrel.CornersOf), _ => coat);
+        var rows = barrel.Rows();
+        Cover(rows, _ => coat, normalAt: (row, i) => SoftNormal(rows[row][i]), shaded: false);
+        Cap(rows, coat.Darken(FootShade), coat);
     }
+
+    /// <summary>A strap round a body, which needs no caps.</summary>
+    public void Strap(Coat coat, int sides, Hoop lower, Hoop upper) => Cover(new Barrel(sides, [lower, upper]).Rows(), _ => coat);
 
     /// <summary>A tube that swells and tapers along a path: a lock of hair, a horn, a haft, a feather.</summary>
     /// <param name="flatSide">The direction in which the tube is squashed to <paramref name="thickness"/> of its radius.</param>
@@ -116,7 +120,7 @@ public partial class Sculpt
         var corners = Array.ConvertAll(outline, point =>
         {
             var spot = surface.FrontAt(point) + Vector3.UnitZ * DecalLift * layer;
-            return Point(spot, spot.Flat(), coat.Mix(footCoat ?? coat, (top - point.Y) / (top - foot)));
+            return Point(spot, SoftNormal(spot), coat.Mix(footCoat ?? coat, (top - point.Y) / (top - foot)));
         });
         foreach (var (a, b, c) in Outline.Triangulate(outline))
             Triangle(corners[a], corners[b], corners[c]);
@@ -124,6 +128,8 @@ public partial class Sculpt
 
     /// <summary>A surface over rows of corners worked out by the caller, from the bottom up.</summary>
     public void Sheet(Coat coat, Vector3[][] rows) => Cover(rows, _ => coat);
+
+    private static Vector3 SoftNormal(Vector3 point) => Vector3.Normalize(point.Flat() + Vector3.UnitY * 0.01f);
 
     private static Vector3[][] TorusRows(float radius, float tube, int steps, int sides)
     {

@@ -74,7 +74,7 @@ public partial class Sculpt
     }
 
     /// <summary>Covers rows of corners with faces. Seen from outside, rows run upwards and their corners towards +x.</summary>
-    private void Cover(Vector3[][] rows, Func<int, Coat> coatOfBand, bool smooth = false, bool shaded = true)
+    private void Cover(Vector3[][] rows, Func<int, Coat> coatOfBand, Func<int, int, Vector3>? normalAt = null, bool shaded = true)
     {
         var (foot, top) = (rows.Min(row => row.Min(corner => corner.Y)), rows.Max(row => row.Max(corner => corner.Y)));
         var shadePerUnit = shaded ? FootShade / Math.Max(top - foot, 0.1f) : 0;
@@ -89,25 +89,14 @@ public partial class Sculpt
                 Triangle(a, c, d);
 
                 Vertex Corner(int r, int k) =>
-                    Point(rows[r][k], smooth ? SmoothNormal(rows, r, k) : flat, coat.Darken((top - rows[r][k].Y) * shadePerUnit));
+                    Point(rows[r][k], normalAt?.Invoke(r, k) ?? flat, coat.Darken((top - rows[r][k].Y) * shadePerUnit));
             }
         }
     }
 
     /// <summary>The inside of a sheet that can be seen from both sides.</summary>
     private void Line(Vector3[][] rows, Coat lining) =>
-        Cover(Array.ConvertAll(rows, row => Enumerable.Reverse(row).ToArray()), _ => lining, smooth: true);
-
-    private static Vector3 SmoothNormal(Vector3[][] rows, int row, int i)
-    {
-        var corners = rows[row];
-        var closes = Vector3.DistanceSquared(corners[0], corners[^1]) < 1e-8f;
-        var before = i > 0 ? corners[i - 1] : corners[closes ? ^2 : 0];
-        var after = i < corners.Length - 1 ? corners[i + 1] : corners[closes ? 1 : ^1];
-        var upwards = rows[Math.Min(row + 1, rows.Length - 1)][i] - rows[Math.Max(row - 1, 0)][i];
-        var isPole = Vector3.DistanceSquared(before, after) < 1e-8f;
-        return isPole ? SmoothNormal(rows, row == 0 ? 1 : row - 1, i) : Vector3.Cross(after - before, upwards);
-    }
+        Cover(Array.ConvertAll(rows, row => Enumerable.Reverse(row).ToArray()), _ => lining);
 
     /// <summary>A flat convex face whose corners run as a triangle's do.</summary>
     private void Facet(Coat coat, params ReadOnlySpan<Vector3> corners)
