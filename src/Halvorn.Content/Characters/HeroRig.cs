@@ -1,12 +1,15 @@
 namespace Halvorn.Content;
 
-/// <summary>The bones of one arm. The clavicle shares the shoulder's joint and follows the arm a little, carrying the pauldron.</summary>
+/// <summary>
+/// The bones of one arm. The clavicle shares the shoulder's joint and follows the arm a little, carrying the pauldron.
+/// </summary>
 public readonly record struct ArmBones(int Clavicle, int Shoulder, int Elbow, int Hand);
 
 public readonly record struct LegBones(int Thigh, int Knee, int Ankle);
 
 /// <summary>
-/// The skeleton of every hero, three and a half heads tall. At rest the arms hang straight down and a fist's grip points forwards.
+/// The skeleton of every hero, three and a half heads tall. At rest the arms hang straight down and a fist's grip points
+/// forwards.
 /// </summary>
 public static class HeroRig
 {

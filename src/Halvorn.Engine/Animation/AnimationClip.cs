@@ -61,10 +61,12 @@ public sealed class AnimationClip
     }
 
     private (Pose Pose, float Gap) KeyBefore(int key) =>
-        key > 0 ? (keys[key - 1].Pose, keys[key].Time - keys[key - 1].Time) : (keys[Loops ? ^2 : 0].Pose, Duration - keys[^2].Time);
+        key > 0 ? (
+            keys[key - 1].Pose, keys[key].Time - keys[key - 1].Time) : (keys[Loops ? ^2 : 0].Pose, Duration - keys[^2].Time);
 
     private (Pose Pose, float Gap) KeyAfter(int key) =>
-        key < keys.Length - 1 ? (keys[key + 1].Pose, keys[key + 1].Time - keys[key].Time) : (keys[Loops ? 1 : ^1].Pose, keys[1].Time);
+        key < keys.Length - 1 ? (
+            keys[key + 1].Pose, keys[key + 1].Time - keys[key].Time) : (keys[Loops ? 1 : ^1].Pose, keys[1].Time);
 
     /// <summary>A monotone cubic from the second to the third of four values: it never overshoots either.</summary>
     private readonly struct Curve(float t, float paceBefore, float paceAfter)

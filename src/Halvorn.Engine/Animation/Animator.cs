@@ -61,7 +61,9 @@ public sealed class Animator : Behaviour
 
     private bool IsRunning => MoveSpeed > SlowestRun;
 
-    /// <summary>Starts an <see cref="AttackAnimation"/> and returns its clip, whose times shrink with <paramref name="speed"/>.</summary>
+    /// <summary>
+    /// Starts an <see cref="AttackAnimation"/> and returns its clip, whose times shrink with <paramref name="speed"/>.
+    /// </summary>
     public AnimationClip PlayAttack(int animationIdx, float speed = 1)
     {
         var clip = Profile.Attack(animationIdx, attacksPlayed++);

@@ -11,7 +11,9 @@ public readonly record struct BonePose(Vector3 Offset, Quaternion Rotation, Vect
         Vector3.Lerp(from.Scale, to.Scale, t));
 }
 
-/// <summary>A whole body's attitude. A pose never changes: each operation returns a new one, so poses build on each other.</summary>
+/// <summary>
+/// A whole body's attitude. A pose never changes: each operation returns a new one, so poses build on each other.
+/// </summary>
 public sealed class Pose
 {
     public static readonly Pose Rest = new([]);

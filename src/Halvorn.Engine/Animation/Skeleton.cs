@@ -1,6 +1,8 @@
 namespace Halvorn.Engine;
 
-/// <summary>One joint of a skeleton. <paramref name="Position"/> is in the model's space, <paramref name="Offset"/> in the parent's.</summary>
+/// <summary>
+/// One joint of a skeleton. <paramref name="Position"/> is in the model's space, <paramref name="Offset"/> in the parent's.
+/// </summary>
 public readonly record struct Bone(string Name, int Parent, Vector3 Position, Vector3 Offset);
 
 /// <summary>

@@ -112,7 +112,9 @@ public sealed class ModelPainter
 
     private static Vector4 Paint(in Vertex vertex) => new(vertex.R, vertex.G, vertex.B, vertex.Glow);
 
-    /// <summary>How much of a sample's surroundings stands in front of it, from 0 to 1. Lengths are shares of the picture.</summary>
+    /// <summary>
+    /// How much of a sample's surroundings stands in front of it, from 0 to 1. Lengths are shares of the picture.
+    /// </summary>
     private float Overhang(int x, int y, float reach, float fullStep)
     {
         var depth = canvas.DepthAt(x, y);
@@ -133,6 +135,7 @@ public sealed class ModelPainter
             return Vector4.Zero;
 
         var distance = Vector2.Distance(new Vector2(x, y) / canvas.Side, new Vector2(0.5f, 0.42f));
-        return new Vector4(Colour.Lerp(colour.Lighten(0.15f), colour.Darken(0.72f), Math.Min(1, distance * 1.45f)).ToVector3(), 1);
+        return new Vector4(
+            Colour.Lerp(colour.Lighten(0.15f), colour.Darken(0.72f), Math.Min(1, distance * 1.45f)).ToVector3(), 1);
     }
 }

@@ -20,7 +20,9 @@ public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
 
     public override bool IsChanging => painting is not { IsCompleted: true };
 
-    /// <summary>Waits for every picture that has been asked for, so that a tool's next frame is complete. True if there were any.</summary>
+    /// <summary>
+    /// Waits for every picture that has been asked for, so that a tool's next frame is complete. True if there were any.
+    /// </summary>
     public static bool FinishPending()
     {
         Task[] tasks = [.. Pending];

@@ -3,7 +3,9 @@ namespace Halvorn.Engine;
 /// <summary>A still model and the way it is looked at. Unturned, the camera looks at the model's front (its +z side).</summary>
 public sealed record ModelShot(Mesh Mesh)
 {
-    /// <summary>Degrees by which the model is turned about its upright axis; positive turns its front to the picture's left.</summary>
+    /// <summary>
+    /// Degrees by which the model is turned about its upright axis; positive turns its front to the picture's left.
+    /// </summary>
     public float Yaw { get; init; }
 
     /// <summary>Degrees by which the camera looks down on the model.</summary>

@@ -3,7 +3,8 @@ namespace Halvorn.Shared;
 /// <summary>A named hero with a model of its own. A hero of model type 1 carries the id as its look.</summary>
 public sealed record SpecialHeroRow
 {
-    private static readonly Lazy<List<SpecialHeroRow>> Rows = new(() => DataFiles.Read<List<SpecialHeroRow>>("special-heroes.yaml"));
+    private static readonly Lazy<List<SpecialHeroRow>> Rows =
+        new(() => DataFiles.Read<List<SpecialHeroRow>>("special-heroes.yaml"));
 
     public static IReadOnlyList<SpecialHeroRow> All => Rows.Value;
 

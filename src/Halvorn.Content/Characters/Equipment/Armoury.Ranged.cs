@@ -12,14 +12,18 @@ internal sealed partial class Armoury
         const float stringX = -0.24f;
         var limb = IsHumble ? Wood.Lighten(0.12f) : Metal;
         Strand(Cloth, 5, [new(0, -0.1f, 0, 0.042f), new(0, 0.1f, 0, 0.042f)]);
-        Strand(IsGrand ? Magic : Coat.Hex(0xF0E8D0), 3, [new(stringX, -reach * 0.9f, 0, 0.009f), new(stringX, reach * 0.9f, 0, 0.009f)]);
+        Strand(IsGrand ? Magic : Coat.Hex(0xF0E8D0), 3,
+        [
+            new(stringX, -reach * 0.9f, 0, 0.009f), new(stringX, reach * 0.9f, 0, 0.009f),
+        ]);
         foreach (var flip in (ReadOnlySpan<float>)[0, 180])
         {
             At(Vector3.Zero, new(flip, 0, 0), () =>
             {
                 Knot[] path =
                 [
-                    new(0, 0.09f, 0, 0.052f, Trim), new(0.012f, 0.16f, 0, 0.045f), new(0, reach * 0.45f, 0, 0.06f), new(-0.11f, reach * 0.72f, 0, 0.044f),
+                    new(0, 0.09f, 0, 0.052f, Trim), new(0.012f, 0.16f, 0, 0.045f), new(0, reach * 0.45f, 0, 0.06f),
+                    new(-0.11f, reach * 0.72f, 0, 0.044f),
                     new(stringX, reach * 0.9f, 0, 0.032f, Trim), new(stringX - 0.05f + recurve * 1.4f, reach * 1.1f, 0, 0),
                 ];
                 Strand(limb, 4, path, 0.7f);
@@ -45,14 +49,21 @@ internal sealed partial class Armoury
     private void OrbHead()
     {
         Ball(Magic with { Glow = 0.6f }, new(0, 0.03f, 0), 0.115f, 8);
-        Knot[] crook = [new(0, -0.18f, 0, 0.04f), new(0.15f, -0.1f, 0, 0.05f), new(0.2f, 0.06f, 0, 0.045f), new(0.12f, 0.2f, 0, 0.034f), new(-0.05f, 0.26f, 0, 0)];
+        Knot[] crook =
+        [
+            new(0, -0.18f, 0, 0.04f), new(0.15f, -0.1f, 0, 0.05f), new(0.2f, 0.06f, 0, 0.045f), new(0.12f, 0.2f, 0, 0.034f),
+            new(-0.05f, 0.26f, 0, 0),
+        ];
         Strand(IsHumble ? Wood : Trim, 4, crook);
         Strand(IsHumble ? Wood : Trim, 4, [new(0, -0.18f, 0, 0.04f), new(-0.14f, -0.1f, 0, 0.04f), new(-0.19f, 0.08f, 0, 0)]);
     }
 
     private void CrystalHead()
     {
-        Strand(Magic with { Glow = 0.55f }, 5, [new(0, -0.15f, 0, 0), new(0, 0, 0, 0.105f), new(0, 0.19f, 0, 0.08f, Magic.Lighten(0.4f)), new(0, 0.34f, 0, 0)]);
+        Strand(Magic with { Glow = 0.55f }, 5,
+        [
+            new(0, -0.15f, 0, 0), new(0, 0, 0, 0.105f), new(0, 0.19f, 0, 0.08f, Magic.Lighten(0.4f)), new(0, 0.34f, 0, 0),
+        ]);
         BothSides(() =>
         {
             Strand(Metal, 4, [new(0, -0.18f, 0, 0.04f), new(0.14f, -0.1f, 0, 0.045f), new(0.17f, 0.1f, 0, 0)]);
@@ -82,15 +93,19 @@ internal sealed partial class Armoury
         Ball(Metal, Vector3.Zero, new Vector3(0.1f, 0.1f, 0.07f), 8);
     });
 
-    private void KiteShield() => Shield(Symmetric((0, -0.44f), (0.2f, -0.22f), (0.28f, 0.04f), (0.28f, 0.27f), (0.12f, 0.29f), (0, 0.35f)), () =>
+    private void KiteShield() => Shield(Symmetric(
+        (0, -0.44f), (0.2f, -0.22f), (0.28f, 0.04f), (0.28f, 0.27f), (0.12f, 0.29f), (0, 0.35f)), () =>
     {
         var bird = Symmetric((0, -0.27f), (0.05f, -0.08f), (0.15f, -0.06f), (0.19f, 0.17f), (0.05f, 0.06f), (0, 0.22f));
         Plate(Trim, Trim.Lighten(0.25f), bird, 0.03f, 0.018f);
     });
 
-    private void TowerShield() => Shield(Symmetric((0, -0.5f), (0.25f, -0.42f), (0.24f, 0.2f), (0.3f, 0.4f), (0.12f, 0.37f), (0, 0.44f)), () =>
+    private void TowerShield() => Shield(Symmetric(
+        (0, -0.5f), (0.25f, -0.42f), (0.24f, 0.2f), (0.3f, 0.4f), (0.12f, 0.37f), (0, 0.44f)), () =>
     {
-        var tower = Symmetric((0.13f, -0.3f), (0.09f, 0.08f), (0.14f, 0.13f), (0.14f, 0.27f), (0.075f, 0.27f), (0.075f, 0.2f), (0.035f, 0.2f), (0.035f, 0.27f));
+        var tower = Symmetric(
+            (0.13f, -0.3f), (0.09f, 0.08f), (0.14f, 0.13f), (0.14f, 0.27f), (0.075f, 0.27f), (0.075f, 0.2f), (0.035f, 0.2f),
+            (0.035f, 0.27f));
         Plate(Trim, Trim.Lighten(0.25f), tower, 0.03f, 0.012f);
     });
 
@@ -123,7 +138,11 @@ internal sealed partial class Armoury
     {
         Torus(Metal, 0.27f, 0.055f, 16, 6);
         Loft(Trim, 6, [new(0.26f, 0.1f, 0.09f), new(0.37f, 0.19f, 0.17f)]);
-        Loft(Magic with { Glow = 0.45f }, 6, [new(0.37f, 0.15f, 0.135f), new(0.45f, 0.19f, 0.17f, 0, Magic.Lighten(0.3f) with { Glow = 0.45f }), new(0.54f, 0.1f, 0.09f)]);
+        Loft(Magic with { Glow = 0.45f }, 6,
+        [
+            new(0.37f, 0.15f, 0.135f), new(0.45f, 0.19f, 0.17f, 0, Magic.Lighten(0.3f) with { Glow = 0.45f }),
+            new(0.54f, 0.1f, 0.09f),
+        ]);
         BothSides(() => Spike(Trim, new(0.12f, 0.28f, 0), new(0.3f, 0.36f, 0), 0.06f));
     }
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Halvorn.Content;
 
-/// <summary>The models and icons of equipment. Pieces of one shape and material share them, and each is built when first needed.</summary>
+/// <summary>
+/// The models and icons of equipment. Pieces of one shape and material share them, and each is built when first needed.
+/// </summary>
 public static class EquipmentArt
 {
     private const int IconSize = 192;

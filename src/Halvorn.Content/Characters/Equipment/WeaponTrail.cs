@@ -12,7 +12,11 @@ internal sealed class WeaponTrail(Trail trail) : Behaviour
     public static SceneObject Along(float length, Colour colour)
     {
         var trail = new Trail { Blade = Vector3.UnitY * length * (1 - Hilt), Colour = colour, Seconds = 0.16f, Emitting = false };
-        return new SceneObject("Trail") { LocalPosition = Vector3.UnitY * length * Hilt, Behaviours = [trail, new WeaponTrail(trail)] };
+        return new SceneObject("Trail")
+        {
+            LocalPosition = Vector3.UnitY * length * Hilt,
+            Behaviours = [trail, new WeaponTrail(trail)],
+        };
     }
 
     protected override void OnStart() => wielder = Object.GetInParents<Animator>();

@@ -96,7 +96,7 @@ public static class HeroOutfits
         Rogue.Woman(Merry, Buns, Fair, Raven, Night),
         Rogue.Man(Stern, Topknot, Warm, Raven, Night) with { Hat = HatStyle.Straw },
         Duellist.Woman(Sly, Braid, Deep, Wine, Plum) with { Hat = HatStyle.Tricorn },
-        Rogue.Woman(Warpaint, TwinTails, Pale, Teal, Smoke),
+        Rogue.Woman(Warpaint, TwinTails, Pale, Wine, Smoke),
     ];
 
     public static readonly Outfit[] Knights =

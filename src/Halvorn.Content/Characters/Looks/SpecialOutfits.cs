@@ -48,7 +48,11 @@ public static class SpecialOutfits
             Hips = HipsStyle.Coat,
             Shoulders = ShoulderStyle.Fur,
         },
-        [6] = Reaver.Man(Haunted, null, Ashen, Silver, Grave) with { Helmet = HelmetStyle.Dread, LeftShoulder = ShoulderStyle.Skull },
+        [6] = Reaver.Man(Haunted, null, Ashen, Silver, Grave) with
+        {
+            Helmet = HelmetStyle.Dread,
+            LeftShoulder = ShoulderStyle.Skull,
+        },
         [7] = Warlock.Woman(Fanged, TwinTails, Ember, Raven, Plum) with
         {
             Ornament = Ornament.Horns,

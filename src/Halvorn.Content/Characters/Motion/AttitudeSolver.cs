@@ -21,7 +21,8 @@ internal static class AttitudeSolver
     {
         var hips = new Vector3(0, -attitude.Crouch, attitude.Lunge);
         var pose = Body(attitude, hips);
-        var (right, left) = (attitude.Right with { At = attitude.Right.At + hips }, attitude.Left with { At = attitude.Left.At + hips });
+        var right = attitude.Right with { At = attitude.Right.At + hips };
+        var left = attitude.Left with { At = attitude.Left.At + hips };
         if (attitude.BothHands)
             (right, left) = SharedGrip(right, PlaceOf(LeftArm.Shoulder, pose));
 
@@ -91,7 +92,9 @@ internal static class AttitudeSolver
         return (Hanging(middle, bend * frontSign), Hanging(along * distance - middle, bend * frontSign));
     }
 
-    /// <summary>The rotation of a bone that hangs along <paramref name="down"/> with its front towards <paramref name="front"/>.</summary>
+    /// <summary>
+    /// The rotation of a bone that hangs along <paramref name="down"/> with its front towards <paramref name="front"/>.
+    /// </summary>
     private static Quaternion Hanging(Vector3 down, Vector3 front)
     {
         var y = -Vector3.Normalize(down);
@@ -100,9 +103,11 @@ internal static class AttitudeSolver
         return Quaternion.CreateFromRotationMatrix(Matrix4x4.Create(new(x, 0), new(y, 0), new(z, 0), Vector4.UnitW));
     }
 
-    private static Vector3 Across(Vector3 direction, Vector3 axis) => Vector3.Normalize(direction - axis * Vector3.Dot(direction, axis));
+    private static Vector3 Across(Vector3 direction, Vector3 axis) =>
+        Vector3.Normalize(direction - axis * Vector3.Dot(direction, axis));
 
     private static Vector3 PlaceOf(int bone, Pose pose) => HeroRig.Skeleton.MatrixOf(bone, pose).Translation;
 
-    private static Quaternion TurnOf(int bone, Pose pose) => Quaternion.CreateFromRotationMatrix(HeroRig.Skeleton.MatrixOf(bone, pose));
+    private static Quaternion TurnOf(int bone, Pose pose) =>
+        Quaternion.CreateFromRotationMatrix(HeroRig.Skeleton.MatrixOf(bone, pose));
 }

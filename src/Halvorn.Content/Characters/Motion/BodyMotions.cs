@@ -50,9 +50,19 @@ internal static class BodyMotions
     {
         var flung = new Hold(new(0.7f, 1.1f, -0.08f), new(0.5f, 1, -0.02f), new(1, -0.5f, 0));
         var reeling = Limp(guard) with { Lean = -22, Nod = -25, Lunge = -0.08f, Crouch = 0.08f, Fall = 8 };
-        var toppling = reeling with { Lean = 12, Crouch = 0.14f, Fall = 42, Right = flung.Moved(0, 0, 0.3f), Left = flung.Moved(0, 0, 0.3f).Mirrored };
+        var toppling = reeling with
+        {
+            Lean = 12,
+            Crouch = 0.14f,
+            Fall = 42,
+            Right = flung.Moved(0, 0, 0.3f),
+            Left = flung.Moved(0, 0, 0.3f).Mirrored,
+        };
         var down = Limp(guard) with { Fall = 86, Hop = 0.15f, Tilt = 18, Flutter = -22, Right = flung, Left = flung.Mirrored };
-        return AnimationClip.Once(0, (0, guard), (0.16f, reeling), (0.42f, toppling), (0.62f, down), (0.73f, down with { Fall = 80, Hop = 0.2f }), (0.88f, down));
+        return AnimationClip.Once(
+            strikeTime: 0,
+            (0, guard), (0.16f, reeling), (0.42f, toppling), (0.62f, down), (0.73f, down with { Fall = 80, Hop = 0.2f }),
+            (0.88f, down));
     }
 
     public static AnimationClip Cheer(Attitude guard)
@@ -60,16 +70,40 @@ internal static class BodyMotions
         var dip = guard with { Crouch = 0.13f, Lean = 12 };
         var proud = guard with { BothHands = false, Right = Aloft, Lean = -7, Nod = -12, Tilt = 8, Twist = -10 };
         var leap = proud with { Hop = 0.34f, Left = Aloft.Mirrored, LeftFoot = new(-0.15f, 0.2f, -0.12f), Flutter = 25 };
-        return AnimationClip.Once(0, (0, guard), (0.18f, dip), (0.42f, leap), (0.66f, proud with { Crouch = 0.09f, Flutter = 45 }), (0.85f, proud), (1.3f, proud), (1.6f, guard));
+        return AnimationClip.Once(
+            strikeTime: 0,
+            (0, guard), (0.18f, dip), (0.42f, leap), (0.66f, proud with { Crouch = 0.09f, Flutter = 45 }), (0.85f, proud),
+            (1.3f, proud), (1.6f, guard));
     }
 
     /// <summary>Gathers strength and throws both arms to the sky.</summary>
     public static AnimationClip Invoke(Attitude guard)
     {
         var clasped = new Hold(new(0.14f, 0.98f, 0.36f), new(0.25f, 1, 0.35f));
-        var gathered = guard with { BothHands = false, Twist = 0, Crouch = 0.12f, Lean = 14, Nod = 22, EyesShut = true, Right = clasped, Left = clasped.Mirrored };
-        var risen = gathered with { Crouch = 0, Hop = 0.08f, Lean = -12, Nod = -22, Flutter = 40, Right = Aloft, Left = Aloft.Mirrored };
-        return AnimationClip.Once(0.5f, (0, guard), (0.3f, gathered), (0.5f, risen), (0.78f, risen with { Hop = 0.03f, Flutter = 20 }), (1.05f, guard));
+        var gathered = guard with
+        {
+            BothHands = false,
+            Twist = 0,
+            Crouch = 0.12f,
+            Lean = 14,
+            Nod = 22,
+            EyesShut = true,
+            Right = clasped,
+            Left = clasped.Mirrored,
+        };
+        var risen = gathered with
+        {
+            Crouch = 0,
+            Hop = 0.08f,
+            Lean = -12,
+            Nod = -22,
+            Flutter = 40,
+            Right = Aloft,
+            Left = Aloft.Mirrored,
+        };
+        return AnimationClip.Once(
+            strikeTime: 0.5f,
+            (0, guard), (0.3f, gathered), (0.5f, risen), (0.78f, risen with { Hop = 0.03f, Flutter = 20 }), (1.05f, guard));
     }
 
     /// <param name="phase">Half turns of the cycle; the right foot lands at 0 and the left at 1.</param>
@@ -91,5 +125,12 @@ internal static class BodyMotions
         };
     }
 
-    private static Attitude Limp(Attitude guard) => guard with { BothHands = false, Twist = 0, EyesShut = true, Right = Slack, Left = Slack.Mirrored };
+    private static Attitude Limp(Attitude guard) => guard with
+    {
+        BothHands = false,
+        Twist = 0,
+        EyesShut = true,
+        Right = Slack,
+        Left = Slack.Mirrored,
+    };
 }

@@ -84,7 +84,8 @@ public static class HeroMotions
 
     /// <summary>The profiles as the game looks them up.</summary>
     public static RoleAnimationProfile[] ByJob() =>
-        [.. Wielders.SelectMany(entry => entry.Jobs, (entry, job) => new RoleAnimationProfile(entry.Weapon, job, For(entry.Weapon)))];
+        [.. Wielders.SelectMany(
+            entry => entry.Jobs, (entry, job) => new RoleAnimationProfile(entry.Weapon, job, For(entry.Weapon)))];
 
     public static AnimationProfile For(RoleWeaponType weapon) => Profiles.GetValueOrDefault(weapon) ?? Profiles[Unarmed];
 
@@ -113,16 +114,17 @@ public static class HeroMotions
         return Profile(StaffGuard, [fling, push], heavy: fling, sweep: RangedMotions.StaffSlam(StaffGuard), cast: push);
     }
 
-    private static AnimationProfile Profile(Attitude guard, AnimationClip[] attacks, AnimationClip heavy, AnimationClip sweep, AnimationClip cast) => new()
-    {
-        Idle = BodyMotions.Idle(guard),
-        Run = BodyMotions.Run(guard),
-        RunSpeed = BodyMotions.RunSpeed,
-        Attacks = attacks,
-        Skills = [heavy, sweep, cast, BodyMotions.Invoke(guard)],
-        Flinch = BodyMotions.Flinch(guard),
-        Stun = BodyMotions.Stun(guard),
-        Death = BodyMotions.Death(guard),
-        Cheer = BodyMotions.Cheer(guard),
-    };
+    private static AnimationProfile Profile(
+        Attitude guard, AnimationClip[] attacks, AnimationClip heavy, AnimationClip sweep, AnimationClip cast) => new()
+        {
+            Idle = BodyMotions.Idle(guard),
+            Run = BodyMotions.Run(guard),
+            RunSpeed = BodyMotions.RunSpeed,
+            Attacks = attacks,
+            Skills = [heavy, sweep, cast, BodyMotions.Invoke(guard)],
+            Flinch = BodyMotions.Flinch(guard),
+            Stun = BodyMotions.Stun(guard),
+            Death = BodyMotions.Death(guard),
+            Cheer = BodyMotions.Cheer(guard),
+        };
 }

@@ -6,7 +6,14 @@ internal sealed class MeleeMotions(Attitude guard, float pace)
 {
     private static readonly Hold Counterweight = new(new(-0.46f, 0.86f, -0.12f), new(-0.3f, 1, 0.2f));
 
-    private Attitude Coiled => guard with { Twist = 50, Lean = -8, Lunge = -0.06f, Crouch = 0.05f, Left = guard.Left.Moved(0.14f, 0.12f, 0.2f) };
+    private Attitude Coiled => guard with
+    {
+        Twist = 50,
+        Lean = -8,
+        Lunge = -0.06f,
+        Crouch = 0.05f,
+        Left = guard.Left.Moved(0.14f, 0.12f, 0.2f),
+    };
 
     private Attitude Stepped => guard with
     {
@@ -26,11 +33,22 @@ internal sealed class MeleeMotions(Attitude guard, float pace)
         Coiled with { Right = new(new(0.48f, 1.3f, -0.14f), new(0.45f, 0.6f, -0.7f)) },
         Stepping with { Twist = 18, Right = new(new(0.44f, 1.32f, 0.3f), new(0.5f, 0.85f, 0.2f)) },
         Stepped with { Twist = -22, Right = new(new(0.12f, 0.98f, 0.6f), new(-0.15f, 0.1f, 1), new(-0.7f, -0.7f, 0)) },
-        Stepped with { Twist = -50, Lean = 22, Right = new(new(-0.16f, 0.78f, 0.44f), new(-0.85f, -0.35f, 0.35f), new(-0.4f, -0.5f, -0.6f)) });
+        Stepped with
+        {
+            Twist = -50,
+            Lean = 22,
+            Right = new(new(-0.16f, 0.78f, 0.44f), new(-0.85f, -0.35f, 0.35f), new(-0.4f, -0.5f, -0.6f)),
+        });
 
     /// <summary>Level, from the left across to the right.</summary>
     public AnimationClip Backhand() => Blow(
-        guard with { Twist = -52, Crouch = 0.08f, Left = Counterweight, Right = new(new(-0.2f, 1, 0.34f), new(-0.85f, 0.2f, -0.45f)) },
+        guard with
+        {
+            Twist = -52,
+            Crouch = 0.08f,
+            Left = Counterweight,
+            Right = new(new(-0.2f, 1, 0.34f), new(-0.85f, 0.2f, -0.45f)),
+        },
         Stepping with { Twist = -30, Left = Counterweight, Right = new(new(-0.08f, 1.02f, 0.5f), new(-0.85f, 0.12f, 0.5f)) },
         Stepped with { Twist = 0, Lean = 10, Right = new(new(0.3f, 1.02f, 0.55f), new(0.2f, 0.05f, 1), new(1, -0.2f, 0)) },
         Stepped with { Twist = 46, Lean = 4, Right = new(new(0.66f, 1.08f, 0.02f), new(1, 0.2f, -0.1f), new(0, -0.3f, -1)) });
@@ -49,25 +67,59 @@ internal sealed class MeleeMotions(Attitude guard, float pace)
     /// <summary>A straight punch with the left fist.</summary>
     public AnimationClip Jab()
     {
-        var extended = guard with { Twist = 48, Lunge = 0.18f, Lean = 12, Crouch = 0.09f, LeftFoot = new(-0.15f, 0, 0.36f), Left = new(new(-0.08f, 1.1f, 0.74f), new(1, 0.3f, 0)) };
-        return Blow(guard with { Twist = -28, Crouch = 0.09f, Left = guard.Left.Moved(-0.1f, -0.05f, -0.3f) }, guard with { Lunge = 0.08f }, extended, extended with { Lunge = 0.2f });
+        var extended = guard with
+        {
+            Twist = 48,
+            Lunge = 0.18f,
+            Lean = 12,
+            Crouch = 0.09f,
+            LeftFoot = new(-0.15f, 0, 0.36f),
+            Left = new(new(-0.08f, 1.1f, 0.74f), new(1, 0.3f, 0)),
+        };
+        return Blow(
+            guard with { Twist = -28, Crouch = 0.09f, Left = guard.Left.Moved(-0.1f, -0.05f, -0.3f) },
+            guard with { Lunge = 0.08f }, extended, extended with { Lunge = 0.2f });
     }
 
     /// <summary>Leaps, and brings the weapon down on the ground.</summary>
     public AnimationClip Smash()
     {
         var dip = guard with { Crouch = 0.15f, Twist = 35, Lean = 10, Right = new(new(0.44f, 1.05f, 0), new(0.6f, 0.6f, -0.5f)) };
-        var leap = Coiled with { Hop = 0.5f, Twist = 28, Lean = -18, LeftFoot = new(-0.15f, 0.24f, 0.12f), Right = new(new(0.42f, 1.5f, 0.02f), new(0.3f, 0.45f, -0.85f)) };
+        var leap = Coiled with
+        {
+            Hop = 0.5f,
+            Twist = 28,
+            Lean = -18,
+            LeftFoot = new(-0.15f, 0.24f, 0.12f),
+            Right = new(new(0.42f, 1.5f, 0.02f), new(0.3f, 0.45f, -0.85f)),
+        };
         var dive = Stepping with { Hop = 0.3f, Flutter = 55, Right = new(new(0.3f, 1.42f, 0.4f), new(0.1f, 1, 0.3f)) };
-        var landed = Stepped with { Crouch = 0.24f, Lean = 32, Twist = -14, Flutter = 70, Right = new(new(0.08f, 0.82f, 0.58f), new(-0.05f, -0.28f, 1), -Vector3.UnitY) };
-        return Paced(0.56f, (0, guard), (0.18f, dip), (0.4f, leap), (0.49f, dive), (0.56f, landed), (0.74f, landed with { Crouch = 0.26f, Flutter = 10 }), (1, guard));
+        var landed = Stepped with
+        {
+            Crouch = 0.24f,
+            Lean = 32,
+            Twist = -14,
+            Flutter = 70,
+            Right = new(new(0.08f, 0.82f, 0.58f), new(-0.05f, -0.28f, 1), -Vector3.UnitY),
+        };
+        return Paced(
+            strikeTime: 0.56f,
+            (0, guard), (0.18f, dip), (0.4f, leap), (0.49f, dive), (0.56f, landed),
+            (0.74f, landed with { Crouch = 0.26f, Flutter = 10 }), (1, guard));
     }
 
     /// <summary>One whole turn with the weapon held out.</summary>
     public AnimationClip Whirl()
     {
         var outstretched = new Hold(new(0.7f, 1.02f, 0.22f), new(1, 0.08f, 0.35f), new(-0.3f, -0.3f, 1));
-        var turning = guard with { Twist = guard.BothHands ? 40 : 0, Crouch = 0.07f, Flutter = 75, Right = outstretched, Left = Counterweight.Moved(-0.2f, 0.15f, 0) };
+        var turning = guard with
+        {
+            Twist = guard.BothHands ? 40 : 0,
+            Crouch = 0.07f,
+            Flutter = 75,
+            Right = outstretched,
+            Left = Counterweight.Moved(-0.2f, 0.15f, 0),
+        };
         return Paced(0.44f,
             (0, guard),
             (0.22f, Coiled with { Spin = 25, Crouch = 0.13f, Right = new(new(0.55f, 0.95f, -0.25f), new(0.7f, 0.15f, -0.7f)) }),

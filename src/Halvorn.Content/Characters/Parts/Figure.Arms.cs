@@ -26,10 +26,14 @@ internal sealed partial class Figure
         switch (style)
         {
             case SleeveStyle.Bare:
-                Limb(Skin, ArmX, (0.88f, 0.058f, null), (1, 0.08f, Trim), (1.04f, 0.084f, null), (1.15f, 0.09f, null), (1.2f, 0.05f, null));
+                Limb(
+                    Skin, ArmX, (0.88f, 0.058f, null), (1, 0.08f, Trim), (1.04f, 0.084f, null), (1.15f, 0.09f, null),
+                    (1.2f, 0.05f, null));
                 break;
             case SleeveStyle.Puffed:
-                Limb(Cloth, ArmX, (0.88f, 0.062f, null), (1, 0.07f, Trim), (1.03f, 0.1f, null), (1.14f, 0.122f, null), (1.22f, 0.06f, null));
+                Limb(
+                    Cloth, ArmX, (0.88f, 0.062f, null), (1, 0.07f, Trim), (1.03f, 0.1f, null), (1.14f, 0.122f, null),
+                    (1.22f, 0.06f, null));
                 break;
             default:
                 var coat = style == SleeveStyle.Mail ? Metal.Darken(0.4f) : Cloth;
@@ -67,7 +71,10 @@ internal sealed partial class Figure
         On(Arm.Hand);
         At(new(ArmX, 0.7f, 0), Vector3.Zero, () =>
         {
-            Loft(coat, 6, [new(-0.14f, 0.05f, 0.06f), new(-0.095f, 0.074f, 0.088f), new(-0.035f, 0.07f, 0.08f), new(0.02f, 0.042f, 0.045f)]);
+            Loft(coat, 6,
+            [
+                new(-0.14f, 0.05f, 0.06f), new(-0.095f, 0.074f, 0.088f), new(-0.035f, 0.07f, 0.08f), new(0.02f, 0.042f, 0.045f),
+            ]);
             Strand(coat, 4, [new(-0.02f, -0.015f, 0.045f, 0.034f), new(-0.05f, -0.085f, 0.085f, 0.024f)]);
         }, IsWoman ? 0.86f : 1);
     }
@@ -81,7 +88,11 @@ internal sealed partial class Figure
     private void Guard(JointGuard style, Vector3 centre, Vector3 outwards)
     {
         var reach = style == JointGuard.Spiked ? 0.15f : 0.06f;
-        Knot[] boss = [new(centre, 0.082f * Girth) { Band = Trim }, new(centre + outwards * 0.035f, 0.062f * Girth), new(centre + outwards * reach, 0)];
+        Knot[] boss =
+        [
+            new(centre, 0.082f * Girth) { Band = Trim }, new(centre + outwards * 0.035f, 0.062f * Girth),
+            new(centre + outwards * reach, 0),
+        ];
         Strand(Metal, 5, boss, 1, Vector3.UnitY);
     }
 
@@ -94,7 +105,9 @@ internal sealed partial class Figure
                 break;
             case ShoulderStyle.Layered:
                 Dome(Metal, Trim, 0.16f);
-                At(new(0.025f, -0.07f, 0), new(0, 0, -10), () => Loft(Metal.Darken(0.1f), 8, [new(-0.045f, 0.135f, 0.135f), new(0.05f, 0.105f, 0.11f)]));
+                At(
+                    new(0.025f, -0.07f, 0), new(0, 0, -10),
+                    () => Loft(Metal.Darken(0.1f), 8, [new(-0.045f, 0.135f, 0.135f), new(0.05f, 0.105f, 0.11f)]));
                 Gem(Trim, new(0.01f, 0.03f, 0.135f), 0.032f, 1);
                 break;
             case ShoulderStyle.Spiked:
@@ -111,7 +124,10 @@ internal sealed partial class Figure
                 Around(6, () => Spike(Fur.Darken(0.08f), new(0, 0.03f, 0.08f), new(0, -0.07f, 0.2f), 0.065f));
                 break;
             case ShoulderStyle.Mantle:
-                Loft(Accent, 6, [new(-0.025f, 0.17f, 0.145f, 0, Trim), new(0, 0.16f, 0.138f), new(0.06f, 0.09f, 0.1f), new(0.08f, 0, 0)]);
+                Loft(Accent, 6,
+                [
+                    new(-0.025f, 0.17f, 0.145f, 0, Trim), new(0, 0.16f, 0.138f), new(0.06f, 0.09f, 0.1f), new(0.08f, 0, 0),
+                ]);
                 break;
             case ShoulderStyle.Skull:
                 Dome(Accent, Trim, 0.135f);

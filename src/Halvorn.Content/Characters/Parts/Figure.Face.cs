@@ -74,7 +74,10 @@ internal sealed partial class Figure
         BothSides(() =>
         {
             if (style == EarStyle.Pointed)
-                Strand(Skin, 4, [new(0.21f, 1.43f, 0.03f, 0.025f), new(0.28f, 1.46f, 0.01f, 0.048f), new(0.43f, 1.55f, -0.05f, 0)], 0.4f);
+                Strand(Skin, 4,
+                [
+                    new(0.21f, 1.43f, 0.03f, 0.025f), new(0.28f, 1.46f, 0.01f, 0.048f), new(0.43f, 1.55f, -0.05f, 0),
+                ], 0.4f);
             else
                 Ball(Skin, new(0.238f, 1.435f, 0.01f), new Vector3(0.034f, 0.052f, 0.03f), sides: 5);
         });
@@ -84,7 +87,10 @@ internal sealed partial class Figure
     {
         On(HeroRig.Head);
         if (style != BeardStyle.Goatee)
-            BothSides(() => Strand(Hair, 3, [new(0, 1.382f, 0.222f, 0.014f), new(0.06f, 1.372f, 0.215f, 0.028f), new(0.135f, 1.335f, 0.19f, 0)]));
+            BothSides(() => Strand(Hair, 3,
+            [
+                new(0, 1.382f, 0.222f, 0.014f), new(0.06f, 1.372f, 0.215f, 0.028f), new(0.135f, 1.335f, 0.19f, 0),
+            ]));
 
         if (style == BeardStyle.Goatee)
             Strand(Hair, 4, [new(0, 1.315f, 0.18f, 0.025f), new(0, 1.27f, 0.165f, 0.05f), new(0, 1.18f, 0.19f, 0)], 0.7f);
@@ -105,7 +111,10 @@ internal sealed partial class Figure
     private void Nose()
     {
         var size = IsWoman ? 0.014f : 0.021f;
-        Strand(Skin.Mix(Lip, 0.12f), 3, [new(0, 1.388f, 0.209f, 0), new(0, 1.402f, 0.214f, size), new(0, 1.402f + size * 2.4f, 0.208f, 0)]);
+        Strand(Skin.Mix(Lip, 0.12f), 3,
+        [
+            new(0, 1.388f, 0.209f, 0), new(0, 1.402f, 0.214f, size), new(0, 1.402f + size * 2.4f, 0.208f, 0),
+        ]);
     }
 
     private void Eye(FaceStyle style)
@@ -114,14 +123,18 @@ internal sealed partial class Figure
         var (top, bottom) = ((IsWoman ? 0.05f : 0.042f) * opening, IsWoman ? -0.045f : -0.038f);
         (float X, float Y) inner = (-0.046f, top * 0.55f - slant), outer = (0.052f, top * 0.55f + slant);
         (float X, float Y) innerLid = (-0.022f, top - slant / 2), outerLid = (0.026f, top + slant / 2);
-        var white = Of(inner, (-0.04f, bottom * 0.6f), (-0.02f, bottom), (0.026f, bottom), (0.047f, bottom * 0.5f), outer, outerLid, innerLid);
+        var white = Of(
+            inner, (-0.04f, bottom * 0.6f), (-0.02f, bottom), (0.026f, bottom), (0.047f, bottom * 0.5f), outer, outerLid,
+            innerLid);
         if (style == FaceStyle.Haunted)
         {
             Feature(Magic.Lighten(0.4f), white, 2, Magic);
         }
         else
         {
-            var iris = Of((-0.033f, bottom * 0.45f), (-0.018f, bottom), (0.01f, bottom), (0.026f, bottom * 0.45f), outerLid, (-0.033f, innerLid.Y * 0.85f));
+            var iris = Of(
+                (-0.033f, bottom * 0.45f), (-0.018f, bottom), (0.01f, bottom), (0.026f, bottom * 0.45f), outerLid,
+                (-0.033f, innerLid.Y * 0.85f));
             Feature(EyeWhite.Darken(0.12f), white, 2, EyeWhite);
             Feature(colours.Eyes.Darken(0.65f), iris, 3, colours.Eyes.Lighten(0.2f));
             Feature(Lash, Oval(-0.004f, (top + bottom) / 2 + 0.004f, 0.014f, (top - bottom) * 0.27f, 6), 4);
@@ -136,7 +149,8 @@ internal sealed partial class Figure
             (outerLid.X + 0.004f, outerLid.Y + weight), (innerLid.X - 0.003f, innerLid.Y + weight * 0.8f));
         Feature(Lash, lash, 5);
 
-        void Feature(Coat coat, Vector2[] shape, int layer, Coat? foot = null) => Decal(Skull, coat, shape.Moved(EyeX, EyeY), layer, foot);
+        void Feature(Coat coat, Vector2[] shape, int layer, Coat? foot = null) =>
+            Decal(Skull, coat, shape.Moved(EyeX, EyeY), layer, foot);
     }
 
     private void Mouth(FaceStyle style)
@@ -145,7 +159,9 @@ internal sealed partial class Figure
         {
             FaceStyle.Merry => Symmetric((0, -0.026f), (0.022f, -0.016f), (0.036f, 0.01f), (0, 0.006f)),
             FaceStyle.Bold or FaceStyle.Sly or FaceStyle.Fanged =>
-                Of((-0.034f, 0.004f), (-0.004f, -0.008f), (0.024f, -0.003f), (0.042f, 0.015f), (0.02f, 0.005f), (-0.004f, 0.001f)),
+                Of(
+                    (-0.034f, 0.004f), (-0.004f, -0.008f), (0.024f, -0.003f), (0.042f, 0.015f), (0.02f, 0.005f),
+                    (-0.004f, 0.001f)),
             FaceStyle.Gentle => Symmetric((0, -0.009f), (0.018f, -0.004f), (0.031f, 0.009f), (0, 0.001f)),
             _ => Symmetric((0, -0.003f), (0.036f, -0.007f), (0.02f, 0.003f), (0, 0.005f)),
         };
@@ -155,7 +171,7 @@ internal sealed partial class Figure
     private void Markings(FaceStyle style)
     {
         if (IsWoman || style == FaceStyle.Merry)
-            BothSides(() => Decal(Skull, Skin.Mix(Coat.Hex(0xFF6A70), 0.3f), Oval(0.135f, 1.397f, 0.034f, 0.015f, 6)));
+            BothSides(() => Decal(Skull, Skin.Mix(Coat.Hex(0xFF6A70), 0.3f), Oval(0.14f, 1.402f, 0.03f, 0.012f, 6)));
 
         switch (style)
         {
@@ -180,7 +196,11 @@ internal sealed partial class Figure
         Strand(Hair, 4, [new(0, 1.325f, 0.15f, 0.09f), new(0, 1.25f, 0.19f, 0.12f), new(0, tip, 0.24f, 0)], 0.55f);
         BothSides(() =>
         {
-            Knot[] cheek = [new(0.215f, 1.46f, 0.08f, 0.025f), new(0.165f, 1.33f, 0.12f, 0.07f), new(0.1f, 1.23f, 0.17f, 0.06f), new(0.06f, tip + 0.05f, 0.21f, 0)];
+            Knot[] cheek =
+            [
+                new(0.215f, 1.46f, 0.08f, 0.025f), new(0.165f, 1.33f, 0.12f, 0.07f), new(0.1f, 1.23f, 0.17f, 0.06f),
+                new(0.06f, tip + 0.05f, 0.21f, 0),
+            ];
             Strand(Hair.Darken(0.1f), 4, cheek, 0.7f, new Vector3(1, 0, 1));
         });
     }

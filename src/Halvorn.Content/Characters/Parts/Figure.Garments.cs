@@ -30,7 +30,10 @@ internal sealed partial class Figure
     private void EmptyHood()
     {
         Model(HoodStyle.Hood);
-        Loft(Cloth, 8, [new(1.1f, 0.36f, 0.3f, 0, Trim), new(1.13f, 0.345f, 0.29f), new(1.28f, 0.19f, 0.17f, 0, Hose), new(1.29f, 0, 0)]);
+        Loft(Cloth, 8,
+        [
+            new(1.1f, 0.36f, 0.3f, 0, Trim), new(1.13f, 0.345f, 0.29f), new(1.28f, 0.19f, 0.17f, 0, Hose), new(1.29f, 0, 0),
+        ]);
         Gem(Magic, new(0, 1.22f, 0.22f), 0.045f);
     }
 
@@ -78,7 +81,11 @@ internal sealed partial class Figure
         if (style == LegStyle.Greaves)
             KneeGuard(JointGuard.Round);
         if (style == LegStyle.Slippers)
-            Strand(Trim, 4, [new(HeroRig.LegX, 0.05f, 0.15f, 0.05f), new(HeroRig.LegX, 0.08f, 0.25f, 0.03f), new(HeroRig.LegX, 0.16f, 0.26f, 0)]);
+            Strand(Trim, 4,
+            [
+                new(HeroRig.LegX, 0.05f, 0.15f, 0.05f), new(HeroRig.LegX, 0.08f, 0.25f, 0.03f),
+                new(HeroRig.LegX, 0.16f, 0.26f, 0),
+            ]);
         Gem(Magic, new(HeroRig.LegX, 0.17f, 0.07f), 0.026f);
     }));
 }

@@ -25,7 +25,9 @@ internal sealed partial class Figure
             Crown(style);
     }
 
-    /// <summary>A point over the scalp by its bearing from the front and its elevation; below 0 the hair hangs straight.</summary>
+    /// <summary>
+    /// A point over the scalp by its bearing from the front and its elevation; below 0 the hair hangs straight.
+    /// </summary>
     private static Vector3 OverScalp(float bearing, float elevation, float lift = 0)
     {
         var direction = Vector3.Transform(Vector3.UnitZ, Maths.Euler(-Math.Max(0, elevation), bearing, 0));
@@ -37,7 +39,11 @@ internal sealed partial class Figure
         Vector3[] Row(Func<float, float> elevation, float lift) =>
             [.. Enumerable.Range(0, 13).Select(i => OverScalp(i * 30, elevation(Hairline[Math.Min(i, 12 - i)]), lift))];
 
-        Vector3[][] rows = [Row(edge => edge, -0.03f), Row(edge => Math.Max(edge + 6, -5), 0.004f), Row(_ => 38, 0), Row(_ => 64, 0), Row(_ => 90, 0)];
+        Vector3[][] rows =
+        [
+            Row(edge => edge, -0.03f), Row(edge => Math.Max(edge + 6, -5), 0.004f), Row(_ => 38, 0), Row(_ => 64, 0),
+            Row(_ => 90, 0),
+        ];
         Sheet(coat, IsCrownCovered ? rows[..3] : rows);
     }
 
@@ -49,7 +55,11 @@ internal sealed partial class Figure
         Knot Along(float share, float lift, float radius) =>
             new(OverScalp(float.Lerp(root.Bearing, tip.Bearing, share), float.Lerp(top, tip.Elevation, share), lift), radius);
 
-        Knot[] path = [Along(0, -0.012f, width * 0.5f), Along(0.33f, bulge, width), Along(0.68f, bulge + flare * 0.3f, width * 0.85f), Along(1, flare, 0)];
+        Knot[] path =
+        [
+            Along(0, -0.012f, width * 0.5f), Along(0.33f, bulge, width), Along(0.68f, bulge + flare * 0.3f, width * 0.85f),
+            Along(1, flare, 0),
+        ];
         Strand(NextShade(), 3, path, 0.5f, path[1].At - ScalpCentre);
     }
 
@@ -155,11 +165,18 @@ internal sealed partial class Figure
                 BothSides(() => Tuft(150, 36, 0.12f, new(0, 0.01f, -0.04f)));
                 break;
             case HairStyle.Mohawk:
-                foreach (var (bearing, elevation) in (ReadOnlySpan<(float, float)>)[(0, 36), (0, 60), (0, 85), (180, 68), (180, 42), (180, 14)])
+                foreach (var (bearing, elevation) in (ReadOnlySpan<(float, float)>)
+                [
+                    (0, 36), (0, 60), (0, 85), (180, 68), (180, 42), (180, 14),
+                ])
                     Tuft(bearing, elevation, 0.2f, new(0, 0.02f, -0.06f), 0.08f);
                 break;
             case HairStyle.Topknot:
-                Strand(Hair, 6, [new(0, 1.76f, -0.08f, 0.05f, Cloth), new(0, 1.84f, -0.1f, 0.045f), new(0, 1.9f, -0.12f, 0.09f), new(0, 1.95f, -0.2f, 0.06f), new(0, 1.9f, -0.32f, 0)]);
+                Strand(Hair, 6,
+                [
+                    new(0, 1.76f, -0.08f, 0.05f, Cloth), new(0, 1.84f, -0.1f, 0.045f), new(0, 1.9f, -0.12f, 0.09f),
+                    new(0, 1.95f, -0.2f, 0.06f), new(0, 1.9f, -0.32f, 0),
+                ]);
                 break;
             case HairStyle.Buns:
                 BothSides(() => Ball(Hair, OverScalp(105, 44, 0.06f), 0.105f, 8));
@@ -184,7 +201,10 @@ internal sealed partial class Figure
                 new(-0.02f, 1.79f, -0.42f, 0.11f), new(-0.06f, 1.63f, -0.47f, 0.125f), new(-0.12f, 1.38f, -0.44f, 0.1f),
                 new(-0.2f, 1.08f, -0.47f, 0),
             ], 1, Vector3.UnitX);
-            Strand(Hair.Lighten(0.1f), 3, [new(0, 1.8f, -0.3f, 0.05f), new(0.08f, 1.66f, -0.44f, 0.07f), new(0.08f, 1.28f, -0.44f, 0)]);
+            Strand(Hair.Lighten(0.1f), 3,
+            [
+                new(0, 1.8f, -0.3f, 0.05f), new(0.08f, 1.66f, -0.44f, 0.07f), new(0.08f, 1.28f, -0.44f, 0),
+            ]);
         });
         On(HeroRig.Head);
     }
@@ -197,9 +217,16 @@ internal sealed partial class Figure
 
     private void Braid()
     {
-        Vector3[] beads = [new(-0.2f, 1.36f, -0.04f), new(-0.19f, 1.28f, 0.07f), new(-0.17f, 1.2f, 0.16f), new(-0.155f, 1.11f, 0.21f)];
+        Vector3[] beads =
+        [
+            new(-0.2f, 1.36f, -0.04f), new(-0.19f, 1.28f, 0.07f), new(-0.17f, 1.2f, 0.16f), new(-0.155f, 1.11f, 0.21f),
+        ];
         for (var i = 0; i < beads.Length; i++)
             Ball(NextShade(), beads[i], 0.082f - i * 0.009f);
-        Strand(Hair, 4, [new(-0.15f, 1.07f, 0.22f, 0.03f, Trim), new(-0.15f, 1.035f, 0.225f, 0.028f), new(-0.15f, 1, 0.23f, 0.045f), new(-0.14f, 0.92f, 0.23f, 0)]);
+        Strand(Hair, 4,
+        [
+            new(-0.15f, 1.07f, 0.22f, 0.03f, Trim), new(-0.15f, 1.035f, 0.225f, 0.028f), new(-0.15f, 1, 0.23f, 0.045f),
+            new(-0.14f, 0.92f, 0.23f, 0),
+        ]);
     }
 }

@@ -46,18 +46,28 @@ internal sealed partial class Figure
             switch (gear)
             {
                 case BeltGear.Pouch:
-                    Loft(Leather.Lighten(0.12f), 6, [new(-0.08f, 0.055f, 0.04f), new(-0.02f, 0.08f, 0.058f, 0, Leather), new(0.06f, 0.07f, 0.045f)]);
+                    Loft(Leather.Lighten(0.12f), 6,
+                    [
+                        new(-0.08f, 0.055f, 0.04f), new(-0.02f, 0.08f, 0.058f, 0, Leather), new(0.06f, 0.07f, 0.045f),
+                    ]);
                     Gem(Trim, new(0, -0.015f, 0.05f), 0.018f, 1);
                     break;
                 case BeltGear.Tome:
                     At(new(0, -0.04f, 0.03f), new(0, 0, 12), () => Trinkets.Tome(this, Leather, Trim, Magic), 0.1f);
                     break;
                 case BeltGear.Flasks:
-                    BothSides(() => Strand(Magic, 5, [new(0.05f, -0.08f, 0.03f, 0.025f), new(0.05f, -0.03f, 0.03f, 0.048f), new(0.05f, 0.02f, 0.03f, 0.018f, Ivory), new(0.05f, 0.07f, 0.03f, 0.022f)]));
+                    BothSides(() => Strand(Magic, 5,
+                    [
+                        new(0.05f, -0.08f, 0.03f, 0.025f), new(0.05f, -0.03f, 0.03f, 0.048f),
+                        new(0.05f, 0.02f, 0.03f, 0.018f, Ivory), new(0.05f, 0.07f, 0.03f, 0.022f),
+                    ]));
                     break;
                 case BeltGear.Sash:
                     Ball(Accent, new(0, 0.05f, 0), 0.05f, 5);
-                    BothSides(() => Strand(Accent, 3, [new(0, 0.04f, 0.01f, 0.025f), new(0.045f, -0.16f, 0.05f, 0.055f), new(0.07f, -0.32f, 0.05f, 0)], 0.4f));
+                    BothSides(() => Strand(Accent, 3,
+                    [
+                        new(0, 0.04f, 0.01f, 0.025f), new(0.045f, -0.16f, 0.05f, 0.055f), new(0.07f, -0.32f, 0.05f, 0),
+                    ], 0.4f));
                     break;
                 case BeltGear.Skull:
                     At(new(0, 0, 0.03f), Vector3.Zero, () => Trinkets.Skull(this, Magic), 0.07f);
@@ -89,19 +99,28 @@ internal sealed partial class Figure
             _ => (Leather, Leather.Lighten(0.22f), 0.106f),
         };
         On(Leg.Knee);
-        Limb(coat, LegX, (0.09f, 0.07f, null), (0.28f, 0.086f, cuff), (0.285f, cuffRadius - 0.006f, cuff), (0.36f, cuffRadius, Hose), (0.42f, 0.06f, null));
+        Limb(
+            coat, LegX, (0.09f, 0.07f, null), (0.28f, 0.086f, cuff), (0.285f, cuffRadius - 0.006f, cuff),
+            (0.36f, cuffRadius, Hose), (0.42f, 0.06f, null));
         On(Leg.Ankle);
         At(new(LegX, 0, 0), Vector3.Zero, () => Foot(coat), IsWoman ? 0.9f : 1);
     }
 
     private void Foot(Coat coat) => Loft(coat, new Barrel(6,
-        [new(0, 0.078f, 0.15f, 0.045f, Hose), new(0.03f, 0.082f, 0.155f, 0.045f), new(0.09f, 0.074f, 0.13f, 0.035f), new(0.15f, 0.062f, 0.07f)])
+        [
+            new(0, 0.078f, 0.15f, 0.045f, Hose), new(0.03f, 0.082f, 0.155f, 0.045f), new(0.09f, 0.074f, 0.13f, 0.035f),
+            new(0.15f, 0.062f, 0.07f),
+        ])
     { Squareness = 0.25f });
 
     private void Belt()
     {
         var (width, depth) = (Waist + 0.034f, Waist * 0.8f + 0.03f);
-        Loft(Leather, 8, [new(0.62f, width * 0.8f, depth * 0.7f, 0, Hose), new(0.745f, width + 0.008f, depth + 0.006f), new(0.82f, width - 0.006f, depth - 0.004f)]);
+        Loft(Leather, 8,
+        [
+            new(0.62f, width * 0.8f, depth * 0.7f, 0, Hose), new(0.745f, width + 0.008f, depth + 0.006f),
+            new(0.82f, width - 0.006f, depth - 0.004f),
+        ]);
         At(new(0, 0.782f, depth - 0.008f), () => Plate(Trim.Darken(0.25f), Trim, Oval(0, 0, 0.062f, 0.052f, 6), 0.04f, 0.02f));
     }
 

@@ -27,7 +27,11 @@ internal sealed partial class Figure
                 At(new(0, 1.76f, -0.02f), new(-8, 0, 0), RoyalCrown);
                 break;
             case Ornament.Horns:
-                BothSides(() => Strand(Hose, 5, [new(0.13f, 1.7f, 0.11f, 0.062f), new(0.23f, 1.81f, 0.13f, 0.052f), new(0.25f, 1.93f, 0.08f, 0.034f, Accent), new(0.18f, 2.05f, 0.02f, 0)]));
+                BothSides(() => Strand(Hose, 5,
+                [
+                    new(0.13f, 1.7f, 0.11f, 0.062f), new(0.23f, 1.81f, 0.13f, 0.052f), new(0.25f, 1.93f, 0.08f, 0.034f, Accent),
+                    new(0.18f, 2.05f, 0.02f, 0),
+                ]));
                 break;
             case Ornament.RamHorns:
                 BothSides(RamHorn);
@@ -53,7 +57,11 @@ internal sealed partial class Figure
         switch (style)
         {
             case MaskStyle.Scarf:
-                Loft(Accent, 10, [new(1.2f, 0.1f, 0.1f, 0.1f), new(1.29f, 0.205f, 0.19f, 0.035f), new(1.39f, 0.25f, 0.245f, 0.008f), new(1.415f, 0.2f, 0.2f, 0.045f)]);
+                Loft(Accent, 10,
+                [
+                    new(1.2f, 0.1f, 0.1f, 0.1f), new(1.29f, 0.205f, 0.19f, 0.035f), new(1.39f, 0.25f, 0.245f, 0.008f),
+                    new(1.415f, 0.2f, 0.2f, 0.045f),
+                ]);
                 break;
             case MaskStyle.Spectacles:
                 BothSides(() => At(new(EyeX, EyeY, 0.228f), new(0, 16, 0), () => Torus(Trim, 0.072f, 0.008f, 10, 3)));
@@ -70,7 +78,10 @@ internal sealed partial class Figure
     {
         Strap(Cloth, 12, new(1.585f, 0.272f, 0.262f, -0.012f), new(1.645f, 0.258f, 0.25f, -0.012f));
         On(HeroRig.Tresses);
-        BothSides(() => Strand(Cloth, 3, [new(0, 1.61f, -0.27f, 0.025f), new(0.08f, 1.54f, -0.39f, 0.045f), new(0.15f, 1.32f, -0.45f, 0)], 0.4f));
+        BothSides(() => Strand(Cloth, 3,
+        [
+            new(0, 1.61f, -0.27f, 0.025f), new(0.08f, 1.54f, -0.39f, 0.045f), new(0.15f, 1.32f, -0.45f, 0),
+        ], 0.4f));
     }
 
     private void Circlet()
@@ -101,7 +112,11 @@ internal sealed partial class Figure
 
     private void Antler()
     {
-        Strand(Ivory, 4, [new(0.14f, 1.72f, 0.04f, 0.034f), new(0.27f, 1.87f, 0.02f, 0.03f), new(0.37f, 1.96f, -0.02f, 0.025f), new(0.38f, 2.15f, -0.05f, 0)]);
+        Strand(Ivory, 4,
+        [
+            new(0.14f, 1.72f, 0.04f, 0.034f), new(0.27f, 1.87f, 0.02f, 0.03f), new(0.37f, 1.96f, -0.02f, 0.025f),
+            new(0.38f, 2.15f, -0.05f, 0),
+        ]);
         Spike(Ivory, new(0.24f, 1.84f, 0.02f), new(0.19f, 2.02f, 0.08f), 0.026f);
         Spike(Ivory, new(0.35f, 1.94f, -0.01f), new(0.52f, 2, 0), 0.024f);
     }
@@ -115,6 +130,9 @@ internal sealed partial class Figure
     private void FoxEar()
     {
         Strand(Hair, 4, [new(0.14f, 1.7f, 0.02f, 0.09f), new(0.2f, 1.86f, 0.02f, 0.095f), new(0.27f, 2.04f, 0.02f, 0)], 0.5f);
-        Strand(Coat.Hex(0xF5A0A8), 4, [new(0.165f, 1.77f, 0.055f, 0.04f), new(0.2f, 1.86f, 0.055f, 0.052f), new(0.25f, 1.98f, 0.04f, 0)], 0.5f);
+        Strand(Coat.Hex(0xF5A0A8), 4,
+        [
+            new(0.165f, 1.77f, 0.055f, 0.04f), new(0.2f, 1.86f, 0.055f, 0.052f), new(0.25f, 1.98f, 0.04f, 0),
+        ], 0.5f);
     }
 }

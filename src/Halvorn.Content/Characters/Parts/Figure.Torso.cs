@@ -61,18 +61,27 @@ internal sealed partial class Figure
     private void Stripe(Barrel trunk, Coat coat, (float From, float To) waist, (float From, float To) shoulder, int layer = 2)
     {
         var heights = trunk.Hoops[..^1].Select(hoop => hoop.Y).ToArray();
-        Vector2 Edge(float low, float high, float y) => new(float.Lerp(low, high, (y - heights[0]) / (heights[^1] - heights[0])), y);
+        Vector2 Edge(float low, float high, float y) =>
+            new(float.Lerp(low, high, (y - heights[0]) / (heights[^1] - heights[0])), y);
 
         for (var i = 1; i < heights.Length; i++)
         {
             var (low, high) = (heights[i - 1], heights[i]);
-            Vector2[] stretch = [Edge(waist.From, shoulder.From, low), Edge(waist.To, shoulder.To, low), Edge(waist.To, shoulder.To, high), Edge(waist.From, shoulder.From, high)];
+            Vector2[] stretch =
+            [
+                Edge(waist.From, shoulder.From, low), Edge(waist.To, shoulder.To, low), Edge(waist.To, shoulder.To, high),
+                Edge(waist.From, shoulder.From, high),
+            ];
             Decal(trunk, coat, stretch, layer);
         }
     }
 
     private void Collar(Coat coat, float width = 0.17f) =>
-        Loft(coat, 8, [new(1.15f, width * 0.85f, width * 0.8f, 0.02f), new(1.215f, width, width * 0.95f), new(1.275f, width * 0.8f, width * 0.75f, -0.01f)]);
+        Loft(coat, 8,
+        [
+            new(1.15f, width * 0.85f, width * 0.8f, 0.02f), new(1.215f, width, width * 0.95f),
+            new(1.275f, width * 0.8f, width * 0.75f, -0.01f),
+        ]);
 
     private void Brooch(Barrel trunk, float y) => At(trunk.FrontAt(new(0, y)), () =>
     {
@@ -90,7 +99,11 @@ internal sealed partial class Figure
     {
         var trunk = Trunk(Cloth.Darken(0.15f), Metal, Metal.Lighten(0.12f));
         var (width, depth) = (Waist + 0.032f, Waist * 0.82f + 0.03f);
-        Loft(Metal, 8, [new(0.905f, width, depth, 0, Trim), new(0.935f, width + 0.008f, depth + 0.006f, 0.004f), new(0.96f, Waist, Waist * 0.8f)]);
+        Loft(Metal, 8,
+        [
+            new(0.905f, width, depth, 0, Trim), new(0.935f, width + 0.008f, depth + 0.006f, 0.004f),
+            new(0.96f, Waist, Waist * 0.8f),
+        ]);
         Strap(Metal.Darken(0.12f), 8, new(0.85f, width, depth), new(0.91f, width - 0.014f, depth - 0.014f));
         Brooch(trunk, 1.055f);
         Collar(Cloth);
@@ -119,7 +132,11 @@ internal sealed partial class Figure
         Stripe(trunk, Accent, (-0.03f, 0.03f), (-0.07f, 0.07f));
         BothSides(() => Stripe(trunk, Trim, (0.03f, 0.048f), (0.07f, 0.092f), 3));
         Brooch(trunk, 1.11f);
-        Loft(Cloth, new Barrel(6, [new(1.18f, 0.16f, 0.14f, Gap: 35), new(1.3f, 0.24f, 0.22f, -0.02f, Trim, 65), new(1.33f, 0.27f, 0.25f, -0.025f, Gap: 68)]), lining: Accent);
+        Loft(Cloth, new Barrel(6,
+        [
+            new(1.18f, 0.16f, 0.14f, Gap: 35), new(1.3f, 0.24f, 0.22f, -0.02f, Trim, 65),
+            new(1.33f, 0.27f, 0.25f, -0.025f, Gap: 68),
+        ]), lining: Accent);
     }
 
     private void Vestment()
@@ -156,7 +173,10 @@ internal sealed partial class Figure
         Stripe(trunk, Accent, (-0.04f, 0.04f), (-0.075f, 0.075f));
         foreach (var y in (ReadOnlySpan<float>)[0.9f, 0.97f])
             BothSides(() => Gem(Trim, trunk.FrontAt(new(0.055f, y)), 0.02f, 1));
-        Strand(Coat.Hex(0xF6F2EA), 4, [new(0, 1.22f, 0.11f, 0.04f), new(0, 1.13f, 0.17f, 0.065f), new(0, 1.02f, 0.205f, 0)], 0.5f);
+        Strand(Coat.Hex(0xF6F2EA), 4,
+        [
+            new(0, 1.22f, 0.11f, 0.04f), new(0, 1.13f, 0.17f, 0.065f), new(0, 1.02f, 0.205f, 0),
+        ], 0.5f);
         Collar(Trim, 0.13f);
     }
 }

@@ -48,7 +48,8 @@ internal sealed partial class Figure(ModularLook look, Garb? garb = null) : Scul
     /// <summary>A round limb about the upright line through <paramref name="x"/>, as thick as the build asks.</summary>
     private void Limb(Coat coat, float x, params ReadOnlySpan<(float Y, float Radius, Coat? Band)> hoops)
     {
-        var sized = Array.ConvertAll(hoops.ToArray(), hoop => new Hoop(hoop.Y, hoop.Radius * Girth, hoop.Radius * Girth, 0, hoop.Band));
+        var sized = Array.ConvertAll(
+            hoops.ToArray(), hoop => new Hoop(hoop.Y, hoop.Radius * Girth, hoop.Radius * Girth, 0, hoop.Band));
         At(new(x, 0, 0), () => Loft(coat, 6, sized));
     }
 }

@@ -8,10 +8,14 @@ internal static class Trinkets
     public static void Skull(Sculpt sculpt, Coat eyes)
     {
         var bone = Coat.Hex(0xEFE4C8);
-        var skull = new Barrel(6, [new(-0.95f, 0.5f, 0.5f, 0.3f), new(-0.45f, 0.95f, 0.92f), new(0.45f, 1, 0.95f), new(0.9f, 0.5f, 0.5f)])
+        var skull = new Barrel(6,
+        [
+            new(-0.95f, 0.5f, 0.5f, 0.3f), new(-0.45f, 0.95f, 0.92f), new(0.45f, 1, 0.95f), new(0.9f, 0.5f, 0.5f),
+        ])
         { Squareness = 0.3f };
         sculpt.Loft(bone, skull);
-        sculpt.BothSides(() => sculpt.Decal(skull, eyes.Darken(0.85f), Oval(0.33f, 0, 0.27f, 0.32f, 6), layer: 30, eyes.Darken(0.3f)));
+        sculpt.BothSides(() => sculpt.Decal(
+            skull, eyes.Darken(0.85f), Oval(0.33f, 0, 0.27f, 0.32f, 6), layer: 30, eyes.Darken(0.3f)));
         sculpt.Decal(skull, bone.Darken(0.75f), Symmetric((0.12f, -0.6f), (0, -0.35f)), layer: 30);
     }
 

@@ -31,7 +31,9 @@ public sealed partial class RoleWeaponAttachment
         slot.SetParent(bone ?? Object);
     }
 
-    /// <summary>Finds the bones by name. The first rule that a name meets decides, and a later bone replaces an earlier one.</summary>
+    /// <summary>
+    /// Finds the bones by name. The first rule that a name meets decides, and a later bone replaces an earlier one.
+    /// </summary>
     private void GetBones()
     {
         foreach (var bone in Object.Tree().Skip(1))

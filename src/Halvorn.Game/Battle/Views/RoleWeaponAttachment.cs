@@ -1,6 +1,8 @@
 namespace Halvorn;
 
-/// <summary>Puts a hero's or enemy's weapons into its model's hands, and gives the model the motions and sounds that go with them.</summary>
+/// <summary>
+/// Puts a hero's or enemy's weapons into its model's hands, and gives the model the motions and sounds that go with them.
+/// </summary>
 public sealed partial class RoleWeaponAttachment : Behaviour
 {
     /// <summary>The turn that the left hand gives to a shield, tome or orb.</summary>
@@ -77,7 +79,10 @@ public sealed partial class RoleWeaponAttachment : Behaviour
         weapon.SetLayerRecursively(Layers.Preview);
     }
 
-    /// <summary>Most advanced jobs move like the first job of their line; the warriors, the last two lines and two others have ways of their own.</summary>
+    /// <summary>
+    /// Most advanced jobs move like the first job of their line; the warriors, the last two lines and two others have ways of
+    /// their own.
+    /// </summary>
     private static RoleJob FamilyOf(RoleJob job) =>
         job is >= RoleJob.FS and <= RoleJob.HWY and not (RoleJob.SPZ or RoleJob.SWQS) ? JobLines.BaseOf(job) : job;
 
@@ -96,6 +101,11 @@ public sealed partial class RoleWeaponAttachment : Behaviour
     {
         rightHandWeaponData = weapon;
         RemoveOldWeapon(rightHandPt);
+
+        // A bow that is replaced without being taken off would stay in the left hand.
+        if (leftHandWeaponData is { roleWeaponType: RoleWeaponType.TwoHandBow })
+            leftHandPt.DestroyChildren();
+
         if (weapon.roleWeaponType == RoleWeaponType.TwoHandBow)
             CreateLeftWeapon(template, weapon);
         else

@@ -1,6 +1,8 @@
 namespace Halvorn;
 
-/// <summary>A named hero with a model of its own. Each <c>random…</c> flag has that trait drawn instead of taken from here.</summary>
+/// <summary>
+/// A named hero with a model of its own. Each <c>random…</c> flag has that trait drawn instead of taken from here.
+/// </summary>
 public sealed class HeroSpecialModelData
 {
     public int roleId;
