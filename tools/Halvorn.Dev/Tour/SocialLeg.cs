@@ -15,12 +15,12 @@ internal sealed class SocialLeg : ITourLeg
     [
         ("月下独酌", "幽暗森林的首领怎么打？"),
         ("风语者", "带个牧师，先清小怪就稳了。"),
-        ("盾墙不倒", "刚在酒馆招到一位圣骑士，今天手气真不错！有没有家族还收人？"),
+        ("盾墙不倒", "终于通关了！"),
         ("小火球", "恭喜恭喜！"),
         ("荒野猎手", "王陵的宝箱别忘了开。"),
         ("白鸦", "收到，这就去。"),
         ("沙海旅人", "大家晚上好。"),
-        ("霜语", "同求一个活跃的家族。"),
+        ("霜语", "刚在酒馆招到一位圣骑士，今天手气真不错！有没有家族还收人？"),
     ];
 
     public void Run(Tour tour)
@@ -56,7 +56,8 @@ internal sealed class SocialLeg : ITourLeg
     private static void Provide(Account account)
     {
         Outfitter.Veteran(account);
-        foreach (var (item, count) in new[] { (801, 46), (802, 23), (803, 12), (804, 3), (609, 2), (601, 30), (602, 18), (611, 1), (612, 1) })
+        (int, int)[] stock = [(801, 46), (802, 23), (803, 12), (804, 3), (609, 2), (601, 30), (602, 18), (611, 1), (612, 1)];
+        foreach (var (item, count) in stock)
             account.Items[item].Add(count);
 
         var gift = new Reward { Gold = 12_000, Diamonds = 150, Items = new Dictionary<int, int> { [25] = 3, [72] = 1 } };
@@ -83,6 +84,10 @@ internal sealed class SocialLeg : ITourLeg
         game.Click(ServerData.Mail.Welcome.Title);
         game.Run(0.3f);
         tour.Shoot("mail-letter");
+        game.Click("Claim");
+        game.Click(ServerData.Mail.Welcome.Title);
+        game.Run(4);
+        tour.Shoot("mail-claimed");
         game.Press(Key.Escape);
         game.Click("Previous");
         game.Click("营地的来信");

@@ -3,11 +3,11 @@ namespace Halvorn.Content;
 /// <summary>The family land: its village, and the three characters who serve the family.</summary>
 public static class FamilyLandScene
 {
-    private const float ButtonHeight = 4.9f;
     private const float NameHeight = 2.5f;
+    private const float RoomForName = 44;
     private const float Stature = 1.12f;
-    private const float Girth = 0.9f;
 
+    private static readonly Vector3 Bulk = new(0.9f, 2, 0.9f);
     private static readonly Lazy<Place> Village = new(FamilyLandScenery.Build);
 
     private static readonly Villager Storekeeper = new(
@@ -57,7 +57,8 @@ public static class FamilyLandScene
             LocalPosition = FamilyLandScenery.Spawn,
             Behaviours = [new FamilyLandManager { herosControlerTransfom = squad }],
         };
-        var characters = new[] { Storekeeper, Trader, Elder }.Select(villager => Character(villager, squad.Require<HerosControler>()));
+        var troop = squad.Require<HerosControler>();
+        var characters = new[] { Storekeeper, Trader, Elder }.Select(villager => Character(villager, troop));
         return new SceneObject("FamilyLand")
         {
             Behaviours = [new NavSurface()],
@@ -71,23 +72,35 @@ public static class FamilyLandScene
         body.LocalRotation = Maths.Yaw(villager.Stand.Yaw);
         body.LocalScale = new Vector3(Stature);
 
-        var sign = new Signpost(villager.Service.Caption, ButtonHeight, Signpost.Icon(villager.Service.Icon)) { Active = false };
-        sign.Opener.popupPrefab = villager.Service.Popup;
-        sign.Carry(new ButtonNpcUIFuc { menuLabel = sign.Caption, buttonObj = sign, lineRenderer = sign.Line, popupOpener = sign.Opener });
-
+        var sign = MenuOf(villager.Service);
         var namePlate = new WorldWidget
         {
             LocalPosition = new(0, NameHeight, 0),
             IgnoresInput = true,
             Children = [new HudText(villager.Name) { FontSize = Theme.Small, Colour = Theme.PaleGold }],
         };
-        var footing = new Footing(ColliderKind.Obstacle, ColliderShape.Cylinder, Vector3.Zero, Yaw: 0, new(Girth, NameHeight, Girth));
+        var footing = new Footing(ColliderKind.Obstacle, ColliderShape.Cylinder, Vector3.Zero, Yaw: 0, Bulk);
         return new SceneObject(villager.Name)
         {
             LocalPosition = villager.Stand.Position,
             Behaviours = [new NpcControl { npcMenuUIObj = sign, herosControler = squad }],
             Children = [body, footing.ToObject(), namePlate, sign],
         };
+    }
+
+    private static Signpost MenuOf(Service service)
+    {
+        var sign = new Signpost(service.Caption, NameHeight, Signpost.Icon(service.Icon)) { Active = false };
+        (sign.Content.Anchor, sign.Content.Padding) = (Anchor.Bottom, (0, 0, 0, RoomForName));
+        sign.Opener.popupPrefab = service.Popup;
+        sign.Carry(new ButtonNpcUIFuc
+        {
+            menuLabel = sign.Caption,
+            buttonObj = sign,
+            lineRenderer = sign.Line,
+            popupOpener = sign.Opener,
+        });
+        return sign;
     }
 
     private sealed record Villager(string Name, Outfit Outfit, Stand Stand, Service Service);

@@ -3,7 +3,7 @@ namespace Halvorn.Content;
 /// <summary>The world chat, which stands beside the camp instead of covering it.</summary>
 public sealed class ChatWindow : Window
 {
-    private const float BubbleTextWidth = 420;
+    private const float BubbleWidth = 420;
 
     public ChatWindow()
         : base("世界频道")
@@ -37,7 +37,7 @@ public sealed class ChatWindow : Window
     {
         var head = new HeadFrame(72) { Anchor = Engine.Anchor.Top };
         var name = new MutedText { Plain = true, Colour = isOwn ? Theme.Gold : Theme.Azure };
-        var text = new BodyText { Plain = true, Wrap = true, FontSize = 26, MaxWidth = BubbleTextWidth, Align = Engine.Anchor.Left };
+        var text = new BodyText { Plain = true, Wrap = true, FontSize = 26, MaxWidth = BubbleWidth, Align = Engine.Anchor.Left };
         var bubble = new Widget { Padding = (18, 10), Background = isOwn ? Skins.CardSelected : Skins.Card, Children = [text] };
         var side = isOwn ? Engine.Anchor.TopRight : Engine.Anchor.TopLeft;
         var speech = new Column { Width = Fill, Gap = 4, Align = side, Children = [name, bubble] };

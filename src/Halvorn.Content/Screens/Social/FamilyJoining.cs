@@ -8,7 +8,8 @@ internal static class FamilyJoining
         var name = new TextBox("请输入家族名称") { MaxLength = 12 };
         var screen = new PopupCreateFamily { textLabel = name };
         var button = new PriceButton(MenuIcons.Diamond, $"{Prices.Family}", "创建");
-        return Question("创建家族", name, $"名称长度为 {Limits.MinFamilyName} 至 {Limits.MaxFamilyName} 个字", button, screen, screen.ClickSure);
+        var hint = $"名称长度为 {Limits.MinFamilyName} 至 {Limits.MaxFamilyName} 个字";
+        return Question("创建家族", name, hint, button, screen, screen.ClickSure);
     });
 
     private static readonly Template Search = new("PopupSearchFamily", () =>
@@ -22,6 +23,7 @@ internal static class FamilyJoining
     {
         var rows = new Column { Width = Fill, Gap = 12 };
         var empty = new EmptyNotice(MenuIcons.Family, "还没有可以加入的家族，不如自己创建一个");
+        var list = new FamilyQuestJoinList { itemParent = rows, itemPrefab = new Template("Family", FamilyRow), noFamilyObj = empty };
         var invitation = new Card
         {
             Size = (FamilyPanel.SideWidth, Fill),
@@ -42,7 +44,7 @@ internal static class FamilyJoining
             Size = Stretch,
             Gap = 32,
             Active = false,
-            Behaviours = [new FamilyQuestJoinList { itemParent = rows, itemPrefab = new Template("Family", FamilyRow), noFamilyObj = empty }],
+            Behaviours = [list],
             Children = [invitation, new Column { Size = Stretch, Children = [new SectionHeading("正在招募的家族"), empty.Over(rows)] }],
         };
     }
@@ -67,7 +69,8 @@ internal static class FamilyJoining
         };
         join.Clicked = row.ClickJoin;
 
-        var texts = new Column { Width = Fill, Gap = 4, Align = Anchor.Left, Children = [new Row { Children = [name, level] }, id] };
+        var headline = new Row { Children = [name, level] };
+        var texts = new Column { Width = Fill, Gap = 4, Align = Anchor.Left, Children = [headline, id] };
         return new ListRow { Padding = (24, 12), Behaviours = [row], Children = [crest, texts, members, join] };
     }
 

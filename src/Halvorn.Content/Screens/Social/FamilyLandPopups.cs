@@ -10,7 +10,7 @@ internal static class FamilyLandPopups
         panel = new PanelDonate { listContener = offers, itemUIObject = new Template("Donation", () => DonationCard(panel!)) };
         return new Window("家族捐献")
         {
-            Size = (1560, 720),
+            Size = (1560, 704),
             Behaviours = [new Popup(), panel],
             Children = [new MutedText("捐献物资可以增加家族经验，也会计入你的贡献"), new ScrollList(offers)],
         };
@@ -34,10 +34,10 @@ internal static class FamilyLandPopups
         var name = new Heading { Plain = true };
         var level = new Badge("", Theme.Azure);
         var bar = new Bar { Height = 40 };
-        var missing = new IconAmount(MenuIcons.Experience);
+        var missing = new StrongText { Colour = Theme.Gold };
         var caption = new Row { Active = false, Children = [new BodyText("距离下一级还需家族经验") { Colour = Theme.Muted }, missing] };
         var highest = new StrongText("家族已达到最高等级") { Colour = Theme.Gold, Active = false };
-        var raise = new PrimaryButton("提升家族等级") { Name = "RaiseLevel", Icon = MenuIcons.Up, Active = false };
+        var raise = new PrimaryButton("提升家族等级") { Name = "RaiseLevel", Active = false };
         var screen = new PopupFamilyManage
         {
             crest = crest.Crest,
@@ -45,7 +45,7 @@ internal static class FamilyLandPopups
             levelLabel = level.Label,
             progressBar = bar,
             progressLabel = bar.Label,
-            expLabel = missing.Amount,
+            expLabel = missing,
             expNeedDesLabel = caption,
             highestLevelMark = highest,
             familyLevelUpButton = raise,

@@ -62,7 +62,8 @@ public static class FamilyPanel
     private static Widget NewsPage()
     {
         var lines = new Column { Width = Fill, Gap = 8 };
-        return new ScrollList(lines) { Behaviours = [new DynamicList { itemParent = lines, itemPrefab = new Template("News", NewsRow) }] };
+        var list = new DynamicList { itemParent = lines, itemPrefab = new Template("News", NewsRow) };
+        return new ScrollList(lines) { Behaviours = [list] };
     }
 
     private static SceneObject NewsRow()
@@ -82,13 +83,8 @@ public static class FamilyPanel
 
         // It stands in the row of the tabs, but comes and goes with this page.
         (count.Floating, count.Anchor, count.Margin) = (true, Anchor.TopRight, (0, -72, 8, 0));
-        return new Widget
-        {
-            Size = Stretch,
-            Active = false,
-            Behaviours = [new MemberList { itemUIParent = cards, itemPrefab = FamilyPlayers.Card, memberCountLabel = count.Amount }],
-            Children = [new ScrollList(cards), count],
-        };
+        var list = new MemberList { itemUIParent = cards, itemPrefab = FamilyPlayers.Card, memberCountLabel = count.Amount };
+        return new Widget { Size = Stretch, Active = false, Behaviours = [list], Children = [new ScrollList(cards), count] };
     }
 
     private static Widget RequestsPage()

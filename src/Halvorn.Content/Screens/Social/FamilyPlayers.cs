@@ -24,7 +24,9 @@ internal static class FamilyPlayers
     {
         var head = new HeadFrame(208);
         var name = new Heading { Plain = true };
-        var (level, login, contribution) = (new StrongText(), new BodyText { Colour = Theme.Muted }, new BodyText { Colour = Theme.Gold });
+        var level = new StrongText();
+        var login = new BodyText { Colour = Theme.Muted };
+        var contribution = new BodyText { Colour = Theme.Gold };
         var kick = new DangerButton("移出家族");
         var (reject, accept) = (new SecondaryButton("拒绝"), new PrimaryButton("同意"));
         var verdicts = new Row { Gap = 40, Children = [reject, accept] };
@@ -43,11 +45,12 @@ internal static class FamilyPlayers
         accept.Clicked = detail.ClickAgreeRequest;
 
         var facts = new Column { Width = Fill, Gap = 8, Align = Anchor.Left, Children = [name, level, contribution, login] };
+        var header = new Row { Width = Fill, Gap = 32, Padding = 24, Background = Skins.Well, Children = [head, facts] };
         return new Window("玩家资料")
         {
             Width = 840,
             Behaviours = [new Popup(), detail],
-            Children = [new Row { Width = Fill, Gap = 32, Padding = 24, Background = Skins.Well, Children = [head, facts] }, kick, verdicts],
+            Children = [header, kick, verdicts],
         };
     }
 }

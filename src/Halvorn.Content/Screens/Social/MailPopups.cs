@@ -22,6 +22,8 @@ public static class MailPopups
         return new Window("邮件") { Size = (1200, 872), Behaviours = [new Popup(), list], Children = [empty.Over(rows), pager] };
     });
 
+    private static readonly Skin ReadRow = new((s, area) => s.Fill(Shape.Box(area, corner: 8), Colour.Bytes(45, 54, 62)));
+
     private static readonly Template Letter = new("PopupMail", () =>
     {
         var title = new Heading { Plain = true, FontSize = 38 };
@@ -67,7 +69,7 @@ public static class MailPopups
         var row = button.Add(new MailListItem
         {
             itemBg = button,
-            readBackground = Skins.Slot,
+            readBackground = ReadRow,
             itemIcon = envelope,
             titleLabel = title,
             timeLabel = time,
@@ -77,7 +79,8 @@ public static class MailPopups
         });
         button.Clicked = row.OpenMail;
 
-        var texts = new Column { Width = Fill, Gap = 4, Align = Anchor.Left, Children = [new Row { Children = [title, unread] }, time] };
+        var headline = new Row { Children = [title, unread] };
+        var texts = new Column { Width = Fill, Gap = 4, Align = Anchor.Left, Children = [headline, time] };
         button.AddChild(new Row { Width = Fill, Gap = 24, Children = [envelope, texts, gift] });
         return button;
     }

@@ -20,7 +20,8 @@ public static class Rewards
     }
 
     /// <summary>Makes a cell for gold and for diamonds, where there are any, and one for each item that has a template.</summary>
-    public static List<MyInventoryItem> Show(Template cell, SceneObject container, int gold, int diamonds, List<int[]> items)
+    public static List<MyInventoryItem> Show(
+        Template cell, SceneObject container, int gold, int diamonds, List<int[]> items, string amountFormat = "D")
     {
         var cells = new List<MyInventoryItem>();
         foreach (var row in (int[][])[[ItemRow.GoldId, gold], [ItemRow.DiamondId, diamonds], .. items])
@@ -29,7 +30,7 @@ public static class Rewards
                 continue;
 
             var view = MyInventoryItem.CreateView(cell, container, item);
-            view.ShowAmount($"{row[1]:N0}");
+            view.ShowAmount(row[1].ToString(amountFormat));
             cells.Add(view);
         }
 

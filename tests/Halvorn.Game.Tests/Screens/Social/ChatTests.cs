@@ -20,7 +20,8 @@ public sealed class ChatTests
         ChatPanel.Instance.inputLabel.Text = "晚上好";
         game.Click("发送");
         game.Run(2);
-        Assert.Equal(["0", "0"], game.Network.Sent.Where(request => request.Script == Scripts.Chat).Select(request => request["uid"]));
+        var requests = game.Network.Sent.Where(request => request.Script == Scripts.Chat);
+        Assert.Equal(["0", "0"], requests.Select(request => request["uid"]));
 
         game.Click("RefreshChat");
         game.Run(2);
@@ -52,5 +53,25 @@ public sealed class ChatTests
         Assert.Equal(2, game.Network.CountOf("getwld"));
         game.Click("Menu-Chat");
         game.RunUntil(() => game.Network.CountOf("getwld") == 3, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void OnlyTheLastTwoHundredLinesAreKept()
+    {
+        using var game = new GameSession();
+        game.SignUpRegular("风语者");
+        game.Click("Menu-Chat");
+        var chat = ChatPanel.Instance;
+        chat.cooldownDuration = 0;
+        for (var number = 1; number <= 203; number++)
+        {
+            game.Calendar.Advance(TimeSpan.FromMinutes(1));
+            chat.inputLabel.Text = $"第{number}句";
+            chat.PostChatMessage();
+            game.RunUntil(() => chat.curMaxChatUid == number);
+        }
+
+        var kept = Enumerable.Range(4, 200).Select(number => $"第{number}句");
+        Assert.Equal(kept, game.AllOf<ChatItem>().Select(row => row.contextLabel.Text));
     }
 }

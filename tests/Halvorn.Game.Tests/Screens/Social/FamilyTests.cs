@@ -9,7 +9,7 @@ public sealed class FamilyTests
 
     // A nickname that would vanish wherever it was read as a tag.
     private const string Member = "</color>";
-    private const int Timber = 801, Stone = 802, Cloth = 803, Medal = 805;
+    private const int Timber = 801, Stone = 802, Wheat = 803, Medal = 805;
 
     [Fact]
     public void TwoPlayersFoundJoinDonateExchangeLevelUpAndPart()
@@ -150,7 +150,7 @@ public sealed class FamilyTests
         {
             account.Items[Timber].Add(29);
             account.Items[Stone].Add(10);
-            account.Items[Cloth].Add(3);
+            account.Items[Wheat].Add(3);
         });
         var member = game.Device;
         game.AskToJoin(Family);
@@ -188,11 +188,14 @@ public sealed class FamilyTests
         game.Click(MedalOffer().exButton);
         game.ConfirmTip("exdone");
         game.Click(MedalOffer().exButton);
-        Assert.True(game.Shows(MyAPI.GetStrHadStuff("noitemis", GameData.FindItem(Cloth)!.Name)));
+        Assert.True(game.Shows(MyAPI.GetStrHadStuff("noitemis", GameData.FindItem(Wheat)!.Name)));
         game.Click("Button-Primary");
         Assert.Equal(1, game.Network.CountOf("exi"));
-        foreach (var (item, count) in new[] { (Timber, 2), (Stone, 8), (Cloth, 1), (Medal, 1) })
-            Assert.Equal((count, count), (game.State.GetItemById(item)!.curAmount, game.ReadAccount(account => account.Items[item].Amount)));
+        foreach (var (item, count) in new[] { (Timber, 2), (Stone, 8), (Wheat, 1), (Medal, 1) })
+        {
+            Assert.Equal(count, game.State.GetItemById(item)!.curAmount);
+            Assert.Equal(count, game.ReadAccount(account => account.Items[item].Amount));
+        }
 
         foreach (var (daysLater, left) in new[] { (0, 4), (1, 5) })
         {

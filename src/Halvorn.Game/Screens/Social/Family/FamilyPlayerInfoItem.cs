@@ -26,6 +26,9 @@ public sealed class FamilyPlayerInfoItem : Behaviour
         ownerMark.Active = uid == state.serverInfoData.familyDetailCacheData?.onwer;
     }
 
-    public void OpenDetail() =>
-        popupOpener.OpenPopup().Require<FamilyPlayerInfoDetail>().InitDatas(playerUid, nameLabel.Text, playerPic.Picture, playerType);
+    public void OpenDetail()
+    {
+        var detail = popupOpener.OpenPopup().Require<FamilyPlayerInfoDetail>();
+        detail.InitDatas(playerUid, nameLabel.Text, playerPic.Picture, playerType);
+    }
 }

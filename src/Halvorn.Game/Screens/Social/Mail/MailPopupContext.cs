@@ -31,7 +31,7 @@ public sealed class MailPopupContext : Behaviour
             return;
 
         itemsData = Json.Read<MailItemData>(mail.items);
-        itemUIList = Rewards.Show(itemUIPrefab, itemUIContainer, itemsData.gold, itemsData.diamond, itemsData.items);
+        itemUIList = Rewards.Show(itemUIPrefab, itemUIContainer, itemsData.gold, itemsData.diamond, itemsData.items, "N0");
         Post("checkreward", []);
     }
 
