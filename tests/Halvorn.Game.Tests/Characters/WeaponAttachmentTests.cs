@@ -55,6 +55,25 @@ public sealed class WeaponAttachmentTests : IDisposable
     }
 
     [Fact]
+    public void AnArmedEnemyHoldsOneWeaponThatGrowsWithIt()
+    {
+        var enemy = State.enemyStaticDatas.First(kind => kind.weaponType == RoleWeaponType.TwoHandBow).Clone();
+        var model = Scenes.Add(enemy.EnemyPrefab!.Build()).Root;
+        model.Require<RoleStats>().SetEnemyData(enemy);
+        world.Step(GameSession.FrameSeconds);
+
+        var hands = model.Require<RoleWeaponAttachment>();
+        float BowSize() => Assert.Single(hands.leftHandPt.Children).WorldMatrix.Y.Length();
+        var ownSize = BowSize();
+        model.LocalScale = new Vector3(1.5f);
+        hands.EnemyEquipWeapon();
+
+        Assert.Empty(hands.rightHandPt.Children);
+        Assert.Equal(1.5f * ownSize, BowSize(), 0.001f);
+        Assert.Same(HeroMotions.For(RoleWeaponType.TwoHandBow), model.Require<Animator>().Profile);
+    }
+
+    [Fact]
     public void BonesAreFoundByTheFirstRuleThatTheirNamesMeet()
     {
         SceneObject spine = new("Hiphop_Spine_03"), hand = new("Headsman_Hand_R"), hips = new("pelvis");

@@ -16,6 +16,7 @@ public sealed class ServerContentTests
             int[] prices = [pool.Gold, pool.Diamonds, pool.Ticket];
             at.Expect(prices.Count(price => price > 0) == 1, "price", "must be given once");
             at.Refer("ticket", [pool.Ticket], id => id == 0 || IsStack(id));
+            at.Refer("featured", pool.Featured, id => SpecialHeroRow.All.Any(hero => hero.Id == id));
             at.Expect(pool.Featured.Any() == (pool.Mode == RollMode.ListedSpecial), "featured", "goes with ListedSpecial");
             at.Expect(pool.Qualities.Keys.Sum(pool.StockOf) >= Limits.MaxHeroesPerCall, "stock", "cannot fill a call");
             var listsF = pool.Qualities.ContainsKey(HeroQuality.F);

@@ -7,8 +7,13 @@ public static class PersistentScene
 
     private const float CameraPitch = 48;
 
-    /// <summary>Reads the tables ahead of the scene; any thread may call it.</summary>
-    public static void Prepare() => GameState.Build();
+    /// <summary>Reads the tables and models the first heroes ahead of the scene; any thread may call it.</summary>
+    public static void Prepare()
+    {
+        GameState.Build();
+        foreach (var hero in NewPlayer.Heroes())
+            DistantMesh.Of(HeroParts.Set.MeshOf(HeroOutfits.Warriors[hero.md].Look));
+    }
 
     private static SceneObject Build()
     {
