@@ -22,6 +22,9 @@ public sealed class GameServer : IAsyncDisposable
         Fingerprint = certificate.GetCertHashString(HashAlgorithmName.SHA256);
     }
 
+    /// <summary>Every action that a server serves.</summary>
+    public static IEnumerable<(string Script, string Action)> Actions => Routes.Open.Keys.Concat(Routes.LoggedIn.Keys);
+
     public Uri Url { get; }
 
     /// <summary>The SHA-256 of the server's certificate, in hexadecimal.</summary>

@@ -12,16 +12,23 @@ internal static class Catalogue
             .ToDictionary(NameOf, type => (T)Activator.CreateInstance(type)!),
         StringComparer.Ordinal);
 
-    /// <summary>Runs the named ones, or all. A failure or a logged error is reported, and the rest still run.</summary>
-    /// <returns>The exit code.</returns>
-    public static int RunEach<T>(string[] names, Action<T> run)
+    /// <summary>The named ones, or all.</summary>
+    public static List<KeyValuePair<string, T>> Named<T>(string[] names)
     {
         var all = Of<T>();
         if (names.FirstOrDefault(name => !all.ContainsKey(name)) is { } unknown)
             throw new StartupException($"There is no '{unknown}'. Choose from: {string.Join(", ", all.Keys)}.");
 
+        return [.. all.Where(pair => names.Length == 0 || names.Contains(pair.Key))];
+    }
+
+    /// <summary>Runs the named ones, or all. A failure or a logged error is reported, and the rest still run.</summary>
+    /// <returns>The exit code.</returns>
+    public static int RunEach<T>(string[] names, Action<T> run)
+    {
+        var chosen = Named<T>(names);
         using var errors = new ErrorWatch();
-        foreach (var (name, item) in all.Where(pair => names.Length == 0 || names.Contains(pair.Key)))
+        foreach (var (name, item) in chosen)
         {
             try
             {

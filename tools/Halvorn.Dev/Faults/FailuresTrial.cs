@@ -1,0 +1,69 @@
+using System.Text.RegularExpressions;
+using Halvorn.Server;
+
+namespace Halvorn.Dev;
+
+/// <summary>Fails each action in each of five ways. The player must be told, must get home, and must then be able to try again.</summary>
+internal sealed partial class FailuresTrial : ITrial
+{
+    private const float AftermathSeconds = 8;
+
+    public void Run(Share share)
+    {
+        if (share.IsFirst)
+        {
+            var unplayed = GameServer.Actions.Except(Scenario.All.Select(scenario => (scenario.Script, scenario.Action))).ToList();
+            share.Expect(unplayed.Count == 0, "actions_unplayed", string.Join(", ", unplayed));
+        }
+
+        foreach (var (number, seed) in share.Rounds(share.Scenarios.Count))
+        {
+            var scenario = share.Scenarios[number];
+            share.Try(scenario.Name, () => FailInEachWay(share, scenario, seed));
+        }
+    }
+
+    private static void FailInEachWay(Share share, Scenario scenario, int seed)
+    {
+        using var game = scenario.Open(seed);
+        using var log = new LogTrap(game);
+        share.Sight("actions", $"{scenario.Script} {scenario.Action}");
+        foreach (var fault in Enum.GetValues<Fault>())
+        {
+            var trial = $"{scenario.Name}, {fault}";
+            scenario.PlayUpToRequest(game, fault);
+            share.Count("failures");
+
+            var wasTold = false;
+            for (var waited = 0f; waited < AftermathSeconds; waited += GameSession.FrameSeconds)
+            {
+                game.Step();
+                wasTold |= ShowsNotice();
+            }
+
+            share.Expect(wasTold != scenario.IsSilent, "wrongly_told_or_untold", $"{trial}. {game.DescribeScreen()}");
+            share.Expect(Ui.Find("Waiting") == null, "overlays_left_up", trial);
+            if (!share.Expect(game.FindWayHome(), "dead_ends", $"{trial}. {game.DescribeScreen()}"))
+                return;
+
+            // The failure itself may be logged, once.
+            var errors = log.Take();
+            var isClean = errors.Count == 0 || (errors is [var only] && TheFailureItself().IsMatch(only));
+            share.Expect(isClean, "errors", $"{trial}: {string.Join('\n', errors)}");
+        }
+
+        scenario.PlayUpToRequest(game, fault: null);
+        game.Run(AftermathSeconds);
+        var recovered = !ShowsNotice() && game.FindWayHome();
+        var lastErrors = log.Take();
+        share.Expect(recovered && lastErrors.Count == 0, "failed_retries", $"{scenario.Name}: {string.Join('\n', lastErrors)}");
+    }
+
+    /// <summary>Whether the player can read, with nothing lying over it, that something failed.</summary>
+    private static bool ShowsNotice() =>
+        Ui.Find("Problem") != null
+        || (DataBaseManager.IsPresent && ((string[])["errnet", "notsaved"]).Any(key => Ui.FindText(MyAPI.GetStr(key)) is { } text && Ui.CanReach(text)));
+
+    [GeneratedRegex(@"^(Request finished with error|System\.FormatException|Newtonsoft\.Json\.JsonReaderException)")]
+    private static partial Regex TheFailureItself();
+}

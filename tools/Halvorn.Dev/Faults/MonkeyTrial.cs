@@ -1,0 +1,47 @@
+namespace Halvorn.Dev;
+
+/// <summary>Sets a monkey down on each screen in turn. It must cause no error, and there must be a way home from where it ends.</summary>
+internal sealed class MonkeyTrial : ITrial
+{
+    private const int Rounds = 200;
+    private const int InputsPerRound = 250;
+
+    /// <summary>Every so many rounds the monkey is a new player, on the title screen and with the tutorial before it.</summary>
+    private const int NewcomerEvery = 10;
+
+    public void Run(Share share)
+    {
+        foreach (var (number, seed) in share.Rounds(Rounds))
+        {
+            var scenario = number % NewcomerEvery == NewcomerEvery - 1
+                ? null
+                : share.Scenarios[(number - number / NewcomerEvery) % share.Scenarios.Count];
+            var round = $"{scenario?.Name ?? "newcomer"}, seed {seed}";
+            share.Try(round, () => LetLoose(share, round, scenario, seed));
+        }
+    }
+
+    private static void LetLoose(Share share, string round, Scenario? scenario, int seed)
+    {
+        using var game = scenario?.Open(seed) ?? new GameSession(seed);
+        using var log = new LogTrap(game);
+        scenario?.PlayUpToRequest(game, fault: null);
+
+        var monkey = new Monkey(game, new Random(seed));
+        var screens = new HashSet<string>();
+        var errors = new List<string>();
+        for (var input = 0; input < InputsPerRound && errors.Count == 0; input++)
+        {
+            monkey.Act();
+            share.Count("inputs");
+            screens.Add(game.Find<Popup>()?.Object.Name ?? Scenes.Loaded[^1].Name);
+            errors = log.Take();
+        }
+
+        share.Expect(game.FindWayHome(), "dead_ends", $"{round}, after {monkey.LastInputs}. {game.DescribeScreen()}");
+        errors.AddRange(log.Take());
+        share.Expect(errors.Count == 0, "errors", $"{round}, after {monkey.LastInputs}: {errors.FirstOrDefault()}");
+        foreach (var screen in screens)
+            share.Sight("screens", screen);
+    }
+}

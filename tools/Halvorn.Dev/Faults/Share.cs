@@ -1,0 +1,60 @@
+namespace Halvorn.Dev;
+
+internal enum EntryKind
+{
+    Count,
+    Sighting,
+    Finding,
+}
+
+/// <summary>One line of what a share reports.</summary>
+internal sealed record Entry(EntryKind Kind, string Text, long Amount = 0, string Thing = "");
+
+/// <summary>One process's part of a trial. It reports by printing entries.</summary>
+internal sealed class Share(int index, int shares, int percent, int seed, string only)
+{
+    private const int SeedsPerRun = 100_000;
+
+    /// <summary>The scenarios that the command line lets play.</summary>
+    public List<Scenario> Scenarios { get; } = [.. Scenario.All.Where(scenario => scenario.Name.Contains(only))];
+
+    /// <summary>Whether it falls to this share to do what the trial does only once.</summary>
+    public bool IsFirst => index == 0;
+
+    /// <summary>This share's rounds of a trial that has so many in all. A round's seed is the same however they are shared out.</summary>
+    public IEnumerable<(int Number, int Seed)> Rounds(int total) =>
+        from number in Enumerable.Range(0, Math.Max(total * percent / 100, 1))
+        where number % shares == index
+        select (number, seed * SeedsPerRun + number);
+
+    /// <summary>Adds to a figure.</summary>
+    public void Count(string figure, long amount = 1) => Print(new Entry(EntryKind.Count, figure, amount));
+
+    /// <summary>Adds to a figure that counts different things.</summary>
+    public void Sight(string figure, string thing) => Print(new Entry(EntryKind.Sighting, figure, Thing: thing));
+
+    /// <summary>Counts a finding under <paramref name="figure"/> unless all is well; the figure is printed either way.</summary>
+    public bool Expect(bool allIsWell, string figure, string finding)
+    {
+        Count(figure, allIsWell ? 0 : 1);
+        if (!allIsWell)
+            Print(new Entry(EntryKind.Finding, $"{figure}: {finding}"));
+        return allIsWell;
+    }
+
+    /// <summary>Runs one round. What it throws is a finding, and the other rounds still run.</summary>
+    public void Try(string round, Action run)
+    {
+        try
+        {
+            run();
+            Count("broken_rounds", 0);
+        }
+        catch (Exception error)
+        {
+            Expect(false, "broken_rounds", $"{round}: {error}");
+        }
+    }
+
+    private static void Print(Entry entry) => Console.WriteLine(Json.Write(entry));
+}
