@@ -46,7 +46,8 @@ public static class GameHost
         return new HttpEndpoint(server.Url, server.Fingerprint);
     }
 
-    private static void RunFrames(World world, GameWindow window, Func<bool> until)
+    /// <summary>Steps and draws a world by the wall clock.</summary>
+    public static void RunFrames(World world, GameWindow window, Func<bool> until)
     {
         var frameStart = Stopwatch.GetTimestamp();
         while (!until())

@@ -55,5 +55,17 @@ public sealed class ArtViewer : IDisposable
         }
     }
 
+    /// <summary>Puts the camera on the keyboard rig, and runs by the wall clock until the window is closed.</summary>
+    public void Explore(GameWindow window)
+    {
+        var camera = Camera.Main!.Object;
+        var (position, rotation) = (camera.Position, camera.Rotation);
+        var rig = Root.AddChild(new SceneObject("Rig") { LocalPosition = position, LocalRotation = Maths.Facing(camera.Forward.Flat()) });
+        rig.Add(new CameraManager { virtualCamera = Camera.Main, targetFieldOfView = Camera.Main.FieldOfView });
+        camera.SetParent(rig);
+        (camera.Position, camera.Rotation) = (position, rotation);
+        GameHost.RunFrames(world, window, until: () => world.QuitRequested);
+    }
+
     public void Dispose() => world.Dispose();
 }

@@ -3,9 +3,10 @@ using System.Reflection;
 
 namespace Halvorn.Dev;
 
-/// <summary>Photographs one piece of art in the real renderer.</summary>
+/// <summary>Photographs one piece of art in the real renderer, or shows it to be looked at from all sides.</summary>
 internal sealed class ViewCommand : IDevCommand
 {
+    private const float GroundSize = 160;
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly Argument<string> subject = new("SUBJECT")
@@ -13,7 +14,12 @@ internal sealed class ViewCommand : IDevCommand
         Description = "A scene's name, or Class.Member: a static tree, template, recipe, scenery, mesh or effect.",
     };
 
-    private readonly Argument<string> file = new("PNG");
+    private readonly Argument<string> file = new("PNG")
+    {
+        Description = "Without one the window stays open: W, A, S, D or the right button move, Q and E turn, the wheel zooms.",
+        Arity = ArgumentArity.ZeroOrOne,
+    };
+
     private readonly Option<string> at = new("--at") { Description = "The point to look at, as x,y,z." };
     private readonly Option<float?> distance = new("--distance");
     private readonly Option<float> pitch = new("--pitch") { DefaultValueFactory = _ => 45 };
@@ -23,12 +29,14 @@ internal sealed class ViewCommand : IDevCommand
     private readonly Option<float?> sun = new("--sun") { Description = "The main light's intensity, with no soft light." };
     private readonly Option<int> quality = new("--quality");
     private readonly Option<bool> floor = new("--floor") { Description = "Adds a floor." };
+    private readonly Option<bool> turn = new("--turn") { Description = "Keeps the subject turning." };
+    private readonly Option<bool> face = new("--face") { Description = "Keeps the subject facing the camera." };
 
     public Command Describe()
     {
-        var command = new Command("view", "Saves a picture of one piece of art.")
+        var command = new Command("view", "Shows one piece of art, or saves a picture of it.")
         {
-            subject, file, at, distance, pitch, yaw, fieldOfView, seconds, sun, quality, floor,
+            subject, file, at, distance, pitch, yaw, fieldOfView, seconds, sun, quality, floor, turn, face,
         };
         command.SetAction(Run);
         return command;
@@ -61,9 +69,21 @@ internal sealed class ViewCommand : IDevCommand
         SceneRecipe recipe => recipe.Build(),
         Scenery scenery => scenery.ToObject(),
         Mesh mesh => new SceneObject(name) { Behaviours = [new MeshRenderer(mesh)] },
-        ParticleEffect effect => new SceneObject(name) { Behaviours = [new ParticleEmitter(effect)] },
+        ParticleEffect effect => Replaying(effect),
         _ => throw new StartupException($"'{name}' names nothing that can be shown."),
     };
+
+    /// <summary>An effect that plays every few seconds, and wherever the ground is clicked.</summary>
+    private static SceneObject Replaying(ParticleEffect effect)
+    {
+        var timer = new PreviewEvent();
+        var emitter = new SceneObject("Effect") { Behaviours = [new ParticleEmitter(effect) { Event = timer.eventName }, timer] };
+        return new SceneObject
+        {
+            Behaviours = [Collider.Ground(GroundSize, GroundSize), new ClickManager { VFXPrefab = emitter }],
+            Children = [emitter],
+        };
+    }
 
     private static Vector3? ParsePoint(string? text) => text?.Split(',') switch
     {
@@ -78,7 +98,9 @@ internal sealed class ViewCommand : IDevCommand
         using var window = new GameWindow();
         using var viewer = new ArtViewer();
         World.Current.QualityLevel = given.GetValue(quality);
-        viewer.Root.AddChild(Build(given.GetRequiredValue(subject)));
+        var stand = viewer.Root.AddChild(new SceneObject("Stand") { Children = [Build(given.GetRequiredValue(subject))] });
+        stand.Add(new SimpleRotate { rotY = given.GetValue(turn) });
+        stand.Add(new LookAtCamera { Enabled = given.GetValue(face) });
 
         var extent = viewer.Extent;
         var target = ParsePoint(given.GetValue(at));
@@ -97,11 +119,24 @@ internal sealed class ViewCommand : IDevCommand
             viewer.Root.Add(new DirectionalLight { Intensity = 0, IsFill = true });
         }
 
-        viewer.Run(given.GetValue(seconds));
+        if (given.GetValue(file) is { } path)
+        {
+            viewer.Run(given.GetValue(seconds));
+            Photograph(window, path);
+        }
+        else
+        {
+            viewer.Explore(window);
+        }
+
+        return errors.ExitCode;
+    }
+
+    private static void Photograph(GameWindow window, string path)
+    {
         window.Draw();
         var timing = new Bench().Measure(window.Draw, runs: 10, warmUpRuns: 3);
-        window.SaveScreenshot(given.GetRequiredValue(file));
+        window.SaveScreenshot(path);
         Console.WriteLine($"{window.TrianglesDrawn} triangles, {timing.MedianMs:0.0} ms a frame");
-        return errors.ExitCode;
     }
 }

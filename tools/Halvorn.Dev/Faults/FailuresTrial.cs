@@ -42,7 +42,7 @@ internal sealed partial class FailuresTrial : ITrial
             }
 
             share.Expect(wasTold != scenario.IsSilent, "wrongly_told_or_untold", $"{trial}. {game.DescribeScreen()}");
-            share.Expect(Ui.Find("Waiting") == null, "overlays_left_up", trial);
+            share.Expect(!Ui.Visible().OfType<WaitingOverlay>().Any(), "overlays_left_up", trial);
             if (!share.Expect(game.FindWayHome(), "dead_ends", $"{trial}. {game.DescribeScreen()}"))
                 return;
 

@@ -62,14 +62,19 @@ internal sealed class KillsTrial : ITrial
             if (life == KillsPerDevice)
                 return;
 
+            var savingBegan = DateTime.UtcNow;
             Thread.Sleep(random.Next(life == 0 ? LongestSigningUpMs : LongestSavingMs));
             game.Kill();
             var rounds = game.Lines().Count(line => line == HoarderCommand.Saved);
             acknowledged += rounds;
             share.Count("game_kills");
+            share.Count("game_kills_inside_a_write", HasDraftSince(savingBegan, folder) ? 1 : 0);
             share.Count("game_rounds_acknowledged", rounds);
         }
     }
+
+    private static bool HasDraftSince(DateTime time, string folder) =>
+        Directory.EnumerateFiles(folder, "*.new", SearchOption.AllDirectories).Any(draft => File.GetLastWriteTimeUtc(draft) >= time);
 
     private static async Task KillServer(Share share, string folder, Random random)
     {

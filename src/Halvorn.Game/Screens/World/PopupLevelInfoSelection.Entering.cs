@@ -64,8 +64,17 @@ public sealed partial class PopupLevelInfoSelection
         // Without a daily limit the server has nothing to grant, and is only asked whether it is there.
         var request = dailyMapCountMax > 0
             ? Request("ed", tellsLimit: true)
-            : new ServerRequest(Scripts.Timer, "timer") { Owner = this, OnReply = _ => EnterMap() }.Send();
+            : new ServerRequest(Scripts.Timer, "timer") { Owner = this, OnReply = HandleServerTime }.Send();
         request.IfFailed(() => State.autoEnterMapToFight = false);
+    }
+
+    private void HandleServerTime(string resp)
+    {
+        // Whatever else may answer, such as a network's login page, is not the server.
+        if (Json.Read<ServerResponse>(resp).status != Status.ServerTime)
+            throw new FormatException("The reply does not tell the time.");
+
+        EnterMap();
     }
 
     /// <summary>The text key of what stands in the way, or none.</summary>
