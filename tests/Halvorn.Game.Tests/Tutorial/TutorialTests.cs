@@ -43,7 +43,8 @@ public sealed class TutorialTests
     private static string Possessions(DataBaseManager state) => Json.Write(new
     {
         balances = new[] { state.playerData.gold, state.playerData.diamond, state.playerData.exp, state.playerData.tutorial },
-        heroes = state.herosList.Select(hero => (hero.uid, hero.roleName, hero.level, hero.baseStats.Primaries, hero.Equipment.MainHand?.uid)),
+        heroes = state.herosList.Select(hero => (hero.uid, hero.roleName, hero.level, hero.baseStats.Primaries)),
+        weapons = state.herosList.Select(hero => hero.Equipment.MainHand?.uid),
         pieces = state.weaponsList.Select(piece => (piece.uid, piece.itemId, piece.quality)).Order(),
         stacks = state.itemsList.Select(stack => (stack.itemId, stack.curAmount)).Order(),
         troops = state.troopsList,

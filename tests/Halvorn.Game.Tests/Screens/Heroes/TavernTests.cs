@@ -89,13 +89,17 @@ public sealed class TavernTests
         const string scarce = "[[2,6,900],[1,3,1],[0,8,500]]";
         const string plenty = "[[9999,5,1]]";
 
-        Assert.Equal([HeroQuality.C, HeroQuality.S, HeroQuality.S], Roll(RollMode.Ordinary, scarce, 10).Select(hero => hero.quality).Order());
+        var qualities = Roll(RollMode.Ordinary, scarce, 10).Select(hero => hero.quality);
+        Assert.Equal([HeroQuality.C, HeroQuality.S, HeroQuality.S], qualities.Order());
         Assert.InRange(Roll(RollMode.SometimesSpecial, plenty, 1000).Count(hero => hero.modelType == 1), 25, 80);
         Assert.Empty(Roll(RollMode.ListedSpecial, plenty, 10));
         Assert.Empty(Roll(0, plenty, 10));
 
-        static List<MyHeros> Roll(RollMode mode, string rows, int count) =>
-            HeroRolls.Roll(new CallHeroSuccessResp { ct = count, pool = rows, extra = Json.Write(new CallHeroRespExtra { ty = (int)mode }) });
+        static List<MyHeros> Roll(RollMode mode, string rows, int count)
+        {
+            var rules = Json.Write(new CallHeroRespExtra { ty = (int)mode });
+            return HeroRolls.Roll(new CallHeroSuccessResp { ct = count, pool = rows, extra = rules });
+        }
     }
 
     private static string Heroes(GameSession game) =>

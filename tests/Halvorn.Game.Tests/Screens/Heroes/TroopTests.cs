@@ -63,7 +63,8 @@ public sealed class TroopTests
         Assert.Equal([6, 4, 5, 7], TroopControl.Instance.herosList.Select(hero => hero.Require<RoleStats>().heroData!.uid));
     }
 
-    private static IEnumerable<int> RowLocks(GameSession game) => game.Find<TroopList>()!.itemUIObjectList.Select(row => row.trData.lk);
+    private static IEnumerable<int> RowLocks(GameSession game) =>
+        game.Find<TroopList>()!.itemUIObjectList.Select(row => row.trData.lk);
 
     private static void Unlock(GameSession game)
     {

@@ -14,7 +14,8 @@ public static class HeroCards
 /// <summary>A hero's portrait in a frame of its quality's colour, with name, level, job and troop.</summary>
 public sealed class HeroCard : Button
 {
-    private const float SmallestText = 20;
+    /// <summary>Small enough for a legend's title and name on a narrow card.</summary>
+    private const float SmallestText = 16;
 
     /// <summary>The card's size as a share of the usual one.</summary>
     private readonly float scale;

@@ -20,16 +20,19 @@ public static class NewHeroesPopup
             Children = [new MutedText("点击跳过") { Spot = done.Spot, FontSize = Theme.Body }],
         };
         var reveal = new HeroReveal { Cards = cards, Columns = Columns, Rear = rear, Front = front, Skip = skip, Done = done };
+        var popup = new PopupGetNewHeroPool
+        {
+            heroItemParent = cards,
+            heroItemTemplate = HeroCards.Template,
+            loneHeroItemTemplate = LoneCard,
+        };
         skip.Clicked = reveal.Finish;
         return new Widget
         {
             Size = Stretch,
-            Behaviours =
-            [
-                new Popup { BackdropColour = Theme.Ink.WithAlpha(0.94f) },
-                new PopupGetNewHeroPool { heroItemParent = cards, heroItemTemplate = HeroCards.Template, loneHeroItemTemplate = LoneCard },
-                reveal,
-            ],
+            Background = TavernArt.NightSky,
+            IsOpaqueScreen = true,
+            Behaviours = [new Popup(), popup, reveal],
             Children = [rear, Title(), cards, front, skip, done.ClosingPopup()],
         };
     });

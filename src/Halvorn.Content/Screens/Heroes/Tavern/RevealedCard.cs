@@ -1,6 +1,6 @@
 namespace Halvorn.Content;
 
-/// <summary>One card of a reveal, with its back and its lights. Its whole look follows from the time, so a skip is a jump.</summary>
+/// <summary>One card of a reveal, with its back and lights. Its look follows from the time, so a skip is a jump.</summary>
 internal sealed class RevealedCard
 {
     private const float DealSeconds = 0.35f;
@@ -28,8 +28,8 @@ internal sealed class RevealedCard
         var colour = HeroQualityLook.Of(Quality).Frame.Lighten(0.2f);
 
         back = card.AddChild(new Image(TavernArt.CardBack) { Size = Stretch, KeepAspect = false });
-        glow = Light(rear, Skins.Glow, 2.3f * width);
-        rays = Quality >= HeroQuality.A ? Light(rear, Notices.Sunburst, 2.8f * width) : null;
+        glow = Light(rear, Skins.Glow, 1.9f * width);
+        rays = IsGreat ? Light(rear, Notices.Sunburst, 2.6f * width) : null;
         halo = Light(front, TavernArt.Halo, 2 * width);
         flash = Light(front, Skins.Glow, 1.8f * width);
         flash.Tint = colour.Lighten(0.7f);
@@ -69,9 +69,9 @@ internal sealed class RevealedCard
         card.Squeeze = MathF.Sin(Maths.Clamp01(MathF.Abs(sinceTurn) / HalfTurnSeconds) * MathF.PI / 2);
         card.Scale = 1 + (IsGreat ? 0.18f : 0.05f) * tension * (1 - Ease.InOut(burst));
 
-        glow.Opacity = tension * (IsGreat ? 1 : 0.45f);
-        rays?.Opacity = Ease.Out(burst) * (IsGreat ? 0.9f : 0.5f);
-        rays?.Angle = IsGreat ? time * RayDegreesPerSecond : 0;
+        glow.Opacity = tension * (IsGreat ? 1 : 0.7f);
+        rays?.Opacity = Ease.Out(burst);
+        rays?.Angle = time * RayDegreesPerSecond;
         ShowBurst(burst);
     }
 
@@ -81,7 +81,8 @@ internal sealed class RevealedCard
         var spread = Ease.Out(progress);
         flash.Opacity = Ease.In(strength);
         (halo.Opacity, halo.Scale) = (strength * strength, 0.4f + spread * (IsGreat ? 1.4f : 0.6f));
+        var fall = new Vector2(0, 60 * progress * progress);
         foreach (var (spark, flight) in sparks)
-            (spark.Opacity, spark.Offset) = (MathF.Min(2 * strength, 1), place + flight * spread + new Vector2(0, 60 * progress * progress));
+            (spark.Opacity, spark.Offset) = (MathF.Min(2 * strength, 1), place + flight * spread + fall);
     }
 }

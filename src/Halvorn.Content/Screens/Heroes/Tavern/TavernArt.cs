@@ -2,7 +2,7 @@ using static Halvorn.Content.IconColours;
 
 namespace Halvorn.Content;
 
-/// <summary>The tavern's counter, the emblems of its pools and the back of its cards.</summary>
+/// <summary>The tavern's counter, the emblems of its pools and the scenery of its reveal.</summary>
 public static class TavernArt
 {
     private static readonly Colour DarkWood = Colour.Hex(0x2B1B14);
@@ -28,6 +28,25 @@ public static class TavernArt
         s.Fill(Shape.Box(area.Left, area.Top + 16, area.Width, 20), Colour.Black.WithAlpha(0.5f), Colour.Black.WithAlpha(0));
         s.Fill(Shape.Box(area.Left, area.Top, area.Width, 16), Sketch.Lit(Oak, 0.3f), Oak, Oak.Darken(0.5f));
         s.Fill(Shape.Box(area.Left, area.Top + 16, area.Width, 2), Theme.Bronze);
+    });
+
+    /// <summary>Stars and a chart of the heavens, before which the heroes are revealed.</summary>
+    public static Skin NightSky { get; } = new((s, area) =>
+    {
+        const int stars = 140;
+        s.Fill(Shape.Box(area), Theme.Ink, Night.Darken(0.45f), Theme.Ink);
+        s.Glow(area.MidX, area.MidY, area.Height * 0.8f, Night);
+        s.Line(Shape.Star(area.MidX, area.MidY, 640, 400, points: 8), Theme.Bronze.WithAlpha(0.16f));
+        foreach (var radius in (float[])[400, 640, 664, 860])
+            s.Line(Shape.Circle(area.MidX, area.MidY, radius), Theme.Bronze.WithAlpha(0.2f));
+
+        var chance = new Chance(seed: stars);
+        for (var i = 0; i < stars; i++)
+        {
+            var (x, y) = (chance.Value() * area.Width, chance.Value() * area.Height);
+            var star = Shape.Star(x, y, chance.Range(3f, 9f), 1.4f, points: 4);
+            s.Fill(star, Theme.PaleGold.WithAlpha(chance.Range(0.15f, 0.6f)));
+        }
     });
 
     public static Skin CardBack { get; } = new((s, area) =>

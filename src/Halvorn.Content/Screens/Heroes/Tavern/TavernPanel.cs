@@ -34,8 +34,9 @@ public static class TavernPanel
     {
         var callOne = new PriceButton(null, text: "招募一次") { Name = "CallOne", Size = (400, 96), Spot = CallSpot };
         var callTen = new PriceButton(null, text: "招募十次") { Name = "CallTen", Size = (400, 96), Spot = CallTenSpot };
-        var back = new SecondaryButton("返回营地") { Name = "Back", Icon = MenuIcons.Home, IsCancel = true, Width = 300, Spot = BackSpot };
-        var nobody = new HudPlate { Spot = WaitingSpot, Padding = (40, 20), Children = [new HudText("酒馆里没有等候的英雄，发出招募吧")] };
+        var back = new SecondaryButton("返回营地") { Name = "Back", Icon = MenuIcons.Home, IsCancel = true, Spot = BackSpot };
+        back.ClosingPopup().Size = (300, 96);
+        var nobody = new HudPlate { Spot = WaitingSpot, Padding = (40, 20), Children = [new HudText("暂时没有英雄在等候，发出招募吧")] };
         var waiting = new Row { Name = "Waiting", Gap = 12, Spot = WaitingSpot };
         var pools = new Grid { Name = "Pools", Anchor = Anchor.Bottom, Margin = (0, 0, 0, 32) };
         var tickets = new CurrencyPill(MenuIcons.Bag) { Name = "Tickets", Active = false };
@@ -68,7 +69,7 @@ public static class TavernPanel
         {
             Size = Stretch,
             Behaviours = [new Popup { BackdropColour = Colour.Black.WithAlpha(0) }, panel, tipOpener],
-            Children = [Header(tickets), Counter(description, calls), nobody, waiting, pools, back.ClosingPopup(), callOne, callTen],
+            Children = [Header(tickets), Counter(description, calls), nobody, waiting, pools, back, callOne, callTen],
         };
     });
 

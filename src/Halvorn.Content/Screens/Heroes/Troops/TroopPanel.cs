@@ -8,8 +8,7 @@ public static class TroopPanel
 
     private static readonly Skin Banner = new((s, area) =>
     {
-        var cloth = Shape.Polygon(
-            area.Left, area.Top, area.Right, area.Top, area.Right, area.Bottom, area.MidX, area.Bottom - 32, area.Left, area.Bottom);
+        var cloth = Shape.Box(area) - Shape.Diamond(area.MidX, area.Bottom, area.Width / 2);
         s.Blur(cloth.Moved(0, 5), Colour.Black.WithAlpha(0.6f), 4);
         s.Fill(cloth, Theme.Crimson.Lighten(0.1f), Theme.Crimson.Darken(0.45f));
         s.MetalRim(cloth, 3, Theme.Bronze);
@@ -82,19 +81,33 @@ public static class TroopPanel
             Gap = 16,
             Children =
             [
-                new Widget { Size = (78, 160), Anchor = Anchor.Top, Margin = (0, -12, 0, 0), Padding = (0, 0, 0, 32), Background = Banner, Children = [number] },
+                NumberBanner(number),
                 new Widget { Children = [places, cards] },
                 new Spacer(),
-                new Column { Width = ActionsWidth, Anchor = Anchor.Top, Padding = (0, 24, 0, 0), Gap = 28, Children = [action, note] },
+                new Column { Width = ActionsWidth, Anchor = Anchor.Top, Padding = (0, 24), Children = [action, note] },
             ],
         };
         return (row, row.Add(new TroopListItem { troopNumberLabel = number, prefabParent = cards, heroIconPrefab = HeroIcon }));
     }
 
+    private static Widget NumberBanner(Label number) => new()
+    {
+        Size = (78, 160),
+        Anchor = Anchor.Top,
+        Margin = (0, -12, 0, 0),
+        Padding = (0, 0, 0, 32),
+        Background = Banner,
+        Children = [number],
+    };
+
     private static Widget Place(Picture vacancy) => new()
     {
         Size = (CardWidth, CardWidth * HeroCards.Aspect),
         Padding = 4,
-        Children = [new Widget { Size = Stretch, Background = Skins.Slot }, new Image(vacancy) { Size = (80, 80), Opacity = 0.2f }],
+        Children =
+        [
+            new Widget { Size = Stretch, Background = Skins.Slot },
+            new Image(vacancy) { Size = (80, 80), Opacity = 0.2f },
+        ],
     };
 }

@@ -10,7 +10,7 @@ public enum WorldMenuType
 /// <summary>A button of the camp: a world map's, or the tavern's.</summary>
 public sealed class ButtonUIJumpAniationFuc : WorldButton
 {
-    public required SceneObject contentObj;
+    public required Widget contentObj;
     public required WorldMenuType menuType;
     public int worldMapId;
 
@@ -89,7 +89,16 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
         Shell.StartTutor(step);
     }
 
-    private void MyEventHandler_UpdateHireHeroOpen() => contentObj.Active &= !IsTavern;
+    private void MyEventHandler_UpdateHireHeroOpen() => ShowAroundTavern(false);
 
-    private void MyEventHandler_UpdateHireHeroClose() => contentObj.Active |= IsTavern;
+    private void MyEventHandler_UpdateHireHeroClose() => ShowAroundTavern(true);
+
+    /// <summary>A world's button only fades out of the tavern's view, so that a locked one stays hidden afterwards.</summary>
+    private void ShowAroundTavern(bool show)
+    {
+        if (IsTavern)
+            ShowLevelInfoMenu(show);
+        else
+            contentObj.Opacity = show ? 1 : 0;
+    }
 }

@@ -47,7 +47,8 @@ public static class HeroRolls
             _ => null,
         };
 
-        MyHeros Special(int model, bool keepsQuality) => state.GenerateRandomSpecialHero((int)quality, model, keepsQuality, rules.exidx);
+        MyHeros Special(int model, bool keepsQuality) =>
+            state.GenerateRandomSpecialHero((int)quality, model, keepsQuality, rules.exidx);
     }
 
     private sealed class Stock(int units, HeroQuality quality, int weight)

@@ -70,7 +70,7 @@ public sealed partial class PanelHeroHire
         switch (reply.status)
         {
             case Status.HeroPub.Pools:
-                HandlePools(Json.Read<List<ServerHeroPoolInfo>>(reply.extraData), Json.Read<ServerHeroPoolExtra>(reply.extraHeros));
+                HandlePools(reply);
                 break;
             case Status.HeroPub.Called:
                 HandleCallHeroResp(Json.Read<CallHeroSuccessResp>(reply.extraData));
@@ -88,8 +88,10 @@ public sealed partial class PanelHeroHire
         }
     }
 
-    private void HandlePools(List<ServerHeroPoolInfo> infos, ServerHeroPoolExtra own)
+    private void HandlePools(ServerHeroPubResponse reply)
     {
+        var infos = Json.Read<List<ServerHeroPoolInfo>>(reply.extraData);
+        var own = Json.Read<ServerHeroPoolExtra>(reply.extraHeros);
         Log.Info($"extraHeros.heropool={own.heropool}");
         Log.Info($"extraHeros.extra={own.extra}");
         var waiting = Json.Read<List<JArray>>(own.heropool).ConvertAll(ServerHeroPoolAttritube.FromRow);
@@ -116,7 +118,8 @@ public sealed partial class PanelHeroHire
 
     private void MyEventHandler_UpdateClickHireHeroInPool(SceneObject panelObj, MyHeros hero)
     {
-        PostSigned("hire", new() { { "puid", hero.uid }, { "mu", State.GenerateHeroMaxUid() }, { "sk", hero.roleSkill[0].skId } });
+        var firstSkill = hero.roleSkill[0].skId;
+        PostSigned("hire", new() { { "puid", hero.uid }, { "mu", State.GenerateHeroMaxUid() }, { "sk", firstSkill } });
         panelObj.Require<Popup>().Close();
     }
 }

@@ -22,7 +22,8 @@ public sealed class PopupGetNewHeroPool : Behaviour
 
     protected override void OnDisable()
     {
-        if (UISceneManager.IsPresent && DataBaseManager.IsPresent && DataBaseManager.Instance.playerData.tutorial == WaitingTutorialStep)
+        var isPlaying = UISceneManager.IsPresent && DataBaseManager.IsPresent;
+        if (isPlaying && DataBaseManager.Instance.playerData.tutorial == WaitingTutorialStep)
             UISceneManager.Instance.StartTutor(WaitingTutorialStep);
     }
 }

@@ -15,12 +15,14 @@ public sealed record ServerHeroPoolAttritube(int puid, string name, int[] attr)
             hero.uid,
             hero.roleName,
             [
-                (int)hero.nature, (int)hero.job, (int)hero.race, (int)hero.sex, (int)hero.quality, hero.modelType, hero.modularData,
+                (int)hero.nature, (int)hero.job, (int)hero.race, (int)hero.sex, (int)hero.quality,
+                hero.modelType, hero.modularData,
                 (int)stats.str, (int)stats.inte, (int)stats.agi, (int)stats.con,
             ]);
     }
 
-    public static ServerHeroPoolAttritube FromRow(JArray row) => new((int)row[0], row[1].ToString(), [.. row.Skip(2).Values<int>()]);
+    public static ServerHeroPoolAttritube FromRow(JArray row) =>
+        new((int)row[0], row[1].ToString(), [.. row.Skip(2).Values<int>()]);
 
     public object[] ToRow() => [puid, name, .. attr.Cast<object>()];
 
