@@ -4,7 +4,7 @@ namespace Halvorn.Content;
 public static class GameContent
 {
     /// <param name="store">The account service of the start scene; by default the local account in the save folder.</param>
-    public static Dictionary<string, SceneRecipe> Scenes(IStoreClient? store = null) => new()
+    public static Dictionary<string, SceneRecipe> Scenes(IStoreClient? store = null) => new(DungeonScene.Recipes)
     {
         [SceneNames.Start] = new(() => StartScene.Build(store ?? new LocalAccountStore(SaveStore.Current))),
         [SceneNames.Persistent] = PersistentScene.Recipe,

@@ -17,7 +17,8 @@ public sealed partial class RoomDresser
 
     private readonly HashSet<Vector3> pillars = [];
 
-    private void Walls(FloorArea area)
+    /// <summary>Walls in every side of an area that borders on no floor.</summary>
+    public void Walls(FloorArea area)
     {
         foreach (var cell in area.AllCells)
         {

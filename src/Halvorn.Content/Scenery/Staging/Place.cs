@@ -12,12 +12,19 @@ public sealed record Place(
         this with { Flares = [.. Flares.Select(flare => flare with { Strength = flare.Strength * share })] };
 
     /// <summary>A dormant object tree with the meshes, colliders, lights, particles and atmosphere.</summary>
-    public SceneObject ToObject() => new(Name)
+    public SceneObject ToObject()
+    {
+        var place = WithoutGeometry();
+        place.AddChild(Geometry.ToObject());
+        return place;
+    }
+
+    /// <summary>All but the meshes, which never move: for a thing that does, and so draws itself.</summary>
+    public SceneObject WithoutGeometry() => new(Name)
     {
         Behaviours = Mood == null ? [] : [Mood()],
         Children =
         [
-            Geometry.ToObject(),
             .. Solids.Select(solid => solid.ToObject()),
             .. Flares.Select(flare => flare.ToObject()),
             .. Plumes.Select(plume => plume.ToObject()),

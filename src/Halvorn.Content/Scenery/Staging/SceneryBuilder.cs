@@ -78,6 +78,10 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
         return AddSolid(ColliderKind.Obstacle, ColliderShape.Box, new(centre.X, -1.1f, centre.Y), new Vector3(size.X, 1, size.Y));
     }
 
+    /// <summary>Round ground about the origin.</summary>
+    public SceneryBuilder Walkable(float radius) =>
+        AddSolid(ColliderKind.Ground, ColliderShape.Cylinder, -Vector3.UnitY, new Vector3(2 * radius, 1, 2 * radius));
+
     /// <summary>A round obstacle.</summary>
     public SceneryBuilder Solid(float radius, Vector3 foot = default)
     {

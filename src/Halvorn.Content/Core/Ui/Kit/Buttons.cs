@@ -16,6 +16,8 @@ public abstract class TextButton : Button
         Content = AddChild(new Row { Gap = 10, Align = Engine.Anchor.Centre, Children = [icon, caption] });
     }
 
+    public Label Caption => caption;
+
     public Picture? Icon
     {
         get => icon.Picture;
