@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Halvorn.Dev;
 
-/// <summary>A player without the game: an HTTPS client that can log in and use items, for putting a server under load.</summary>
+/// <summary>A player without the game: an HTTPS client that puts a server under load, or keeps the game company.</summary>
 internal sealed class BareClient : IDisposable
 {
     /// <summary>An item that gives gold. Using one is a write to two tables.</summary>
@@ -34,6 +34,8 @@ internal sealed class BareClient : IDisposable
 
     public string Key => user.ukey;
 
+    public string SessionKey { get; private set; } = "";
+
     /// <summary>Makes a new account and logs in to it.</summary>
     public static async Task<BareClient> Join(HttpEndpoint server)
     {
@@ -47,7 +49,9 @@ internal sealed class BareClient : IDisposable
     public async Task<ServerUserData> LogIn()
     {
         var login = Cipher.Seal(new SimpleUserLogin { userid = Id, ukey = Key }, Keys.LoginRequest);
-        return Cipher.Open<ServerUserData>(await Post(Scripts.User, ("a", "ul"), ("data", login)), Keys.LoginReply);
+        var account = Cipher.Open<ServerUserData>(await Post(Scripts.User, ("a", "ul"), ("data", login)), Keys.LoginReply);
+        SessionKey = account.wode;
+        return account;
     }
 
     public async Task UseGoldPack()

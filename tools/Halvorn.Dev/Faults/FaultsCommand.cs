@@ -44,21 +44,28 @@ internal sealed class FaultsCommand : IDevCommand
     private bool Passes(string trial, ParseResult given)
     {
         var tally = new Tally();
-        var shares = Enumerable.Range(0, given.GetValue(jobs))
-            .Select(index => Task.Factory.StartNew(() => RunShare(index), TaskCreationOptions.LongRunning));
-        Task.WaitAll(shares);
+        var count = given.GetValue(jobs);
+        object[] arguments =
+        [
+            "faults", trial,
+            percent.Name, given.GetValue(percent),
+            seed.Name, given.GetValue(seed),
+            only.Name, given.GetValue(only) ?? "",
+            jobs.Name, count,
+        ];
+        Task.WaitAll(Enumerable.Range(0, count).Select(index => Task.Factory.StartNew(
+            () => RunShare([.. arguments, shareIndex.Name, index], tally),
+            TaskCreationOptions.LongRunning)));
         tally.Print(trial);
         return tally.Findings == 0;
+    }
 
-        void RunShare(int index)
-        {
-            object[] options = [.. new Option[] { percent, seed, jobs }.SelectMany(option => new object[] { option.Name, given.GetValue<int>(option.Name) })];
-            object[] arguments = ["faults", trial, .. options, only.Name, given.GetValue(only) ?? "", shareIndex.Name, index];
-            using var copy = new ChildProcess(typeof(FaultsCommand).Assembly, LongestShare, arguments);
-            foreach (var line in copy.Lines())
-                tally.Add(Json.Read<Entry>(line));
-            if (copy.ExitCode != 0)
-                tally.Add(new Entry(EntryKind.Finding, $"Share {index} ended with the exit code {copy.ExitCode}."));
-        }
+    private static void RunShare(object[] arguments, Tally tally)
+    {
+        using var copy = new ChildProcess(typeof(FaultsCommand).Assembly, LongestShare, arguments);
+        foreach (var line in copy.Lines())
+            tally.Add(Json.Read<Entry>(line));
+        if (copy.ExitCode != 0)
+            tally.Add(new Entry(EntryKind.Finding, $"'{string.Join(' ', arguments)}' ended with the exit code {copy.ExitCode}."));
     }
 }

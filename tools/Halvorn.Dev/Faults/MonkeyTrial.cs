@@ -9,6 +9,11 @@ internal sealed class MonkeyTrial : ITrial
     /// <summary>Every so many rounds the monkey is a new player, on the title screen and with the tutorial before it.</summary>
     private const int NewcomerEvery = 10;
 
+    /// <summary>In every so many rounds the replies come late, by the wall clock, or not at all. Those do not replay exactly.</summary>
+    private const int PoorConnectionEvery = 3;
+    private const int LongestDelayMs = 40;
+    private const int OneInForFailure = 6;
+
     public void Run(Share share)
     {
         foreach (var (number, seed) in share.Rounds(Rounds))
@@ -27,6 +32,12 @@ internal sealed class MonkeyTrial : ITrial
         using var log = new LogTrap(game);
         scenario?.PlayUpToRequest(game, fault: null);
 
+        if (seed % PoorConnectionEvery == 0)
+        {
+            World.Current.WaitsForBackgroundWork = false;
+            game.Network.Saboteur = DelayOrFail;
+        }
+
         var monkey = new Monkey(game, new Random(seed));
         var screens = new HashSet<string>();
         var errors = new List<string>();
@@ -38,10 +49,17 @@ internal sealed class MonkeyTrial : ITrial
             errors = log.Take();
         }
 
+        World.Current.WaitsForBackgroundWork = true;
         share.Expect(game.FindWayHome(), "dead_ends", $"{round}, after {monkey.LastInputs}. {game.DescribeScreen()}");
         errors.AddRange(log.Take());
         share.Expect(errors.Count == 0, "errors", $"{round}, after {monkey.LastInputs}: {errors.FirstOrDefault()}");
         foreach (var screen in screens)
             share.Sight("screens", screen);
+    }
+
+    private static Fault? DelayOrFail(SentRequest request)
+    {
+        Thread.Sleep(Random.Shared.Next(LongestDelayMs));
+        return Random.Shared.Next(OneInForFailure) == 0 ? Fault.ServerError : null;
     }
 }

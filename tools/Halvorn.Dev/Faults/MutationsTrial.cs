@@ -1,5 +1,4 @@
 using System.Net;
-using Halvorn.Server;
 
 namespace Halvorn.Dev;
 
@@ -24,10 +23,10 @@ internal sealed class MutationsTrial : ITrial
     private static void Attack(Share share, Scenario scenario, int seed)
     {
         using var game = scenario.Open(seed);
-        using var victim = game.Join();
-        game.Server.WithAccount(victim.Id, account => Outfitter.Veteran(account)).Wait();
+        using var victim = new Neighbour(game, "旁观者");
+        var family = victim.FoundFamily("旁观家族");
         var honest = scenario.PlayUpToRequest(game, Fault.ServerError);
-        var before = game.Server.WithAccount(victim.Id, Describe).Result;
+        var before = victim.Describe(family);
         share.Sight("actions", $"{scenario.Script} {scenario.Action}");
 
         // With the victim's key a login is the victim's own, so that one request goes without it.
@@ -43,15 +42,7 @@ internal sealed class MutationsTrial : ITrial
             share.Expect(reply.StatusCode < HttpStatusCode.InternalServerError, "server_faults", $"{scenario.Name}: {description}");
         }
 
-        var after = game.Server.WithAccount(victim.Id, Describe).Result;
+        var after = victim.Describe(family);
         share.Expect(after == before, "other_accounts_changed", $"{scenario.Name}, seed {seed}:\n{before}\n{after}");
     }
-
-    private static string Describe(Account account) => Json.Write(new object[]
-    {
-        account.Nickname, account.Picture, account.BagSlots, account.HeroPlaces, account.VipUntil, account.LoginCount, account.PlayTime,
-        account.Gold.Amount, account.Diamonds.Amount, account.Exp.Amount,
-        GameData.Items.Select(item => account.Items[item.Id].Amount),
-        account.Heroes.All(), account.Pieces.All(), account.ClearedMaps.All(),
-    });
 }

@@ -16,10 +16,10 @@ internal static class HomeScenarios
         new(Scripts.Timer, "timer", Idle) { IsSilent = true },
         new(Scripts.UserInfo, "ttimer", Idle) { IsSilent = true },
         new(Scripts.UserLogin, "login", FillInLoginForm),
-        new(Scripts.UserInfo, "name", game => Submit(game, "守夜人", "Menu-Profile", "修改昵称")),
+        new(Scripts.UserInfo, "name", Submits("守夜人", "Menu-Profile", "修改昵称")),
         new(Scripts.UserInfo, "pn", Clicks("Menu-Profile", "更换头像", "Head5")),
         new(Scripts.Service, "getservice", Clicks("Menu-Settings", "联系客服")),
-        new(Scripts.Service, "redeem", game => Submit(game, "WELCOME", "Menu-Redeem")),
+        new(Scripts.Service, "redeem", Submits("WELCOME", "Menu-Redeem")),
         new(Scripts.UserInfo, "useinitem", Clicks("Menu-Bag", "道具", $"{BareClient.GoldPack.Id}", "使用")),
         new(Scripts.UserInfo, "usein", Clicks("Menu-Bag", "UnlockBag")),
         .. Each(Scripts.UserInfo, "sellallequip aitms", DecomposeOne),
@@ -32,13 +32,6 @@ internal static class HomeScenarios
     private static void Restart(GameSession game) => game.Restart();
 
     private static void Idle(GameSession game) => game.Run(LongestTimerSeconds);
-
-    private static void Submit(GameSession game, string text, params string[] wayToField)
-    {
-        Clicks(wayToField)(game);
-        game.Type(text);
-        game.Press(Key.Enter);
-    }
 
     private static void FillInLoginForm(GameSession game)
     {

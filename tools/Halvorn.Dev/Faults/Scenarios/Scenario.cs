@@ -10,7 +10,8 @@ internal sealed record Scenario(string Script, string Action, Action<GameSession
     private const int OfEachItem = 200;
     private const int Pieces = 70;
 
-    public static IReadOnlyList<Scenario> All { get; } = [.. HomeScenarios.All(), .. HeroScenarios.All(), .. FightScenarios.All()];
+    public static IReadOnlyList<Scenario> All { get; } =
+        [.. HomeScenarios.All(), .. HeroScenarios.All(), .. FightScenarios.All(), .. SocialScenarios.All()];
 
     public string Name => $"{Path.GetFileNameWithoutExtension(Script)}/{Action}";
 
@@ -82,13 +83,4 @@ internal sealed record Scenario(string Script, string Action, Action<GameSession
         foreach (var item in GameData.Items.Where(item => item.Id is not (ItemRow.GoldId or ItemRow.DiamondId)))
             account.Items[item.Id].Add(OfEachItem);
     }
-}
-
-internal static class Plays
-{
-    /// <summary>A play that is nothing but these clicks.</summary>
-    public static Action<GameSession> Clicks(params string[] controls) => game => Array.ForEach(controls, game.Click);
-
-    /// <summary>Another player on the same server.</summary>
-    public static BareClient Join(this GameSession game) => BareClient.Join(new HttpEndpoint(game.Server.Url, game.Server.Fingerprint)).Result;
 }

@@ -1,0 +1,99 @@
+using static Halvorn.Dev.Plays;
+using static Halvorn.Dev.Scenario;
+
+namespace Halvorn.Dev;
+
+/// <summary>Mail, the chat, families and the family land.</summary>
+internal static class SocialScenarios
+{
+    private const string Family = "晨曦之誓";
+    private const string Other = "风语者";
+    private const string Letter = "营地的来信";
+    private const int FirstFamilyId = 1001;
+    private const float ChatCooldownSeconds = 15;
+
+    public static IEnumerable<Scenario> All() =>
+    [
+        .. Each(Scripts.Message, "getmsgpage checkreward getreward", Clicks("Menu-Mail", ServerData.Mail.Welcome.Title, "Claim")),
+        new(Scripts.Message, "delmsg", Clicks("Menu-Mail", Letter, "Delete")) { Prepare = ReceiveLetter },
+        new(Scripts.Chat, "getwld", Clicks("Menu-Chat")) { IsSilent = true },
+        new(Scripts.Chat, "send", Chat),
+
+        new(Scripts.Family, "cre", Submits(Family, "Menu-Family", "创建家族")),
+        new(Scripts.Family, "ser", Submits($"{FirstFamilyId}", "Menu-Family", "查找家族")) { Prepare = LetOtherFound },
+        .. Each(Scripts.Family, "gfl req", Clicks("Menu-Family", "申请加入"), LetOtherFound),
+        .. Each(Scripts.Family, "info news gms kt", Clicks("Menu-Family", "家族成员", "QuitFamily"), JoinOther),
+        new(Scripts.Family, "info", Clicks("Menu-Profile")) { Prepare = JoinOther },
+        .. Each(Scripts.Family, "grs gpd age", Clicks("Menu-Family", "入族申请", Other, "同意"), HearApplicant),
+        new(Scripts.Family, "ret", Clicks("Menu-Family", "入族申请", Other, "拒绝")) { Prepare = HearApplicant },
+        new(Scripts.Family, "kt", Clicks("Menu-Family", "家族成员", Other, "移出家族")) { Prepare = AcceptApplicant },
+
+        .. Each(Scripts.Family, "dol doe", Visits("捐献") + Donate, Found),
+        .. Each(Scripts.Family, "fex exi", Visits("兑换") + (game => game.Click(game.Find<ExchageListItem>()!.exButton)), Found),
+        .. Each(Scripts.Family, "fen flu", Visits("家族升级") + Clicks("RaiseLevel"), EarnLevel),
+    ];
+
+    private static Action<GameSession> Visits(string service) => game =>
+    {
+        game.Click("Menu-Family");
+        game.EnterFamilyLand();
+        game.Visit(game.Approach(service));
+    };
+
+    private static void ReceiveLetter(GameSession game) =>
+        game.ChangeAccount(account => account.Receive(new LetterRow { Title = Letter, Body = "你好" }));
+
+    private static void Chat(GameSession game)
+    {
+        game.Run(ChatCooldownSeconds);
+        game.Click("Menu-Chat");
+        game.Say("大家好");
+    }
+
+    private static void Found(GameSession game) => game.FoundFamily(Family);
+
+    private static void LetOtherFound(GameSession game)
+    {
+        using var owner = new Neighbour(game, Other);
+        owner.FoundFamily(Family);
+    }
+
+    private static void JoinOther(GameSession game)
+    {
+        using var owner = new Neighbour(game, Other);
+        var family = owner.FoundFamily(Family);
+        game.AskToJoin(Family);
+        owner.Accept(family, game.State.playerData.myuid);
+        game.Restart();
+    }
+
+    private static void HearApplicant(GameSession game)
+    {
+        Found(game);
+        using var applicant = new Neighbour(game, Other);
+        applicant.AskToJoin(game.State.playerData.fid);
+    }
+
+    private static void AcceptApplicant(GameSession game)
+    {
+        HearApplicant(game);
+        Clicks("Menu-Family", "入族申请", Other, "同意")(game);
+        game.FindWayHome();
+    }
+
+    /// <summary>Gives the last offer, which is worth the most.</summary>
+    private static void Donate(GameSession game)
+    {
+        game.Click(game.Find<DonateListItem>()!.exButton);
+        game.Click("Button-Primary");
+    }
+
+    private static void EarnLevel(GameSession game)
+    {
+        Found(game);
+        Visits("捐献")(game);
+        Donate(game);
+        Donate(game);
+        game.FindWayHome();
+    }
+}
