@@ -1,9 +1,16 @@
 namespace Halvorn.Content;
 
-/// <summary>The circle of runes under a boss and the embers that rise from it, which go out when it falls.</summary>
-internal sealed class BossAura : Behaviour
+/// <summary>The circle of runes under a boss and the embers that rise from it.</summary>
+internal static class BossAura
 {
+    public const string Name = "Boss Aura";
+
     private static readonly ParticleEffect Sigil = new(
+        new ParticleLayer
+        {
+            Shape = SpriteShape.Disc, Rate = 0.8f, Life = 2.5f, Size = 2.2f, Colour = Colour.Black.WithAlpha(0.4f), Glow = 0,
+            FadeIn = 0.45f, FadeOut = 0.45f, Flat = true, Follows = true,
+        },
         new ParticleLayer
         {
             Shape = SpriteShape.Rune,
@@ -31,26 +38,16 @@ internal sealed class BossAura : Behaviour
             FadeIn = 0.2f,
         });
 
-    private Animator? boss;
-
-    public static SceneObject Build(Colour glow) => new("Aura")
+    public static SceneObject Build(Colour glow) => new(Name)
     {
-        Behaviours = [new ParticleEmitter(Sigil) { Tint = glow }, new BossAura()],
+        Behaviours = [new ParticleEmitter(Sigil) { Tint = glow }],
         Children =
         [
             new("Light")
             {
                 LocalPosition = new(0, 1.6f, 1.2f),
-                Behaviours = [new PointLight { Colour = glow.Lighten(0.5f), Intensity = 1.1f, Range = 6, Flicker = 0.1f, Halo = 0 }],
+                Behaviours = [new PointLight { Colour = glow.Lighten(0.5f), Intensity = 0.6f, Range = 6, Flicker = 0.1f, Halo = 0 }],
             },
         ],
     };
-
-    protected override void OnStart() => boss = Object.GetInParents<Animator>();
-
-    protected override void OnUpdate()
-    {
-        if (boss is { IsDead: true })
-            Object.Active = false;
-    }
 }

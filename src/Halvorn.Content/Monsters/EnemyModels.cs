@@ -7,6 +7,10 @@ public static class EnemyModels
 {
     private const int PortraitSize = 320;
 
+    // A creature often has the colours of its world's floor. The rim lifts it off that floor and tells its side.
+    private static readonly Material Hostile = Material.Character with { RimColour = Colour.Hex(0xFF8A5C) };
+    private static readonly Material Friendly = Material.Character with { RimColour = Colour.Hex(0x70E0FF) };
+
     private static readonly ConcurrentDictionary<CreatureLook, Lazy<Mesh>> Meshes = [];
     private static readonly ConcurrentDictionary<CreatureLook, Picture> Portraits = [];
 
@@ -15,6 +19,7 @@ public static class EnemyModels
     {
         var species = SpeciesOf(row.Body);
         var unit = UnitRig.Creature(Model(row), row, species.Height, species.Radius);
+        unit.Add(new CreatureDeath(CreatureLook.Of(row), species));
         return species.Rig == HeroRig.Skeleton ? HeroTemplates.Armed(unit) : unit;
     });
 
@@ -25,7 +30,7 @@ public static class EnemyModels
         var model = new SceneObject(row.Name);
         var frame = model.AddChild(new SceneObject("Frame") { LocalScale = species.Proportions });
         var animator = model.Add(new Animator(species.Rig, frame, species.Motions));
-        model.Add(new MeshRenderer(MeshOf(row)) { Material = Material.Character, Bones = animator.Bones, Posing = animator.PoseBones });
+        model.Add(new MeshRenderer(MeshOf(row)) { Material = row.Role == EnemyRole.Summon ? Friendly : Hostile, Bones = animator.Bones, Posing = animator.PoseBones });
         model.Add(new CharacterSounds { Profile = species.Sounds });
         if (row.IsBoss)
             model.AddChild(BossAura.Build(CreatureColours.Of(row.Palette).Glow));

@@ -28,6 +28,8 @@ internal struct Particle(ParticleLayer layer, int seed, int number)
         var (right, up) = layer.Stretch > 0 ? Streak(batch, position, velocity, radius) : Turned(batch, origin, age, radius);
         if (layer.Flat)
             position.Y += GroundLift;
+        else if (layer.Nearer > 0)
+            position = Maths.MoveTowards(position, batch.Eye, layer.Nearer * origin.Scale);
 
         var colour = Colour.Lerp(layer.Colour, layer.EndColour ?? layer.Colour, progress) * origin.Tint;
         var presence = Ramp(progress, layer.FadeIn) * Ramp(1 - progress, layer.FadeOut);

@@ -98,6 +98,9 @@ public sealed record ParticleLayer
     /// <summary>Whether particles lie level instead of facing the camera.</summary>
     public bool Flat { get; init; }
 
+    /// <summary>How far it is drawn towards the eye, so that the body in which it appears does not hide it.</summary>
+    public float Nearer { get; init; }
+
     /// <summary>Whether particles move with the emitter instead of staying behind.</summary>
     public bool Follows { get; init; }
 

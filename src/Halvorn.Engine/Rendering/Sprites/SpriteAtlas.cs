@@ -26,6 +26,9 @@ public enum SpriteShape
 
     /// <summary>Grows from nothing on the left to a sharp edge on the right: the cut of a weapon's sweep.</summary>
     Sweep,
+
+    /// <summary>A ragged burst of rays: the flash of a blow or, dark and flat, cracked ground.</summary>
+    Blast,
 }
 
 /// <summary>The one texture that holds every sprite shape, each worked out from a formula.</summary>
@@ -83,6 +86,7 @@ public static class SpriteAtlas
             SpriteShape.Rune => Rune(point, radius),
             SpriteShape.Snowflake => Snowflake(point, radius) + glow * 0.3f,
             SpriteShape.Band => Fade(x, 1, 0.3f) * Fade(y, 1, 0.3f),
+            SpriteShape.Blast => Blast(point, radius) + glow * 0.5f,
             _ => MathF.Pow(Fade(point.X, -1, 0.9f), 2) * Fade(point.X, 1, 0.9f),
         };
     }
@@ -102,6 +106,15 @@ public static class SpriteAtlas
         var rise = point.Y - Belly;
         var narrowing = rise > 0 ? 1 + rise * rise * 1.6f : 1;
         return Fade(new Vector2(point.X * narrowing / 0.65f, rise / (rise > 0 ? 1.3f : 0.6f)).Length(), 1, 0.45f);
+    }
+
+    private static float Blast(Vector2 point, float radius)
+    {
+        const int Rays = 11;
+        var number = (int)MathF.Round(MathF.Atan2(point.Y, point.X) / MathF.Tau * Rays);
+        var length = 0.74f + 0.24f * Noise.Hash(number);
+        var ray = Folded(point, radius, Rays);
+        return Fade(ray.Y - 0.11f * (1 - ray.X / length), 0.012f, -0.012f);
     }
 
     private static float Rune(Vector2 point, float radius)

@@ -1,105 +1,103 @@
 namespace Halvorn.Content;
 
-/// <summary>The one place from which abilities and buffs take what they look and sound like.</summary>
+/// <summary>
+/// The one place from which abilities and buffs take what they look and sound like. A skill's element gives its colours and
+/// particles; its kind and the emblem on its icon give the form.
+/// </summary>
 public static class CombatEffects
 {
-    private const int Invocation = 4;
+    /// <summary>The size of the blast of a great spell or stamp that has no radius of its own.</summary>
+    private const float SplashRadius = 2.6f;
 
-    private static readonly Colour Shaft = Colour.Hex(0x8A6238);
-    private static readonly Colour ArrowHead = Colour.Hex(0xD8DEE8);
-    private static readonly Colour Fletching = Colour.Hex(0xE8E0CC);
-    private static readonly Lazy<Mesh> ArrowMesh = new(BuildArrow);
-    private static readonly Dictionary<MagicElement, AbilityEffects> Bolts = [];
+    private const float ChestHeight = 1;
 
-    private static readonly ParticleEffect StunStars = new(Look(MagicElement.Holy).Layer(SpriteShape.Star) with
-    {
-        Rate = 6,
-        Life = 0.7f,
-        Offset = new Vector3(0, 1.8f, 0),
-        Area = new Vector3(0.45f, 0, 0.45f),
-        OnRim = true,
-        Swirl = 360,
-        Follows = true,
-    });
+    private static readonly Dictionary<MagicElement, AbilityEffects> Bolts = Enum.GetValues<MagicElement>().ToDictionary(
+        element => element,
+        element => new AbilityEffects
+        {
+            Projectile = Missiles.Bolt(Look(element), size: 0.7f),
+            Impact = Effect(Blows.Burst(Look(element), size: 0.9f)),
+        });
 
-    public static AbilityEffects PlainBlow { get; } = new() { Impact = Effect("Blow", Look(MagicElement.Physical).Impact(0.8f)) };
+    public static AbilityEffects PlainBlow { get; } = new() { Impact = Effect(Blows.Spark(Look(MagicElement.Physical))) };
 
-    public static AbilityEffects PlainArrow { get; } = PlainBlow with { Projectile = Arrow(Look(MagicElement.Physical), 0.08f) };
+    public static AbilityEffects PlainArrow { get; } =
+        PlainBlow with { Projectile = Missiles.Arrow(Look(MagicElement.Physical), isCharged: false) };
 
     /// <summary>Burns round a boss that has turned berserk.</summary>
-    public static Template Rage { get; } =
-        Effect("Rage", new ParticleEffect(Look(MagicElement.Fire).Aura().Layers[0] with { Rate = 24, Size = (0.35f, 0.6f) }));
+    public static Template Rage { get; } = Effect(Blessings.Fury(Look(MagicElement.Blood)));
 
-    public static AbilityEffects PlainBolt(MagicElement element)
-    {
-        var look = Look(element);
-        return Bolts.GetValueOrDefault(element)
-            ?? (Bolts[element] = new AbilityEffects { Projectile = Bolt(look, 0.8f), Impact = Effect("Burst", look.Impact(1)) });
-    }
+    public static AbilityEffects PlainBolt(MagicElement element) => Bolts[element];
 
     public static AbilityEffects OfSkill(SkillRow skill)
     {
         var look = Look(skill.Element);
-        var strike = new AbilityEffects
-        {
-            Cast = skill.Animation == Invocation ? Effect("Invocation", look.Blessing(look.Mote)) : null,
-            Impact = Effect("Impact", skill.Kind == SkillKind.Melee ? look.Slash() : look.Impact(1.6f)),
-            ImpactSound = look.Sound,
-        };
+        var strike = new AbilityEffects { Impact = Effect(Blows.Burst(look, size: 1.5f)), ImpactSound = look.Sound };
         return skill.Kind switch
         {
-            SkillKind.Melee => strike,
-            SkillKind.Projectile => strike with { Projectile = Bolt(look, 1.4f), CastSound = FightSounds.SpellCast },
-            SkillKind.Arrow => strike with { Projectile = Arrow(look, 0.25f) },
-            SkillKind.Area => strike with { Ground = Effect("Eruption", look.Eruption(skill.Radius)) },
-            SkillKind.Healing => Support(look.Blessing(SpriteShape.Cross), FightSounds.Heal),
-            SkillKind.Summoning => Support(look.Blessing(look.Mote), FightSounds.Summon),
-            _ => Support(look.Blessing(look.Mote), FightSounds.Blessing),
+            SkillKind.Melee => Melee(skill, look, strike),
+            SkillKind.Projectile => Spell(skill, look, strike),
+            SkillKind.Arrow => strike with { Projectile = Missiles.Arrow(look, isCharged: true) },
+            SkillKind.Area => Area(skill, look, strike with { Impact = Effect(Blows.Spark(look)) }),
+            SkillKind.Healing => Support(Blessings.Heal(look), FightSounds.Heal),
+            SkillKind.Summoning => Support(Blessings.Portal(look), FightSounds.Summon),
+            _ => Buff(skill, look),
         };
     }
 
     /// <summary>Shown once at the chest of whoever a boss's skill afflicts.</summary>
-    public static Template HitOf(SkillRow skill) => Effect("Affliction", Look(skill.Element).Impact(1.2f));
+    public static Template HitOf(SkillRow skill) => Effect(Blows.Spark(Look(skill.Element)));
 
-    /// <summary>Lingers for a few seconds where a boss's skill has afflicted someone.</summary>
-    public static Template LingeringOf(SkillRow skill) => Effect("Lingering", Look(skill.Element).Aura());
+    /// <summary>Lingers for a few seconds where a boss's skill has afflicted someone's chest.</summary>
+    public static Template LingeringOf(SkillRow skill) => Effect(Blessings.Affliction(Look(skill.Element), height: 0));
 
     /// <summary>Stands at the feet of a buff's holder while it lasts.</summary>
-    public static Template OfBuff(BuffRow buff) =>
-        Effect("Aura", buff.Id == BuffIds.Stun ? StunStars : Look(buff.Element).Aura());
+    public static Template OfBuff(BuffRow buff) => Effect(buff switch
+    {
+        { Id: BuffIds.Stun } => Blessings.Daze(Look(MagicElement.Holy)),
+        { IsDebuff: true } => Blessings.Affliction(Look(buff.Element), ChestHeight),
+        _ => Blessings.Boon(Look(buff.Element)),
+    });
+
+    private static AbilityEffects Melee(SkillRow skill, ElementLook look, AbilityEffects strike) => skill.Emblem switch
+    {
+        Emblem.Whirl => strike with { Cast = Effect(Blows.Whirl(look)) },
+        Emblem.Shout => strike with { Cast = Effect(Blessings.Shout(look)) },
+        Emblem.Meteor => strike with { Ground = Eruptions.Of(look, SplashRadius) },
+        Emblem.Hammer or Emblem.Fist or Emblem.Shield or Emblem.Stars => strike with { Ground = Effect(Blows.Slam(look)) },
+        Emblem.Claw or Emblem.CrossedSwords => strike with { Impact = Effect(Blows.Slash(look, cuts: 3)) },
+        _ => strike with { Impact = Effect(Blows.Slash(look, cuts: 1)) },
+    };
+
+    private static AbilityEffects Spell(SkillRow skill, ElementLook look, AbilityEffects strike)
+    {
+        var isGreat = skill.Animation == AttackAnimation.Invoke;
+        return strike with
+        {
+            Cast = Effect(Blows.Muzzle(look)),
+            CastSound = FightSounds.SpellCast,
+            Projectile = Missiles.Bolt(look, size: isGreat ? 1.7f : 1.15f),
+            Ground = isGreat ? Eruptions.Of(look, SplashRadius) : null,
+        };
+    }
+
+    private static AbilityEffects Area(SkillRow skill, ElementLook look, AbilityEffects strike) => skill.Emblem switch
+    {
+        Emblem.Volley => strike with { Ground = Effect(Eruptions.ArrowRain(look, skill.Radius)) },
+        Emblem.Axe => strike with { Cast = Effect(Blows.Whirl(look)), Ground = Effect(new(look.Shockwave(skill.Radius))) },
+        _ => strike with { Cast = Effect(Blows.Muzzle(look)), Ground = Eruptions.Of(look, skill.Radius) },
+    };
+
+    private static AbilityEffects Buff(SkillRow skill, ElementLook look) => skill.Emblem switch
+    {
+        Emblem.Shield => Support(Blessings.Ward(look), FightSounds.Blessing),
+        Emblem.Shout => Support(Blessings.Empower(look), FightSounds.Growl) with { Cast = Effect(Blessings.Shout(look)) },
+        _ => Support(Blessings.Empower(look), FightSounds.Blessing),
+    };
+
+    private static AbilityEffects Support(ParticleEffect ground, AudioClip sound) => new() { Ground = Effect(ground), CastSound = sound };
 
     private static ElementLook Look(MagicElement element) => ElementLook.Of(element);
 
-    private static AbilityEffects Support(ParticleEffect ground, AudioClip sound) =>
-        new() { Ground = Effect("Sigil", ground), CastSound = sound };
-
-    private static Template Effect(string name, ParticleEffect effect) =>
-        new(name, () => new SceneObject { Behaviours = [new ParticleEmitter(effect)] });
-
-    private static Template Bolt(ElementLook look, float size) => new("Bolt", () => new SceneObject
-    {
-        Behaviours =
-        [
-            new Trail { Colour = look.Edge, Width = 0.4f * size, Seconds = 0.15f },
-            new ParticleEmitter(look.Bolt(size)),
-        ],
-    });
-
-    private static Template Arrow(ElementLook look, float trailWidth) => new("Arrow", () => new SceneObject
-    {
-        Behaviours =
-        [
-            new MeshRenderer(ArrowMesh.Value) { CastsShadows = false },
-            new Trail { Colour = look.Core, Width = trailWidth, Seconds = 0.12f },
-        ],
-    });
-
-    private static Mesh BuildArrow()
-    {
-        var mesh = new MeshBuilder();
-        mesh.Paint(Shaft).Beam(new Vector3(0, 0, -0.5f), new Vector3(0, 0, 0.35f), 0.04f, 0.04f);
-        mesh.Paint(ArrowHead).Spike(new Vector3(0, 0, 0.3f), new Vector3(0, 0, 0.55f), 0.07f);
-        mesh.Paint(Fletching).Spike(new Vector3(0, 0, -0.55f), new Vector3(0, 0, -0.2f), 0.08f);
-        return mesh.Build();
-    }
+    private static Template Effect(ParticleEffect effect) => new("Effect", () => new SceneObject { Behaviours = [new ParticleEmitter(effect)] });
 }

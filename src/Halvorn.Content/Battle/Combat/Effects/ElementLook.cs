@@ -1,31 +1,88 @@
+using static Halvorn.Engine.SpriteShape;
+using static Halvorn.Shared.MagicElement;
+
 namespace Halvorn.Content;
 
-/// <summary>How an element shows and sounds.</summary>
+/// <summary>How an element shows and sounds, and the layers of particles from which its effects are put together.</summary>
 /// <param name="Core">The bright heart of an effect.</param>
 /// <param name="Edge">The colour that it fades to.</param>
 /// <param name="Mote">The shape of its loose particles.</param>
 /// <param name="Weight">The pull on them; flames and spirits rise.</param>
-internal sealed record ElementLook(Colour Core, Colour Edge, SpriteShape Mote, float Weight, AudioClip Sound)
+internal sealed record ElementLook(MagicElement Element, Colour Core, Colour Edge, SpriteShape Mote, float Weight, AudioClip Sound)
 {
-    private static readonly Dictionary<MagicElement, ElementLook> Looks = new()
+    /// <summary>Pure added light turns white on a lit floor, so effects partly cover it and keep their hue.</summary>
+    public const float Luminance = 0.35f;
+
+    private static readonly Dictionary<MagicElement, ElementLook> Looks = new ElementLook[]
     {
-        [MagicElement.Physical] = new(Colour.Hex(0xFFF2D0), Colour.Hex(0xE89A3C), SpriteShape.Spark, 8, FightSounds.BluntHit),
-        [MagicElement.Fire] = new(Colour.Hex(0xFFC850), Colour.Hex(0xF03A10), SpriteShape.Flame, -4, FightSounds.Fire),
-        [MagicElement.Frost] = new(Colour.Hex(0xC8F4FF), Colour.Hex(0x3A8CF0), SpriteShape.Snowflake, 3, FightSounds.Frost),
-        [MagicElement.Lightning] = new(Colour.Hex(0xF0F0FF), Colour.Hex(0x6070FF), SpriteShape.Spark, 0, FightSounds.Lightning),
-        [MagicElement.Holy] = new(Colour.Hex(0xFFF4B8), Colour.Hex(0xF0B030), SpriteShape.Star, -2, FightSounds.Holy),
-        [MagicElement.Shadow] = new(Colour.Hex(0xB878FF), Colour.Hex(0x5018A8), SpriteShape.Smoke, -2, FightSounds.Shadow),
-        [MagicElement.Poison] = new(Colour.Hex(0xB8F048), Colour.Hex(0x30901C), SpriteShape.Disc, -1, FightSounds.Poison),
-        [MagicElement.Blood] = new(Colour.Hex(0xFF5A50), Colour.Hex(0xA00C20), SpriteShape.Disc, 9, FightSounds.BladeHit),
-        [MagicElement.Nature] = new(Colour.Hex(0xA8F890), Colour.Hex(0x28A860), SpriteShape.Leaf, 1, FightSounds.Blessing),
-        [MagicElement.Arcane] = new(Colour.Hex(0xF0B0FF), Colour.Hex(0x9040F0), SpriteShape.Star, 0, FightSounds.SpellCast),
+        new(Physical, Colour.Hex(0xFFF2D0), Colour.Hex(0xE8902C), Spark, 9, FightSounds.BluntHit),
+        new(Fire, Colour.Hex(0xFFB830), Colour.Hex(0xE82808), Flame, -5, FightSounds.Fire),
+        new(Frost, Colour.Hex(0xB0ECFF), Colour.Hex(0x2878F0), Snowflake, 3, FightSounds.Frost),
+        new(Lightning, Colour.Hex(0xD8E0FF), Colour.Hex(0x4848FF), Spark, 0, FightSounds.Lightning),
+        new(Holy, Colour.Hex(0xFFEC98), Colour.Hex(0xF0A018), Star, -2, FightSounds.Holy),
+        new(Shadow, Colour.Hex(0xA050F8), Colour.Hex(0x380C78), Flame, -2, FightSounds.Shadow),
+        new(Poison, Colour.Hex(0xB0F028), Colour.Hex(0x288010), Ring, -1, FightSounds.Poison),
+        new(Blood, Colour.Hex(0xFF3838), Colour.Hex(0x880414), Disc, 12, FightSounds.BladeHit),
+        new(Nature, Colour.Hex(0x88F880), Colour.Hex(0x149858), Leaf, 1, FightSounds.Blessing),
+        new(Arcane, Colour.Hex(0xFF98F8), Colour.Hex(0x9828E8), Star, 0, FightSounds.SpellCast),
+    }.ToDictionary(look => look.Element);
+
+    /// <summary>Its loose particles.</summary>
+    public ParticleLayer Motes => Layer(Mote) with
+    {
+        Size = Mote is Spark or Disc or Ring ? (0.1f, 0.22f) : (0.26f, 0.46f),
+        Gravity = Weight,
+        Stretch = Mote is Spark or Disc ? 0.045f : 0,
+        Spin = Mote is Snowflake or Leaf ? (-260, 260) : default(Between),
+    };
+
+    /// <summary>Its smoke, dust or mist, which sets off the bright layers drawn over it.</summary>
+    public ParticleLayer Fumes => new()
+    {
+        Shape = Smoke,
+        Colour = FumeColour.WithAlpha(0.55f),
+        Life = (0.5f, 0.8f),
+        Growth = 1.8f,
+        Spin = (-50, 50),
+        Gravity = -1,
+        Drag = 3,
+        Glow = 0,
+    };
+
+    private Colour FumeColour => Element switch
+    {
+        Physical => Colour.Hex(0xB09C80),
+        Fire => Colour.Hex(0x38201C),
+        Frost or Holy => Core,
+        Poison => Colour.Lerp(Core, Edge, 0.6f),
+        _ => Edge.Darken(0.45f),
     };
 
     public static ElementLook Of(MagicElement element) => Looks[element];
 
-    /// <summary>A layer of particles in this element's colours.</summary>
-    public ParticleLayer Layer(SpriteShape shape) => new() { Shape = shape, Colour = Core, EndColour = Edge };
+    public ParticleLayer Layer(SpriteShape shape) => new() { Shape = shape, Colour = Core, EndColour = Edge, Glow = Luminance };
 
-    /// <summary>A layer of this element's loose particles.</summary>
-    public ParticleLayer Motes => Layer(Mote) with { Gravity = Weight, Stretch = Mote == SpriteShape.Spark ? 0.05f : 0 };
+    /// <summary>One sprite that is there at once, in front of whatever it appears in.</summary>
+    public ParticleLayer Flash(SpriteShape shape, float size, float seconds) =>
+        Layer(shape) with { Burst = 1, Size = size, Life = seconds, FadeIn = 0, Nearer = 1 };
+
+    /// <summary>One sprite that lies on the ground.</summary>
+    public ParticleLayer Mark(SpriteShape shape, float radius, float seconds) =>
+        Layer(shape) with { Burst = 1, Size = 2 * radius, Life = seconds, Flat = true };
+
+    /// <summary>A ring that runs out over the ground.</summary>
+    public ParticleLayer Shockwave(float radius, float seconds = 0.45f) => Mark(Ring, radius / 5, seconds) with { Growth = 5 };
+
+    /// <summary>An upright shaft of light.</summary>
+    public ParticleLayer Shaft(float width, float height, float seconds) => Layer(Band) with
+    {
+        Burst = 1,
+        Size = width,
+        Growth = 0.3f,
+        Life = seconds,
+        Offset = new(0, height * 0.4f, 0),
+        Speed = 1,
+        Stretch = height,
+        Glow = 0.7f,
+    };
 }
