@@ -8,8 +8,16 @@ internal static class BossAura
     private static readonly ParticleEffect Sigil = new(
         new ParticleLayer
         {
-            Shape = SpriteShape.Disc, Rate = 0.8f, Life = 2.5f, Size = 2.2f, Colour = Colour.Black.WithAlpha(0.4f), Glow = 0,
-            FadeIn = 0.45f, FadeOut = 0.45f, Flat = true, Follows = true,
+            Shape = SpriteShape.Disc,
+            Rate = 0.8f,
+            Life = 2.5f,
+            Size = 2.2f,
+            Colour = Colour.Black.WithAlpha(0.4f),
+            Glow = 0,
+            FadeIn = 0.45f,
+            FadeOut = 0.45f,
+            Flat = true,
+            Follows = true,
         },
         new ParticleLayer
         {
@@ -46,7 +54,7 @@ internal static class BossAura
             new("Light")
             {
                 LocalPosition = new(0, 1.6f, 1.2f),
-                Behaviours = [new PointLight { Colour = glow.Lighten(0.5f), Intensity = 0.6f, Range = 6, Flicker = 0.1f, Halo = 0 }],
+                Behaviours = [new PointLight { Colour = glow.Lighten(0.5f), Intensity = 0.6f, Range = 6 }],
             },
         ],
     };

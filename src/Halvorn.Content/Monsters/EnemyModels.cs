@@ -2,14 +2,16 @@ using System.Collections.Concurrent;
 
 namespace Halvorn.Content;
 
-/// <summary>The models and portraits of monsters, bosses and summons. A mesh is built when it is first needed, on any thread.</summary>
+/// <summary>
+/// The models and portraits of monsters, bosses and summons. A mesh is built when it is first needed, on any thread.
+/// </summary>
 public static class EnemyModels
 {
     private const int PortraitSize = 320;
+    private const float MarkerMargin = 0.3f;
 
-    // A creature often has the colours of its world's floor. The rim lifts it off that floor and tells its side.
-    private static readonly Material Hostile = Material.Character with { RimColour = Colour.Hex(0xFF8A5C) };
-    private static readonly Material Friendly = Material.Character with { RimColour = Colour.Hex(0x70E0FF) };
+    private static readonly Colour Foe = Colour.Hex(0xF03828);
+    private static readonly Colour Friend = Colour.Hex(0x50D0FF);
 
     private static readonly ConcurrentDictionary<CreatureLook, Lazy<Mesh>> Meshes = [];
     private static readonly ConcurrentDictionary<CreatureLook, Picture> Portraits = [];
@@ -30,10 +32,13 @@ public static class EnemyModels
         var model = new SceneObject(row.Name);
         var frame = model.AddChild(new SceneObject("Frame") { LocalScale = species.Proportions });
         var animator = model.Add(new Animator(species.Rig, frame, species.Motions));
-        model.Add(new MeshRenderer(MeshOf(row)) { Material = row.Role == EnemyRole.Summon ? Friendly : Hostile, Bones = animator.Bones, Posing = animator.PoseBones });
+        model.Add(
+            new MeshRenderer(MeshOf(row)) { Material = Material.Character, Bones = animator.Bones, Posing = animator.PoseBones });
         model.Add(new CharacterSounds { Profile = species.Sounds });
         if (row.IsBoss)
             model.AddChild(BossAura.Build(CreatureColours.Of(row.Palette).Glow));
+        else
+            model.Add(new SideMarker(animator, species.Radius + MarkerMargin, row.Role == EnemyRole.Summon ? Friend : Foe));
         return model;
     }
 

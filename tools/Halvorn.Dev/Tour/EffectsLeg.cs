@@ -10,18 +10,21 @@ internal sealed class EffectsLeg : ITourLeg
 
     public void Run(Tour tour)
     {
-        var skills = GameData.Skills.DistinctBy(skill => (skill.Kind, skill.Element)).ToLookup(skill => skill.Kind);
-        Show(tour, "areas", GameData.Skills.Where(IsEruption).DistinctBy(skill => skill.Element), spacing: 8, seconds: 0.4f);
-        Show(tour, "blows", GameData.Skills.Where(skill => skill.Kind == SkillKind.Melee).DistinctBy(skill => skill.Emblem), 5, 0.12f);
-        Show(tour, "missiles", [.. skills[SkillKind.Projectile], .. skills[SkillKind.Arrow]], spacing: 5, seconds: 0.2f);
-        Show(tour, "blessings", [.. skills[SkillKind.Healing], .. skills[SkillKind.Summoning], .. skills[SkillKind.Buff]], 4.5f, 0.4f);
+        Show(tour, "areas", Sample(skill => skill.Element, SkillKind.Area), spacing: 8, seconds: 0.4f);
+        Show(tour, "blows", Sample(skill => skill.Emblem, SkillKind.Melee), spacing: 5, seconds: 0.12f);
+        Show(tour, "missiles", Sample(skill => skill.Element, SkillKind.Projectile, SkillKind.Arrow), spacing: 5, seconds: 0.2f);
+        var blessings = Sample(skill => skill.Emblem, SkillKind.Healing, SkillKind.Summoning, SkillKind.Buff);
+        Show(tour, "blessings", blessings, spacing: 4.5f, seconds: 0.4f);
     }
 
-    private static bool IsEruption(SkillRow skill) => skill.Kind == SkillKind.Area && skill.Emblem != Emblem.Axe;
+    /// <summary>One skill of these kinds for each value of a trait, the heroes' before the enemies'.</summary>
+    private static IEnumerable<SkillRow> Sample(Func<SkillRow, Enum> trait, params SkillKind[] kinds) =>
+        GameData.Skills.Where(skill => kinds.Contains(skill.Kind)).OrderByDescending(skill => skill.Id).DistinctBy(trait);
 
     private static void Show(Tour tour, string name, IEnumerable<SkillRow> skills, float spacing, float seconds)
     {
         using var viewer = new ArtViewer(ArtViewer.Floor());
+        var dummy = GameData.Enemies.First(row => row.Body == BodyPlan.Skeleton && !row.IsBoss);
         List<SceneObject> missiles = [];
         foreach (var (i, skill) in skills.Take(3 * Columns).Index())
         {
@@ -33,7 +36,7 @@ internal sealed class EffectsLeg : ITourLeg
                 continue;
             }
 
-            viewer.Root.AddChild(EnemyModels.Model(GameData.Enemies.First(row => row.Body == BodyPlan.Skeleton && !row.IsBoss))).Position = place;
+            viewer.Root.AddChild(EnemyModels.Model(dummy)).Position = place;
             effects.Cast?.Instantiate(viewer.Root, place);
             effects.Ground?.Instantiate(viewer.Root, place);
             effects.Impact?.Instantiate(viewer.Root, place + Chest);

@@ -8,14 +8,14 @@ internal sealed class CombatTextView : WorldWidget
     private const float PopShare = 0.14f;
     private const float PopScale = 1.6f;
     private const float FadeShare = 0.3f;
-    private const float HeadStart = 36;
-    private const float WidestAngle = 65;
+    private const float HeadStart = 70;
+    private const float WidestAngle = 80;
 
     private static readonly Dictionary<CombatTextKind, Style> Styles = new()
     {
-        [CombatTextKind.DamageDealt] = new(Colour.Hex(0xFFE9A8), Size: 36, Flight: 130),
-        [CombatTextKind.DamageTaken] = new(Colour.Hex(0xFF5A48), Size: 30, Flight: 80),
-        [CombatTextKind.Healing] = new(Colour.Hex(0x7CF07A), Size: 32, Flight: 84, Prefix: "+"),
+        [CombatTextKind.DamageDealt] = new(Colour.Hex(0xFFE9A8), Size: 32, Flight: 120),
+        [CombatTextKind.DamageTaken] = new(Colour.Hex(0xFF5A48), Size: 27, Flight: 50),
+        [CombatTextKind.Healing] = new(Colour.Hex(0x7CF07A), Size: 28, Flight: 60, Prefix: "+"),
         [CombatTextKind.Label] = new(Colour.White, Size: 32, Flight: 84),
         [CombatTextKind.CriticalLabel] = new(Colour.White, Size: 38, Flight: 110),
     };
@@ -58,7 +58,7 @@ internal sealed class CombatTextView : WorldWidget
         var progress = Maths.Clamp01(text.Progress);
         var flown = style.Flight * (Ease.Out(progress) + progress) / 2;
         var (sideways, up) = MathF.SinCos(float.DegreesToRadians(text.Drift * WidestAngle));
-        var centre = new Vector2(origin.X + sideways * (HeadStart + flown), Screen.Height - origin.Y - up * flown);
+        var centre = new Vector2(origin.X, Screen.Height - origin.Y) + new Vector2(sideways, -up) * (HeadStart + flown);
         var size = style.Size * float.Lerp(PopScale, 1, Maths.Clamp01(progress / PopShare));
         var opacity = Maths.Clamp01((1 - progress) / FadeShare);
         if (text.Words != null)

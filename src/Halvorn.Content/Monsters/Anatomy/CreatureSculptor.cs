@@ -82,7 +82,9 @@ internal abstract class CreatureSculptor(CreatureLook look) : MeshBuilder(seed: 
                 break;
             default:
                 Circlet(Trim);
-                Paint(Trim).Around(6, _ => Spike(new(0, 0.35f, 0.92f), new(0, 1.35f, 1.25f), 0.36f).Sphere(new(0, 1.35f, 1.25f), 0.15f, 4));
+                Paint(Trim)
+                    .Around(
+                        6, _ => Spike(new(0, 0.35f, 0.92f), new(0, 1.35f, 1.25f), 0.36f).Sphere(new(0, 1.35f, 1.25f), 0.15f, 4));
                 break;
         }
     }

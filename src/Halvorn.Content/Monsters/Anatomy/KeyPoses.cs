@@ -49,12 +49,14 @@ internal sealed record KeyPoses
     {
         var (crouch, landing) = Blows[^1];
         return AnimationClip.Once(
-            0.62f, (0, Stance), (0.2f, crouch), (0.46f, Rear.Move(Root, 0, 0.6f, 0)), (0.62f, landing), (0.78f, landing), (1.1f, Stance));
+            0.62f, (0, Stance), (0.2f, crouch), (0.46f, Rear.Move(Root, 0, 0.6f, 0)), (0.62f, landing), (0.78f, landing), (
+                1.1f, Stance));
     }
 
     private AnimationClip Roar() => AnimationClip.Once(
         0.5f, (0, Stance), (0.35f, Rear), (0.55f, Rear.Turn(Root, 0, 7)), (0.75f, Rear.Turn(Root, 0, -7)), (1.15f, Stance));
 
     private AnimationClip Death() => AnimationClip.Once(
-        0, (0, Stance), (0.16f, Flinch.Move(Root, 0, 0.2f, -0.1f)), (0.48f, Dead), (0.58f, Dead.Move(Root, 0, 0.06f, 0)), (0.7f, Dead));
+        0, (0, Stance), (0.16f, Flinch.Move(Root, 0, 0.2f, -0.1f)), (0.48f, Dead), (0.58f, Dead.Move(Root, 0, 0.06f, 0)), (
+            0.7f, Dead));
 }

@@ -13,7 +13,9 @@ internal sealed record Species
 
     public required float Height { get; init; }
 
-    /// <summary>How its rig is stretched: several builds share the heroes' rig.</summary>
+    /// <summary>
+    /// How its rig is stretched. Several builds share the heroes' rig, and a slim one must be widened to read from afar.
+    /// </summary>
     public Vector3 Proportions { get; init; } = Vector3.One;
 
     /// <summary>The room that it takes in a crowd.</summary>

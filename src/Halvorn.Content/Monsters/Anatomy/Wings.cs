@@ -5,7 +5,8 @@ internal sealed class Wings
 {
     private static readonly Vector3 Wrist = new(0.42f, 0.1f, 0.22f);
     private static readonly Vector3 Flank = new(0, -0.04f, -0.32f);
-    private static readonly Vector3[] Fingertips = [new(1.05f, 0.08f, 0.04f), new(0.84f, 0.08f, -0.38f), new(0.42f, 0.06f, -0.52f)];
+    private static readonly Vector3[] Fingertips =
+        [new(1.05f, 0.08f, 0.04f), new(0.84f, 0.08f, -0.38f), new(0.42f, 0.06f, -0.52f)];
 
     private readonly BonePair arms;
     private readonly BonePair hands;
@@ -21,7 +22,8 @@ internal sealed class Wings
     }
 
     /// <summary>Raises both wings by some degrees, and sweeps them back.</summary>
-    public Pose Flap(Pose pose, float lift, float sweep = 0) => pose.TurnBoth(arms, 0, sweep, lift).TurnBoth(hands, 0, 0, lift * 0.35f - 8);
+    public Pose Flap(Pose pose, float lift, float sweep = 0) =>
+        pose.TurnBoth(arms, 0, sweep, lift).TurnBoth(hands, 0, 0, lift * 0.35f - 8);
 
     public void Model(MeshBuilder mesh, CreatureColours colours, Paint claw) => mesh.Mirrored(side =>
     {
@@ -32,8 +34,9 @@ internal sealed class Wings
     /// <summary>One right wing of unit length from the origin, for a body that has no joints of its own for it.</summary>
     public static void Draw(MeshBuilder mesh, CreatureColours colours, Paint claw, int arm, int hand)
     {
-        var membrane = Paint.By(point => Colour.Lerp(colours.Cloth, colours.Glow, Math.Clamp((MathF.Abs(point.X) - 0.5f) * 0.22f, 0, 0.4f)))
-            .Jittered().Glowing(0.25f);
+        static float Outwards(Vector3 point) => Math.Clamp((MathF.Abs(point.X) - 0.5f) * 0.22f, 0, 0.4f);
+
+        var membrane = Paint.By(point => Colour.Lerp(colours.Cloth, colours.Glow, Outwards(point))).Jittered().Glowing(0.25f);
         mesh.Bone(arm).Paint(colours.Hide).Tube([Vector3.Zero, Wrist], 0.055f, 0.04f, sides: 4);
         mesh.Paint(membrane).Sheet(Vector3.Zero, Wrist, Flank);
         Web(mesh, Flank, Fingertips[^1]);

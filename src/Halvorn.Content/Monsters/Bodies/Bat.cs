@@ -19,7 +19,8 @@ internal sealed class Bat(CreatureLook look) : CreatureSculptor(look)
         Sculptor = look => new Bat(look),
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Vermin,
-        Height = 1.75f,
+        Height = 2,
+        Proportions = new(1.15f),
         Radius = 0.4f,
         Portrait = (new(0, 1.38f, 0.1f), 0.62f),
     };
@@ -28,7 +29,9 @@ internal sealed class Bat(CreatureLook look) : CreatureSculptor(look)
     {
         Bone(Body).Paint(Shade).Rock(new(0, 1.02f, -0.06f), new(0.22f, 0.27f, 0.22f), roughness: 0.12f);
         Paint(Pale).Spike(new(0, 1.14f, 0.1f), new(0, 0.84f, 0.17f), 0.14f, sides: 5);
-        Paint(Horn).Mirrored(() => this.Spines(new(0.06f, 0.82f, -0.08f), new(0.14f, 0.84f, -0.08f), 2, new(0.02f, -0.2f, 0.06f), 0.035f));
+        Paint(Horn)
+            .Mirrored(() =>
+                this.Spines(new(0.06f, 0.82f, -0.08f), new(0.14f, 0.84f, -0.08f), 2, new(0.02f, -0.2f, 0.06f), 0.035f));
         Wings.Model(this, Colours, Horn);
         Face();
         if (!IsSpiked && !IsCrowned)

@@ -24,7 +24,7 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Beast,
         Height = 1.85f,
-        Radius = 0.6f,
+        Radius = 0.7f,
         Portrait = (new(0, 1.45f, 0.6f), 0.7f),
     };
 
@@ -42,11 +42,14 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
 
     private static KeyPoses Poses()
     {
-        static Pose Stand(float wings, float wag) => Wings.Flap(Pose.Rest, wings, sweep: 14).Turn(Tail, 0, wag).Turn(TailTip, 0, wag * 1.6f);
-        static Pose Trot(float side) => Stand(14 + 22 * side, 12 * side).Scissor(Fore, 36 * side).Scissor(Hind, -32 * side).Turn(Neck, 20).Turn(Head, -16);
+        static Pose Stand(float wings, float wag) =>
+            Wings.Flap(Pose.Rest, wings, sweep: 14).Turn(Tail, 0, wag).Turn(TailTip, 0, wag * 1.6f);
+        static Pose Trot(float side) =>
+            Stand(14 + 22 * side, 12 * side).Scissor(Fore, 36 * side).Scissor(Hind, -32 * side).Turn(Neck, 20).Turn(Head, -16);
 
         var stand = Stand(26, 0);
-        var reared = Stand(52, 0).Turn(Body, -28).TurnBoth(Hind, 28).TurnBoth(Fore, -30).Turn(Tail, 30).Turn(Head, -10).Turn(Jaw, 34);
+        var reared = Stand(52, 0).Turn(Body, -28).TurnBoth(Hind, 28).TurnBoth(Fore, -30).Turn(Tail, 30).Turn(Head, -10)
+            .Turn(Jaw, 34);
         var breathing = Stand(-8, 0).Turn(Body, 4).Turn(Neck, 44).Turn(Head, -40).Turn(Jaw, 38).Move(Root, 0, 0, 0.25f);
         return new KeyPoses
         {
@@ -66,7 +69,9 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
     private void Trunk()
     {
         Bone(Body).Paint(Scales).Tube(
-            [new(0, 0.58f, -0.56f), new(0, 0.62f, -0.25f), new(0, 0.7f, 0.15f), new(0, 0.74f, 0.42f)], [0.22f, 0.33f, 0.36f, 0.2f], sides: 7);
+            [new(0, 0.58f, -0.56f), new(0, 0.62f, -0.25f), new(0, 0.7f, 0.15f), new(0, 0.74f, 0.42f)],
+            [0.22f, 0.33f, 0.36f, 0.2f],
+            sides: 7);
         Paint(Horn).Spines(new(0, 1, 0.05f), new(0, 0.8f, -0.48f), 4, new(0, 0.28f, -0.12f), 0.085f);
 
         Bone(Neck).Paint(Scales).Tube([new(0, 0.74f, 0.22f), new(0, 1.08f, 0.38f), new(0, 1.42f, 0.46f)], 0.26f, 0.15f);
@@ -75,7 +80,8 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
 
         Bone(Tail).Paint(Scales).Tube([new(0, 0.6f, -0.48f), new(0, 0.44f, -0.8f), new(0, 0.35f, -1.08f)], 0.23f, 0.12f);
         Paint(Horn).Spines(new(0, 0.68f, -0.68f), new(0, 0.46f, -1), 2, new(0, 0.22f, -0.12f), 0.065f);
-        Bone(TailTip).Paint(Scales).Tube([new(0, 0.36f, -1.02f), new(0, 0.34f, -1.3f), new(0, 0.46f, -1.52f)], 0.125f, 0.04f, sides: 5);
+        Bone(TailTip).Paint(Scales)
+            .Tube([new(0, 0.36f, -1.02f), new(0, 0.34f, -1.3f), new(0, 0.46f, -1.52f)], 0.125f, 0.04f, sides: 5);
         Crystal(new(0, 0.43f, -1.46f), new(0, 0.68f, -1.8f), 0.12f);
     }
 
@@ -104,7 +110,8 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
         Mirrored(() =>
         {
             Vector3 root = new(0.13f, 1.6f, 0.44f);
-            Paint(Horn).Curl(0.075f, root, root + new Vector3(0.1f, 0.1f, -0.2f) * length, root + new Vector3(0.1f, 0.34f, -0.34f) * length);
+            var bend = root + new Vector3(0.1f, 0.1f, -0.2f) * length;
+            Paint(Horn).Curl(0.075f, root, bend, root + new Vector3(0.1f, 0.34f, -0.34f) * length);
             Paint(Fabric).Spike(new(0.18f, 1.42f, 0.46f), new(0.44f, 1.46f, 0.26f), 0.1f, sides: 3);
             Paint(Ivory).Spines(new(0.13f, 1.38f, 0.78f), new(0.09f, 1.38f, 1), 2, new(0, -0.12f, 0), 0.028f);
         });

@@ -11,8 +11,8 @@ internal sealed class Goblin(CreatureLook look) : Humanoid(look)
         Sculptor = look => new Goblin(look),
         Motions = HeroMotions.For(RoleWeaponType.Unarmed),
         Sounds = CreatureSounds.Beast,
-        Height = 1.5f,
-        Proportions = new(0.86f, 0.76f, 0.86f),
+        Height = 1.7f,
+        Proportions = new(1, 0.85f, 1),
         Radius = 0.4f,
         Portrait = (new(0, 1.6f, 0.05f), 0.68f),
     };
@@ -26,7 +26,8 @@ internal sealed class Goblin(CreatureLook look) : Humanoid(look)
         Face();
         Arms(skin, (0.075f, 0.06f, 0.075f), fist: 0.18f);
         Legs(skin, (0.085f, 0.065f, 0.06f), Leather.Shaded(), new(0.19f, 0.14f, 0.36f));
-        Bone(HeroRig.Chest).Paint(skin).Loft([new(0.72f, 0.36f, 0.34f), new(0.9f, 0.48f, 0.46f, 0.03f), new(1.16f, 0.46f, 0.3f), new(1.32f, 0.2f, 0.2f)], 6);
+        Bone(HeroRig.Chest).Paint(skin)
+            .Loft([new(0.72f, 0.36f, 0.34f), new(0.9f, 0.48f, 0.46f, 0.03f), new(1.16f, 0.46f, 0.3f), new(1.32f, 0.2f, 0.2f)], 6);
         Loincloth(waist: 0.22f);
         if (IsArmoured)
             Armour();
@@ -52,7 +53,8 @@ internal sealed class Goblin(CreatureLook look) : Humanoid(look)
             Paint(Ivory).Spike(new(0.12f, 1.39f, 0.28f), new(0.15f, Look.IsBoss ? 1.58f : 1.5f, 0.35f), 0.034f, sides: 3);
             using var ear = At(0.3f, 1.58f, 0, yaw: 12, pitch: -35, roll: -72);
             Paint(Green).Extrude(Vector3.Zero, Outline.Symmetric(new(0.07f, 0), new(0.13f, 0.14f), new(0, 0.5f)), depth: 0.05f);
-            Paint(Colour.Lerp(Green, Gullet, 0.45f)).Plate(new(0, 0.05f, 0.03f), Outline.Symmetric(new(0.03f, 0), new(0.07f, 0.1f), new(0, 0.3f)));
+            Paint(Colour.Lerp(Green, Gullet, 0.45f))
+                .Plate(new(0, 0.05f, 0.03f), Outline.Symmetric(new(0.03f, 0), new(0.07f, 0.1f), new(0, 0.3f)));
         });
     }
 
@@ -67,7 +69,9 @@ internal sealed class Goblin(CreatureLook look) : Humanoid(look)
     private void Armour()
     {
         Helmet(rim: 1.72f, radius: 0.33f);
-        Paint(Horn).Mirrored(() => this.Curl(0.06f, new(0.2f, 1.86f, 0), new(0.36f, 1.96f, 0), new(0.36f, Look.IsBoss ? 2.3f : 2.12f, 0.04f)));
+        Paint(Horn)
+            .Mirrored(() =>
+                this.Curl(0.06f, new(0.2f, 1.86f, 0), new(0.36f, 1.96f, 0), new(0.36f, Look.IsBoss ? 2.3f : 2.12f, 0.04f)));
         Pauldrons(0.17f, areSpiked: Look.IsBoss);
         Breastplate(0.54f, 0.5f);
     }

@@ -23,7 +23,8 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
     };
 
     /// <summary>A fire golem is black rock with the heat showing between the stones.</summary>
-    private Paint Stone => (Look.Palette == CreaturePalette.Ember ? Colours.Metal.Lighten(0.08f) : Colours.Hide).Shaded(0.35f).Jittered(0.12f);
+    private Paint Stone =>
+        (Look.Palette == CreaturePalette.Ember ? Colours.Metal.Lighten(0.08f) : Colours.Hide).Shaded(0.35f).Jittered(0.12f);
 
     protected override void Model()
     {
@@ -38,10 +39,13 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
     private static KeyPoses Poses()
     {
         var stand = Pose.Rest.Turn(Chest, 6).TurnBoth(Fists, -16);
-        Pose Stomp(float side) => stand.Scissor(Legs, 34 * side).Scissor(Arms, -30 * side).Turn(Chest, 8, -10 * side, 5 * side).Move(Root, 0, -0.05f, 0);
+        Pose Stomp(float side) =>
+            stand.Scissor(Legs, 34 * side).Scissor(Arms, -30 * side).Turn(Chest, 8, -10 * side, 5 * side)
+                .Move(Root, 0, -0.05f, 0);
         var passing = stand.Turn(Chest, 8).Move(Root, 0, 0.08f, 0);
         var raised = stand.Turn(Chest, -22).TurnBoth(Arms, -150, 0, -12).TurnBoth(Fists, -24);
-        var slammed = stand.Turn(Chest, 38).TurnBoth(Arms, -82, -22).Turn(Head, -24).Move(Root, 0, -0.08f, 0.4f).Scissor(Legs, 18);
+        var slammed = stand.Turn(Chest, 38).TurnBoth(Arms, -82, -22).Turn(Head, -24).Move(Root, 0, -0.08f, 0.4f)
+            .Scissor(Legs, 18);
         return new KeyPoses
         {
             Idle = [stand, stand.Move(Chest, 0, -0.04f, 0).Turn(Chest, 3).TurnBoth(Arms, -4, 0, 3).Turn(Head, 0, 8)],
@@ -67,11 +71,14 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
     {
         Bone(Chest).Paint(Shade).Rock(new(0, 0.68f, 0), new(0.38f, 0.22f, 0.3f));
         Paint(Colours.Glow.Darken(0.2f).Glowing(0.9f)).Cylinder(new(0, 0.78f, 0), 0.27f, 0.2f, sides: 6);
-        Paint(Stone).Box(new(0, 1.22f, 0), new(0.72f, 0.66f, 0.52f), bevel: 0.12f, taper: 1.45f).Rock(new(0, 1.5f, -0.2f), new(0.46f, 0.32f, 0.34f));
+        Paint(Stone).Box(new(0, 1.22f, 0), new(0.72f, 0.66f, 0.52f), bevel: 0.12f, taper: 1.45f)
+            .Rock(new(0, 1.5f, -0.2f), new(0.46f, 0.32f, 0.34f));
         using var breast = At(0, 1.16f, 0.31f, pitch: 8);
         Paint(IsArmoured || Look.IsBoss ? Trim : Shade).Extrude(Vector3.Zero, Outline.Circle(0.21f, 6), depth: 0.08f);
         Paint(Light).Extrude(Vector3.Zero, Outline.Star(2, 0.17f, 0.12f), depth: 0.14f)
-            .Mirrored(() => Beam(new(0.18f, 0.08f, 0), new(0.36f, 0.22f, 0), 0.04f).Beam(new(0.16f, -0.1f, 0), new(0.27f, -0.19f, 0), 0.035f));
+            .Mirrored(() =>
+                Beam(new(0.18f, 0.08f, 0), new(0.36f, 0.22f, 0), 0.04f)
+                    .Beam(new(0.16f, -0.1f, 0), new(0.27f, -0.19f, 0), 0.035f));
     }
 
     private void Face()
@@ -82,7 +89,8 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
         if (IsCrowned)
             Crown(new(0, 1.82f, 0.25f), 0.2f);
         else if (IsArmoured)
-            Paint(Metal).Dome(new(0, 1.76f, 0.25f), new(0.28f, 0.2f, 0.27f), sides: 6).Paint(Trim).Box(new(0, 1.95f, 0.24f), new(0.06f, 0.22f, 0.46f), taper: 0.6f);
+            Paint(Metal).Dome(new(0, 1.76f, 0.25f), new(0.28f, 0.2f, 0.27f), sides: 6).Paint(Trim)
+                .Box(new(0, 1.95f, 0.24f), new(0.06f, 0.22f, 0.46f), taper: 0.6f);
     }
 
     private void Arm(int side)
@@ -100,7 +108,8 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
         if (IsArmoured)
         {
             Paint(Metal).Dome(new(0.7f, 1.52f, 0), new(0.42f, 0.32f, 0.42f), sides: 6);
-            Paint(Trim).Cylinder(new(0.7f, 1.46f, 0), 0.45f, 0.08f, sides: 6).Spike(new(0.76f, 1.78f, 0), new(0.9f, 2.08f, 0), 0.1f);
+            Paint(Trim).Cylinder(new(0.7f, 1.46f, 0), 0.45f, 0.08f, sides: 6)
+                .Spike(new(0.76f, 1.78f, 0), new(0.9f, 2.08f, 0), 0.1f);
         }
         else if (IsMystic || IsCrowned)
         {
@@ -109,7 +118,8 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
         }
         else if (IsSpiked)
         {
-            Paint(Colours.Shade, Colours.Pale).Spines(new(0.45f, 1.62f, -0.12f), new(0.9f, 1.56f, 0.02f), 3, new(0.22f, 0.55f, -0.06f), 0.14f);
+            Paint(Colours.Shade, Colours.Pale)
+                .Spines(new(0.45f, 1.62f, -0.12f), new(0.9f, 1.56f, 0.02f), 3, new(0.22f, 0.55f, -0.06f), 0.14f);
         }
         else
         {

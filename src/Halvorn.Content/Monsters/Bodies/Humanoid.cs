@@ -2,7 +2,9 @@ using static Halvorn.Content.CreatureColours;
 
 namespace Halvorn.Content;
 
-/// <summary>A creature on the heroes' rig, which therefore holds their weapons and makes their motions. This is its wardrobe.</summary>
+/// <summary>
+/// A creature on the heroes' rig, which therefore holds their weapons and makes their motions. This is its wardrobe.
+/// </summary>
 internal abstract class Humanoid(CreatureLook look) : CreatureSculptor(look)
 {
     protected static readonly Vector3 Shoulder = HeroRig.Skeleton[HeroRig.RightArm.Shoulder].Position;
@@ -19,7 +21,8 @@ internal abstract class Humanoid(CreatureLook look) : CreatureSculptor(look)
     /// <summary>Both arms, with radii at the shoulder, the elbow and the wrist.</summary>
     protected void Arms(Paint skin, (float Shoulder, float Elbow, float Wrist) girth, float fist) => Mirrored(side =>
     {
-        Bone(Arm(side).Shoulder).Paint(skin).Tube([Shoulder + Up(0.05f), Elbow - Up(0.03f)], girth.Shoulder, girth.Elbow, sides: 5);
+        Bone(Arm(side).Shoulder).Paint(skin)
+            .Tube([Shoulder + Up(0.05f), Elbow - Up(0.03f)], girth.Shoulder, girth.Elbow, sides: 5);
         Bone(Arm(side).Elbow).Tube([Elbow + Up(0.03f), Wrist], girth.Elbow, girth.Wrist, sides: 5);
         Bone(Arm(side).Hand).Box(Wrist + HeroRig.Grip, new Vector3(fist), taper: 0.8f);
     });
@@ -34,7 +37,8 @@ internal abstract class Humanoid(CreatureLook look) : CreatureSculptor(look)
     protected void Loincloth(float waist)
     {
         Bone(HeroRig.Hips).Paint(Fabric).Around(6, i => Sheet(
-            new(-waist * 0.62f, 0.76f, waist * 0.9f), new(waist * 0.62f, 0.76f, waist * 0.9f), new(0, i % 3 == 0 ? 0.36f : 0.48f, waist * 1.4f)));
+            new(-waist * 0.62f, 0.76f, waist * 0.9f), new(waist * 0.62f, 0.76f, waist * 0.9f), new(
+                0, i % 3 == 0 ? 0.36f : 0.48f, waist * 1.4f)));
         Paint(Leather).Cylinder(Up(0.72f), waist * 1.08f, 0.08f, sides: 6);
         Paint(Trim).Box(new(0, 0.76f, waist * 0.96f), new(0.11f, 0.11f, 0.04f));
     }
@@ -50,7 +54,9 @@ internal abstract class Humanoid(CreatureLook look) : CreatureSculptor(look)
 
     protected void Breastplate(float width, float depth)
     {
-        Bone(HeroRig.Chest).Paint(Metal).Loft([new(0.86f, width * 0.74f, depth * 0.85f), new(1.08f, width, depth), new(1.22f, width * 0.7f, depth * 0.7f)], 6);
+        Bone(HeroRig.Chest).Paint(Metal)
+            .Loft(
+                [new(0.86f, width * 0.74f, depth * 0.85f), new(1.08f, width, depth), new(1.22f, width * 0.7f, depth * 0.7f)], 6);
         Paint(Look.IsBoss ? Light : Trim).Extrude(new(0, 1.06f, depth / 2), Outline.Star(2, 0.1f, 0.07f), depth: 0.06f);
     }
 
@@ -58,7 +64,8 @@ internal abstract class Humanoid(CreatureLook look) : CreatureSculptor(look)
     protected void Helmet(float rim, float radius)
     {
         Bone(HeroRig.Head).Paint(Metal).Dome(Up(rim), new(radius, radius * 0.8f, radius));
-        Paint(Trim).Cylinder(Up(rim - 0.02f), radius * 1.06f, 0.06f).Box(new(0, rim - 0.04f, radius * 0.98f), new(0.05f, 0.16f, 0.04f));
+        Paint(Trim).Cylinder(Up(rim - 0.02f), radius * 1.06f, 0.06f)
+            .Box(new(0, rim - 0.04f, radius * 0.98f), new(0.05f, 0.16f, 0.04f));
     }
 
     /// <summary>A hood drawn back from a face whose head has the given middle and radius.</summary>
@@ -76,7 +83,8 @@ internal abstract class Humanoid(CreatureLook look) : CreatureSculptor(look)
 
         Bone(HeroRig.Cape).Paint(Fabric).Cloth(4, 1, (u, v) => Fold(u, 0.56f + 0.24f * v, 1.24f - 0.5f * v, -0.14f - 0.11f * v));
         Bone(HeroRig.CapeHem).Paint(Colours.Cloth, Colours.Cloth.Darken(0.4f))
-            .Cloth(6, 1, (u, v) => Fold(u, 0.8f + 0.24f * v, 0.78f - v * (0.58f + 0.08f * float.CosPi(6 * u)), -0.24f - 0.16f * v));
+            .Cloth(
+                6, 1, (u, v) => Fold(u, 0.8f + 0.24f * v, 0.78f - v * (0.58f + 0.08f * float.CosPi(6 * u)), -0.24f - 0.16f * v));
         Bone(HeroRig.Chest).Paint(Fabric)
             .Mirrored(() => Sheet(new(0, 1.2f, -0.2f), new(0.24f, 1.2f, -0.08f), new(0.46f, 1.62f, -0.2f), new(0, 1.5f, -0.36f)));
     }

@@ -38,10 +38,15 @@ internal sealed class Scorpion(CreatureLook look) : Crawler(look)
         var rest = Pose.Rest;
         var open = rest.TurnBoth(Arms, -22, 30).TurnBoth(Thumbs, 0, -34);
         var coiled = open.Turn(Tail, -20).Turn(Sting, -18).Move(Root, 0, 0, -0.12f);
-        var stung = rest.Turn(Body, 10).Turn(Tail, 48).Turn(Sting, 16).Scale(Tail, 1.15f, 1.15f, 1.15f).Move(Root, 0, 0.05f, 0.55f);
+        var stung = rest.Turn(Body, 10).Turn(Tail, 48).Turn(Sting, 16).Scale(Tail, 1.15f, 1.15f, 1.15f)
+            .Move(Root, 0, 0.05f, 0.55f);
         return new KeyPoses
         {
-            Idle = [rest.Turn(Tail, 0, 0, 5), rest.Turn(Tail, 4, 0, -5).Turn(Sting, 8).TurnBoth(Arms, -5, 6).TurnBoth(Thumbs, 0, -24)],
+            Idle =
+            [
+                rest.Turn(Tail, 0, 0, 5),
+                rest.Turn(Tail, 4, 0, -5).Turn(Sting, 8).TurnBoth(Arms, -5, 6).TurnBoth(Thumbs, 0, -24),
+            ],
             Run = [.. Gait(AllLegs).Select((step, i) => step.TurnBoth(Arms, -12).Turn(Tail, -6, 0, i < 2 ? 4 : -4))],
             RunSeconds = 0.3f,
             Blows = [(open.Move(Root, 0, 0, -0.15f), rest.TurnBoth(Arms, -8, -24).Move(Root, 0, 0, 0.55f)), (coiled, stung)],
@@ -71,12 +76,15 @@ internal sealed class Scorpion(CreatureLook look) : Crawler(look)
 
     private void Pincer(int side)
     {
-        Bone(Arms[side]).Paint(Shade).Tube([new(0.2f, 0.34f, 0.32f), new(0.52f, 0.36f, 0.38f), new(0.54f, 0.38f, 0.58f)], 0.07f, sides: 4);
+        Bone(Arms[side]).Paint(Shade)
+            .Tube([new(0.2f, 0.34f, 0.32f), new(0.52f, 0.36f, 0.38f), new(0.54f, 0.38f, 0.58f)], 0.07f, sides: 4);
         Paint(Hide).Ellipsoid(new(0.53f, 0.38f, 0.7f), new(0.19f, 0.14f, 0.21f), sides: 6);
-        Paint(Colours.Hide, Colours.Pale).Curl(0.115f, new(0.59f, 0.38f, 0.76f), new(0.61f, 0.38f, 0.98f), new(0.44f, 0.38f, 1.16f));
+        Paint(Colours.Hide, Colours.Pale)
+            .Curl(0.115f, new(0.59f, 0.38f, 0.76f), new(0.61f, 0.38f, 0.98f), new(0.44f, 0.38f, 1.16f));
         if (Look.IsBoss)
             Paint(Horn).Spines(new(0.62f, 0.44f, 0.58f), new(0.62f, 0.44f, 0.86f), 3, new(0.16f, 0.22f, -0.04f), 0.055f);
-        Bone(Thumbs[side]).Paint(Colours.Shade, Colours.Pale).Curl(0.07f, new(0.44f, 0.38f, 0.76f), new(0.35f, 0.38f, 0.92f), new(0.39f, 0.38f, 1.08f));
+        Bone(Thumbs[side]).Paint(Colours.Shade, Colours.Pale)
+            .Curl(0.07f, new(0.44f, 0.38f, 0.76f), new(0.35f, 0.38f, 0.92f), new(0.39f, 0.38f, 1.08f));
     }
 
     private void Stinger()
@@ -84,8 +92,10 @@ internal sealed class Scorpion(CreatureLook look) : Crawler(look)
         for (var i = 1; i < TailPath.Length; i++)
         {
             var (from, to) = (TailPath[i - 1], TailPath[i]);
-            Bone(i <= 2 ? Tail : Sting).Paint(Colours.Shade, Colours.Hide)
-                .Tube([from, Vector3.Lerp(from, to, 0.75f), Vector3.Lerp(from, to, 1.1f)], [0.08f, 0.155f - i * 0.012f, 0.07f], sides: 5);
+            Bone(i <= 2 ? Tail : Sting).Paint(Colours.Shade, Colours.Hide).Tube(
+                [from, Vector3.Lerp(from, to, 0.75f), Vector3.Lerp(from, to, 1.1f)],
+                [0.08f, 0.155f - i * 0.012f, 0.07f],
+                sides: 5);
         }
 
         Paint(Colours.Glow.Shaded().Glowing(0.8f)).Ellipsoid(new(0, 1.28f, -0.34f), new(0.14f, 0.14f, 0.18f), sides: 6);

@@ -65,7 +65,9 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
     {
         using var jelly = At(Vector3.Zero);
         Bone(Body).Smooth().Paint(Jelly).Lathe(
-            Vector3.Zero, [(0.56f, 0), (0.63f, 0.1f), (0.6f, 0.3f), (0.52f, 0.54f), (0.36f, 0.75f), (0.15f, 0.87f), (0, 0.9f)], sides: 12);
+            Vector3.Zero,
+            [(0.56f, 0), (0.63f, 0.1f), (0.6f, 0.3f), (0.52f, 0.54f), (0.36f, 0.75f), (0.15f, 0.87f), (0, 0.9f)],
+            sides: 12);
         Paint(Colours.Hide.Shaded().Glowing(0.2f))
             .Around(5, _ => Dome(new(0.3f, 0, 0.52f), new Vector3(0.2f, 0.15f, 0.2f) * Random(0.75f, 1.2f), sides: 6));
         Paint(Colours.Pale.Lighten(0.6f).Glowing(0.6f))
@@ -123,6 +125,7 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
         Bone(Body).Paint(Metal).Beam(new(-0.3f, 0.55f, -0.2f), new(-0.62f, 0.95f, -0.36f), 0.1f, 0.03f);
         Paint(Trim).Beam(new(-0.74f, 0.86f, -0.36f), new(-0.5f, 1.05f, -0.36f), 0.05f);
         Paint(Leather).Beam(new(-0.62f, 0.95f, -0.36f), new(-0.75f, 1.12f, -0.43f), 0.045f);
-        Paint(Ivory).Mirrored(() => this.Spines(new(0.46f, 0.4f, -0.1f), new(0.2f, 0.45f, -0.45f), 3, new(0.2f, 0.28f, -0.16f), 0.05f));
+        Paint(Ivory)
+            .Mirrored(() => this.Spines(new(0.46f, 0.4f, -0.1f), new(0.2f, 0.45f, -0.45f), 3, new(0.2f, 0.28f, -0.16f), 0.05f));
     }
 }

@@ -36,7 +36,11 @@ internal sealed class Spider(CreatureLook look) : Crawler(look)
         var stab = rest.Turn(Body, 10).Move(Root, 0, 0, 0.55f).TurnBoth(feelers, -6, -20).Turn(Head, 14).Turn(Abdomen, 14);
         return new KeyPoses
         {
-            Idle = [rest, rest.Move(Body, 0, -0.03f, 0).Turn(Abdomen, 6).Scale(Abdomen, 1.05f, 1.05f, 1.05f).Turn(feelers.Right, -14)],
+            Idle =
+            [
+                rest,
+                rest.Move(Body, 0, -0.03f, 0).Turn(Abdomen, 6).Scale(Abdomen, 1.05f, 1.05f, 1.05f).Turn(feelers.Right, -14),
+            ],
             IdleSeconds = 1.5f,
             Run = Gait(AllLegs),
             RunSeconds = 0.3f,
@@ -52,7 +56,9 @@ internal sealed class Spider(CreatureLook look) : Crawler(look)
     {
         Bone(Head).Paint(Hide).Ellipsoid(new(0, 0.5f, 0.36f), new(0.26f, 0.21f, 0.23f));
         Glare(new(0.1f, 0.54f, 0.555f), 0.062f);
-        Paint(Light).Mirrored(() => Sphere(new(0.06f, 0.67f, 0.47f), 0.038f, sides: 4).Sphere(new(0.19f, 0.63f, 0.42f), 0.034f, sides: 4));
+        Paint(Light)
+            .Mirrored(() =>
+                Sphere(new(0.06f, 0.67f, 0.47f), 0.038f, sides: 4).Sphere(new(0.19f, 0.63f, 0.42f), 0.034f, sides: 4));
         Fangs(new(0.11f, 0.42f, 0.52f), 0.22f);
         if (IsCrowned)
             Crown(new(0, 0.68f, 0.32f), 0.15f, pitch: 0);
@@ -68,7 +74,8 @@ internal sealed class Spider(CreatureLook look) : Crawler(look)
         if (IsMystic)
             Around(5, i => Crystal(new(0, 0.2f, 0.2f), new(0, i is 0 ? 0.55f : 0.72f, 0.42f), 0.1f));
         else if (IsSpiked || IsCrowned)
-            Paint(Horn).Mirrored(() => this.Spines(new(0.25f, 0.2f, 0.2f), new(0.2f, 0.16f, -0.3f), 3, new(0.22f, 0.4f, -0.12f), 0.08f));
+            Paint(Horn)
+                .Mirrored(() => this.Spines(new(0.25f, 0.2f, 0.2f), new(0.2f, 0.16f, -0.3f), 3, new(0.22f, 0.4f, -0.12f), 0.08f));
     }
 
     private void Chevron(float degrees, float width)

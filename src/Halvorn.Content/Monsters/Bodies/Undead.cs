@@ -11,7 +11,8 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
         Sculptor = look => new Undead(look),
         Motions = HeroMotions.For(RoleWeaponType.Unarmed),
         Sounds = CreatureSounds.Bones,
-        Height = 1.9f,
+        Height = 2,
+        Proportions = new(1.15f, 1.03f, 1.15f),
         Portrait = (new(0, 1.58f, 0), 0.6f),
     };
 
@@ -44,7 +45,8 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
         Bone(HeroRig.Head).Paint(OldBone).Ellipsoid(new(0, 1.59f, 0.01f), new(0.27f, 0.24f, 0.26f))
             .Box(new(0, 1.42f, 0.12f), new(0.24f, 0.12f, 0.24f), taper: 1.25f)
             .Box(new(0, 1.3f, 0.11f), new(0.21f, 0.06f, 0.22f), taper: 1.15f);
-        Paint(Hollow).Box(new(0, 1.345f, 0.11f), new(0.21f, 0.04f, 0.22f)).Spike(new(0, 1.45f, 0.255f), new(0, 1.53f, 0.26f), 0.035f, sides: 3);
+        Paint(Hollow).Box(new(0, 1.345f, 0.11f), new(0.21f, 0.04f, 0.22f))
+            .Spike(new(0, 1.45f, 0.255f), new(0, 1.53f, 0.26f), 0.035f, sides: 3);
         Mirrored(() =>
         {
             Paint(OldBone).Box(new(0.045f, 1.35f, 0.23f), new(0.05f, 0.05f, 0.03f));
@@ -56,7 +58,8 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
 
     private void Ribs()
     {
-        Paint(OldBone).Beam(Shoulder, Shoulder with { X = -Shoulder.X }, 0.07f).Box(new(0, 1.06f, 0.15f), new(0.06f, 0.2f, 0.04f));
+        Paint(OldBone).Beam(Shoulder, Shoulder with { X = -Shoulder.X }, 0.07f)
+            .Box(new(0, 1.06f, 0.15f), new(0.06f, 0.2f, 0.04f));
         using (Scaled(1, 1, 0.8f))
         {
             for (var rib = 0; rib < 3; rib++)

@@ -20,7 +20,8 @@ internal sealed class Wolf(CreatureLook look) : CreatureSculptor(look)
         Sculptor = look => new Wolf(look),
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Beast,
-        Height = 1.35f,
+        Height = 1.6f,
+        Proportions = new(1.3f, 1.18f, 1.12f),
         Portrait = (new(0, 1, 0.55f), 0.62f),
     };
 
@@ -37,7 +38,8 @@ internal sealed class Wolf(CreatureLook look) : CreatureSculptor(look)
             Mirrored(SpiritMarks);
         if (IsCrowned)
         {
-            Bone(Head).Paint(Horn).Mirrored(() => this.Curl(0.07f, new(0.18f, 1, 0.55f), new(0.42f, 1.02f, 0.45f), new(0.5f, 1.3f, 0.2f)));
+            Bone(Head).Paint(Horn)
+                .Mirrored(() => this.Curl(0.07f, new(0.18f, 1, 0.55f), new(0.42f, 1.02f, 0.45f), new(0.5f, 1.3f, 0.2f)));
             Crown(new(0, 1.14f, 0.58f), 0.125f);
         }
     }
@@ -51,7 +53,11 @@ internal sealed class Wolf(CreatureLook look) : CreatureSculptor(look)
 
         return new KeyPoses
         {
-            Idle = [rest.Turn(Tail, 0, 18).Turn(Jaw, 6), rest.Move(Body, 0, -0.025f, 0).Turn(Head, 5, 6).Turn(Jaw, 16).Turn(Tail, 0, -18)],
+            Idle =
+            [
+                rest.Turn(Tail, 0, 18).Turn(Jaw, 6),
+                rest.Move(Body, 0, -0.025f, 0).Turn(Head, 5, 6).Turn(Jaw, 16).Turn(Tail, 0, -18),
+            ],
             IdleSeconds = 1.3f,
             Run = [Bound(-55, 50, -7, 0.14f), Bound(-12, 10, 9, 0.04f), Bound(45, -42, 3, 0.02f), Bound(5, -5, -10, 0)],
             RunSeconds = 0.46f,
@@ -63,7 +69,8 @@ internal sealed class Wolf(CreatureLook look) : CreatureSculptor(look)
             Rear = rest.Turn(Body, -24).TurnBoth(Hind, 24).TurnBoth(Fore, 6).Turn(Head, -38).Turn(Jaw, 34),
             Release = Bound(-24, 0, 8, -0.05f).Turn(Head, -12).Turn(Jaw, 30),
             Flinch = rest.Move(Root, 0, 0, -0.14f).Turn(Head, -14, 22).Turn(Jaw, 22).Turn(Tail, -50).TurnBoth(Fore, -14),
-            Dead = rest.Turn(Body, 0, 0, 88).Move(Body, 0, -0.4f, 0).Turn(Head, 14).Turn(Jaw, 24).Scissor(Fore, 22).Turn(Tail, -35),
+            Dead = rest.Turn(Body, 0, 0, 88).Move(Body, 0, -0.4f, 0).Turn(Head, 14).Turn(Jaw, 24).Scissor(Fore, 22)
+                .Turn(Tail, -35),
         };
     }
 
@@ -74,7 +81,8 @@ internal sealed class Wolf(CreatureLook look) : CreatureSculptor(look)
             [0.1f, 0.21f, 0.19f, 0.29f, 0.2f]);
         Paint(Pale).Spike(new(0, 0.76f, 0.36f), new(0, 0.36f, 0.46f), 0.19f, sides: 5);
         using (At(0, 0.82f, 0.36f, pitch: 65))
-            Paint(Colours.Shade, Colours.Hide).Around(9, i => Spike(new(0, 0.06f, -0.16f), new(0, -0.3f - i % 2 * 0.12f, -0.42f), 0.16f));
+            Paint(Colours.Shade, Colours.Hide)
+                .Around(9, i => Spike(new(0, 0.06f, -0.16f), new(0, -0.3f - i % 2 * 0.12f, -0.42f), 0.16f));
 
         var tip = IsMystic || IsCrowned ? Light : Pale;
         Bone(Tail).Paint(Colours.Shade, Colours.Hide)

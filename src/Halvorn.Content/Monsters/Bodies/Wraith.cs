@@ -56,20 +56,23 @@ internal sealed class Wraith(CreatureLook look) : CreatureSculptor(look)
             RunSeconds = 0.9f,
             Blows =
             [
-                (hover.Turn(Body, -8, 32).Turn(Arms.Right, -95, 30), hover.Turn(Body, 14, -26).Turn(Arms.Right, -36).Move(Body, 0, 0, 0.25f)),
+                (hover.Turn(Body, -8, 32).Turn(Arms.Right, -95, 30),
+                    hover.Turn(Body, 14, -26).Turn(Arms.Right, -36).Move(Body, 0, 0, 0.25f)),
                 (gather, hurl),
             ],
             Rear = gather.Turn(Head, -18),
             Release = hurl,
             Flinch = hover.Turn(Body, -18).Move(Body, 0, 0, -0.18f).Turn(Shroud, -16).TurnBoth(Arms, -30),
-            Dead = Pose.Rest.Move(Body, 0, -1, 0).Scale(Body, 1.35f, 0.2f, 1.35f).Turn(Head, 40).Scale(Orbit, 0.01f, 0.01f, 0.01f),
+            Dead = Pose.Rest.Move(Body, 0, -1, 0).Scale(Body, 1.35f, 0.2f, 1.35f).Turn(Head, 40)
+                .Scale(Orbit, 0.01f, 0.01f, 0.01f),
         };
     }
 
     private void Robe()
     {
         Bone(Body).Paint(Hide).Loft([new(0.9f, 0.42f, 0.34f), new(1.25f, 0.54f, 0.38f), new(1.42f, 0.3f, 0.26f)]);
-        Paint(Fabric).Lathe(Vector3.Zero, [(0.42f, 1.24f), (0.34f, 1.38f), (0.16f, 1.48f)]).Cylinder(new(0, 0.92f, 0), 0.25f, 0.08f);
+        Paint(Fabric).Lathe(Vector3.Zero, [(0.42f, 1.24f), (0.34f, 1.38f), (0.16f, 1.48f)])
+            .Cylinder(new(0, 0.92f, 0), 0.25f, 0.08f);
         Paint(Light).Extrude(new(0, 1.22f, 0.38f), Outline.Star(2, 0.1f, 0.06f), depth: 0.05f);
 
         Bone(Shroud).Paint(Colours.Hide, Colours.Hide.Darken(0.25f)).Lathe(Vector3.Zero, [(0.37f, 0.58f), (0.21f, 0.98f)]);
@@ -103,9 +106,15 @@ internal sealed class Wraith(CreatureLook look) : CreatureSculptor(look)
         Crown(new(0, 1.86f, 0), 0.19f);
         Bone(Body).Paint(Colours.Cloth, Colours.Pale).Mirrored(() =>
         {
-            Sheet(new(0.08f, 1.4f, -0.24f), new(0.34f, 1.36f, -0.08f), new(0.62f, 1.92f, -0.24f), new(0.34f, 1.78f, -0.34f), new(0.22f, 2.02f, -0.44f));
+            Sheet(new(0.08f, 1.4f, -0.24f), new(0.34f, 1.36f, -0.08f), new(0.62f, 1.92f, -0.24f),
+                new(0.34f, 1.78f, -0.34f), new(0.22f, 2.02f, -0.44f));
         });
-        Paint(Trim).Mirrored(() => Dome(new(0.36f, 1.33f, 0), new(0.19f, 0.14f, 0.19f), sides: 6).Spike(new(0.42f, 1.4f, 0), new(0.72f, 1.58f, 0), 0.07f));
-        Bone(Shroud).Paint(Fabric).Cloth(4, 2, (u, v) => new((u - 0.5f) * (0.6f + 0.5f * v), 1.3f - 1.05f * v, -0.26f - 0.4f * v - 0.08f * float.SinPi(u)));
+        Paint(Trim)
+            .Mirrored(() =>
+                Dome(new(0.36f, 1.33f, 0), new(0.19f, 0.14f, 0.19f), sides: 6)
+                    .Spike(new(0.42f, 1.4f, 0), new(0.72f, 1.58f, 0), 0.07f));
+        Bone(Shroud).Paint(Fabric)
+            .Cloth(4, 2, (u, v) =>
+                new((u - 0.5f) * (0.6f + 0.5f * v), 1.3f - 1.05f * v, -0.26f - 0.4f * v - 0.08f * float.SinPi(u)));
     }
 }

@@ -11,23 +11,34 @@ internal static class Blessings
     /// <summary>Green crosses mean healing, whatever element brings it.</summary>
     public static ParticleEffect Heal(ElementLook look) => new(
         look.Shockwave(radius: 1.1f, seconds: 0.6f),
-        look.Shaft(width: 1.3f, height: 3.4f, seconds: 0.7f) with { Colour = look.Edge.WithAlpha(0.6f), EndColour = look.Edge.WithAlpha(0.3f) },
-        Spiral(ElementLook.Of(MagicElement.Nature)) with { Shape = Cross, Burst = 8, Spin = default, Swirl = 60, Size = (0.3f, 0.48f) });
+        look.Shaft(width: 1.3f, height: 3.4f, seconds: 0.7f) with
+        {
+            Colour = look.Edge.WithAlpha(0.6f),
+            EndColour = look.Edge.WithAlpha(0.3f),
+        },
+        Spiral(ElementLook.Of(MagicElement.Nature)) with
+        {
+            Shape = Cross,
+            Burst = 8,
+            Spin = default,
+            Swirl = 60,
+            Size = (0.3f, 0.48f),
+        });
 
     public static ParticleEffect Empower(ElementLook look) => new(
-        look.Mark(Rune, radius: 1, seconds: 0.9f) with { Spin = 90 },
-        look.Mark(Ring, radius: 0.9f, seconds: 0.6f) with { Burst = 2, Delay = (0, 0.3f), Speed = 3.4f, Growth = 0.6f },
+        Sigil(look),
+        look.Mark(Ring, radius: 0.9f, seconds: 0.6f) with { Speed = 3.4f, Growth = 0.6f },
         Spiral(look));
 
     /// <summary>A bubble that snaps shut round the body.</summary>
     public static ParticleEffect Ward(ElementLook look) => new(
-        look.Mark(Rune, radius: 1, seconds: 0.9f) with { Spin = 90 },
+        Sigil(look),
         look.Flash(Ring, 3, 0.9f) with { Offset = Chest, Growth = 0.72f, FadeIn = 0.15f },
         Spiral(look) with { Shape = Star, Burst = 6, Size = 0.3f, Stretch = 0 });
 
     public static ParticleEffect Shout(ElementLook look) => new(
     [
-        .. Enumerable.Range(0, 3).Select(wave => look.Shockwave(radius: 2.8f) with { Delay = 0.14f * wave, Offset = Chest, FadeOut = 0.9f }),
+        .. Enumerable.Range(0, 2).Select(wave => look.Shockwave(radius: 2.6f) with { Delay = 0.14f * wave, Offset = Chest }),
         look.Flash(Blast, 1.6f, 0.25f) with { Offset = 1.5f * Chest, Growth = 1.7f, Spin = 20 },
     ]);
 
@@ -57,15 +68,34 @@ internal static class Blessings
 
     public static ParticleEffect Daze(ElementLook look) => new(look.Layer(Star) with
     {
-        Rate = 5, Life = 0.9f, Size = 0.42f, Offset = 2 * Chest, Area = 0.8f * RoundBody, OnRim = true, Swirl = 360, Follows = true,
+        Rate = 5,
+        Life = 0.9f,
+        Size = 0.42f,
+        Offset = 2 * Chest,
+        Area = 0.8f * RoundBody,
+        OnRim = true,
+        Swirl = 360,
+        Follows = true,
     });
 
     public static ParticleEffect Fury(ElementLook look) => new(
         look.Mark(Ring, radius: 0.5f, seconds: 0.7f) with { Burst = 0, Rate = 2, Growth = 2.8f, Follows = true },
-        Spiral(look) with { Shape = Flame, Burst = 0, Rate = 22, Size = (0.4f, 0.7f), Growth = 0.3f, Stretch = 0, Follows = true });
+        Spiral(
+            look) with
+        { Shape = Flame, Burst = 0, Rate = 22, Size = (0.4f, 0.7f), Growth = 0.3f, Stretch = 0, Follows = true });
+
+    private static ParticleLayer Sigil(ElementLook look) =>
+        look.Mark(Rune, radius: 1, seconds: 0.7f) with { Colour = look.Edge, Spin = 90 };
 
     private static ParticleLayer Spiral(ElementLook look) => look.Motes with
     {
-        Burst = 12, Delay = (0, 0.4f), Life = (0.6f, 0.9f), Area = RoundBody, OnRim = true, Speed = (2, 3), Gravity = 0, Swirl = 160,
+        Burst = 12,
+        Delay = (0, 0.4f),
+        Life = (0.6f, 0.9f),
+        Area = RoundBody,
+        OnRim = true,
+        Speed = (2, 3),
+        Gravity = 0,
+        Swirl = 160,
     };
 }

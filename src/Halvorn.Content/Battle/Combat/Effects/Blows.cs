@@ -33,17 +33,27 @@ internal static class Blows
     public static ParticleEffect Slam(ElementLook look) => new(
         Eruptions.Scar(radius: 1.3f),
         look.Shockwave(radius: 1.9f, seconds: 0.35f),
-        look.Fumes with { Burst = 6, Size = 0.7f, Area = new(0.4f, 0, 0.4f), OnRim = true, Offset = new(0, 0.3f, 0), Outward = 4 });
+        look.Fumes with { Burst = 6, Size = 0.7f, Offset = new(0, 0.3f, 0), Outward = 4 });
 
     /// <summary>Blades of light that circle the one who spins.</summary>
     public static ParticleEffect Whirl(ElementLook look) => new(
         look.Mark(Crescent, radius: 1.9f, seconds: 0.45f) with
         {
-            Burst = 3, Delay = (0, 0.14f), Growth = 1.55f, Spin = -900, Offset = new(0, 0.8f, 0),
+            Burst = 3,
+            Delay = (0, 0.14f),
+            Growth = 1.55f,
+            Spin = -900,
+            Offset = new(0, 0.8f, 0),
         },
         look.Motes with
         {
-            Burst = 16, Life = (0.3f, 0.55f), Area = new(1.5f, 0, 1.5f), OnRim = true, Offset = new(0, 0.9f, 0), Outward = 3, Swirl = 320,
+            Burst = 16,
+            Life = (0.3f, 0.55f),
+            Area = new(1.5f, 0, 1.5f),
+            OnRim = true,
+            Offset = new(0, 0.9f, 0),
+            Outward = 3,
+            Swirl = 320,
         });
 
     /// <summary>The flare at the hand that lets a spell go.</summary>
@@ -53,6 +63,12 @@ internal static class Blows
 
     private static ParticleLayer Spray(ElementLook look, int count, float speed) => look.Motes with
     {
-        Burst = count, Life = (0.25f, 0.55f), Direction = Onwards, Spread = 65, Speed = (speed / 2, speed), Drag = 3.5f, Nearer = 0.4f,
+        Burst = count,
+        Life = (0.25f, 0.55f),
+        Direction = Onwards,
+        Spread = 65,
+        Speed = (speed / 2, speed),
+        Drag = 3.5f,
+        Nearer = 0.4f,
     };
 }

@@ -95,9 +95,11 @@ public static class CombatEffects
         _ => Support(Blessings.Empower(look), FightSounds.Blessing),
     };
 
-    private static AbilityEffects Support(ParticleEffect ground, AudioClip sound) => new() { Ground = Effect(ground), CastSound = sound };
+    private static AbilityEffects Support(ParticleEffect ground, AudioClip sound) =>
+        new() { Ground = Effect(ground), CastSound = sound };
 
     private static ElementLook Look(MagicElement element) => ElementLook.Of(element);
 
-    private static Template Effect(ParticleEffect effect) => new("Effect", () => new SceneObject { Behaviours = [new ParticleEmitter(effect)] });
+    private static Template Effect(ParticleEffect effect) =>
+        new("Effect", () => new SceneObject { Behaviours = [new ParticleEmitter(effect)] });
 }

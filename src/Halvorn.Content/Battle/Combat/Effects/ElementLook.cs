@@ -8,7 +8,8 @@ namespace Halvorn.Content;
 /// <param name="Edge">The colour that it fades to.</param>
 /// <param name="Mote">The shape of its loose particles.</param>
 /// <param name="Weight">The pull on them; flames and spirits rise.</param>
-internal sealed record ElementLook(MagicElement Element, Colour Core, Colour Edge, SpriteShape Mote, float Weight, AudioClip Sound)
+internal sealed record ElementLook(
+    MagicElement Element, Colour Core, Colour Edge, SpriteShape Mote, float Weight, AudioClip Sound)
 {
     /// <summary>Pure added light turns white on a lit floor, so effects partly cover it and keep their hue.</summary>
     public const float Luminance = 0.35f;
@@ -71,7 +72,8 @@ internal sealed record ElementLook(MagicElement Element, Colour Core, Colour Edg
         Layer(shape) with { Burst = 1, Size = 2 * radius, Life = seconds, Flat = true };
 
     /// <summary>A ring that runs out over the ground.</summary>
-    public ParticleLayer Shockwave(float radius, float seconds = 0.45f) => Mark(Ring, radius / 5, seconds) with { Growth = 5 };
+    public ParticleLayer Shockwave(float radius, float seconds = 0.45f) =>
+        Mark(Ring, radius / 5, seconds) with { Growth = 5, FadeOut = 0.8f };
 
     /// <summary>An upright shaft of light.</summary>
     public ParticleLayer Shaft(float width, float height, float seconds) => Layer(Band) with

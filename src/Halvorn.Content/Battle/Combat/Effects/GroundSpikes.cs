@@ -25,7 +25,9 @@ internal sealed class GroundSpikes : Behaviour
             mesh.Spike(foot, foot + new Vector3(0, 1, 0.55f * share) * mesh.Random(0.7f, 1.5f), mesh.Random(0.2f, 0.34f));
         }
 
-        return new SceneObject("Spikes") { Behaviours = [new MeshRenderer(mesh.Build()) { CastsShadows = false }, new GroundSpikes()] };
+        return new SceneObject(
+            "Spikes")
+        { Behaviours = [new MeshRenderer(mesh.Build()) { CastsShadows = false }, new GroundSpikes()] };
     }
 
     protected override void OnEnable()

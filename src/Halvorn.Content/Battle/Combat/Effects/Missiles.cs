@@ -27,9 +27,11 @@ internal static class Missiles
     public static Template Arrow(ElementLook look, bool isCharged) => new("Arrow", () =>
     {
         var arrow = new SceneObject { Behaviours = [new MeshRenderer(ArrowMesh.Value) { CastsShadows = false }] };
-        arrow.Add(new Trail { Colour = look.Core, Width = isCharged ? 0.34f : 0.1f, Seconds = 0.14f, Glow = ElementLook.Luminance });
+        arrow.Add(
+            new Trail { Colour = look.Core, Width = isCharged ? 0.34f : 0.1f, Seconds = 0.14f, Glow = ElementLook.Luminance });
         if (isCharged)
-            arrow.Add(new ParticleEmitter(new(Wake(look), look.Layer(Ring) with { Rate = 18, Life = 0.22f, Size = 0.3f, Growth = 3 })));
+            arrow.Add(
+                new ParticleEmitter(new(Wake(look), look.Layer(Ring) with { Rate = 18, Life = 0.22f, Size = 0.3f, Growth = 3 })));
         return arrow;
     });
 
@@ -42,7 +44,14 @@ internal static class Missiles
             look.Fumes with { Rate = 22, Life = 0.3f, Size = 0.4f },
             Wake(look),
             head with { Shape = Glow, Size = 1.5f, Colour = look.Edge, Glow = ElementLook.Luminance },
-            head with { Shape = look.Mote == Star ? Star : Blast, Size = 0.85f, Spin = 400, Colour = look.Core, Glow = ElementLook.Luminance },
+            head with
+            {
+                Shape = look.Mote == Star ? Star : Blast,
+                Size = 0.85f,
+                Spin = 400,
+                Colour = look.Core,
+                Glow = ElementLook.Luminance,
+            },
             head with { Shape = Disc, Size = 0.3f, Colour = heart, Glow = 0 });
     }
 
@@ -56,6 +65,7 @@ internal static class Missiles
         .Build();
 
     private static Mesh BuildLance() => new MeshBuilder()
-        .Paint(Colour.White.Jittered(0.15f).Glowing(0.6f)).Tube([new(0, 0, -0.5f), Vector3.Zero, new(0, 0, 0.9f)], [0, 0.17f, 0], sides: 5)
+        .Paint(Colour.White.Jittered(0.15f).Glowing(0.6f))
+        .Tube([new(0, 0, -0.5f), Vector3.Zero, new(0, 0, 0.9f)], [0, 0.17f, 0], sides: 5)
         .Build();
 }

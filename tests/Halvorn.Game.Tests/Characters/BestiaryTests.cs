@@ -1,0 +1,57 @@
+namespace Halvorn.Game.Tests;
+
+public sealed class BestiaryTests
+{
+    [Fact]
+    public void EveryCreatureIsASoundMeshWithinItsBudget() => Assert.All(GameData.Enemies, row =>
+    {
+        var mesh = EnemyModels.MeshOf(row);
+
+        Assert.InRange(mesh.Indices.Length / 3, 1, row.IsBoss ? 2500 : 950);
+        Assert.All(mesh.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())));
+    });
+
+    [Fact]
+    public void AnArmedEnemyHoldsItsWeaponAndMovesAsItsWieldersDo()
+    {
+        using var arena = new Arena();
+        var armed = GameData.Enemies.Where(row => row.Weapon > 0).Select(row => arena.Field.Add(Battlefield.EnemyOf(row)))
+            .ToList();
+
+        arena.Run(0.1f);
+
+        Assert.All(armed, enemy =>
+        {
+            var hands = enemy.Object.Require<RoleWeaponAttachment>();
+            Assert.Single(hands.leftHandPt.Children.Concat(hands.rightHandPt.Children));
+            Assert.Same(HeroMotions.For(enemy.enemyData!.weaponType), enemy.Object.Require<Animator>().Profile);
+        });
+    }
+
+    [Fact]
+    public void TheAuraOfABossGoesOutWhenItDies()
+    {
+        using var arena = new Arena();
+        var boss = arena.Field.Add(Battlefield.EnemyOf(GameData.Enemies.First(row => row.IsBoss)));
+        var aura = boss.Object.GetInChildren<PointLight>()!;
+        arena.Run(0.1f);
+        Assert.True(aura.IsLive);
+
+        boss.Unit!.Health.Damage(int.MaxValue / 2, arena.Hero(RoleJob.ZS).Unit);
+
+        Assert.False(aura.IsLive);
+    }
+
+    [Fact]
+    public void NoSkillEffectOutlastsItsTimeOutOfThePool()
+    {
+        using var arena = new Arena();
+
+        Assert.All(GameData.Skills, skill =>
+        {
+            var effects = CombatEffects.OfSkill(skill);
+            foreach (var effect in new[] { effects.Cast, effects.Impact, effects.Ground }.OfType<Template>())
+                Assert.InRange(effect.Build().Require<ParticleEmitter>().Effect.Duration, 0, AbilityEffects.BriefSeconds);
+        });
+    }
+}
