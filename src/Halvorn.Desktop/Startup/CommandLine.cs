@@ -44,6 +44,7 @@ internal static class CommandLine
         using var folder = new DataFolder(given.GetValue(DataDir));
         var settings = Settings.Read(folder.Path, Overrides(given));
         using var log = new LogFile(folder.Path);
+        Log.Verbose = settings.Verbose;
         host(folder, settings);
     }
 

@@ -42,6 +42,9 @@ public sealed record Settings
 
     public StoreOptions Store { get; init; } = new();
 
+    /// <summary>Whether the log also takes every hit and every reply.</summary>
+    public bool Verbose { get; init; }
+
     /// <exception cref="StartupException">The file is malformed or a value is unusable.</exception>
     public static Settings Read(string folder, IReadOnlyDictionary<string, string?> commandLine)
     {

@@ -39,8 +39,11 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <param name="pitch">1 plays the clip as it is, 2 an octave higher.</param>
-    public void PlayOneShot(AudioClip clip, float volume = 1, float pitch = 1) =>
-        World.Current.Mixer.Play(clip, Volume * volume, pitch);
+    public void PlayOneShot(AudioClip clip, float volume = 1, float pitch = 1)
+    {
+        if (Enabled)
+            World.Current.Mixer.Play(clip, Volume * volume, pitch);
+    }
 
     protected override void OnDisable() => Stop();
 }

@@ -3,7 +3,7 @@ namespace Halvorn.Shared;
 /// <summary>A world map: a marker in the camp with its list of maps. A dungeon is a world map with a single map.</summary>
 public sealed record WorldRow
 {
-    private const int FirstDungeonId = 100;
+    public const int FirstDungeonId = 100;
 
     public required int Id { get; init; }
     public required string Name { get; init; }

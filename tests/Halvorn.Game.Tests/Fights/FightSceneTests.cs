@@ -70,7 +70,8 @@ public sealed class FightSceneTests
         Assert.All(enemies, enemy =>
         {
             Assert.Equal(enemy.enemyData!.HpMax, enemy.Unit!.Health.Maximum);
-            Assert.Equal(GameData.FindEnemy(enemy.enemyData.roleId)!.Skills, enemy.enemyData.roleSkill.Select(skill => skill.skId));
+            var row = GameData.FindEnemy(enemy.enemyData.roleId)!;
+            Assert.Equal(row.Skills, enemy.enemyData.roleSkill.Select(skill => skill.skId));
         });
 
         var fight = FightSceneManager.Instance;
@@ -81,6 +82,101 @@ public sealed class FightSceneTests
 
         Assert.Equal(settled, (fight.killedEnemy, fight.lootWeapons.Count, fight.lootItems.Values.Sum()));
         AssertSameAfterRestart(game);
+    }
+
+    [Fact]
+    public void TheServerCanAddABossAndGiveAKindAnotherModel()
+    {
+        using var game = Veterans();
+        var stranger = GameData.FindEnemy(GameData.FindWorld(2)!.Maps[0].Bosses[0])!;
+        var key = game.State.wode;
+        game.Network.EditNext("de", text =>
+        {
+            var reply = Cipher.Open<ServerMapDetailData>(text, key);
+            var info = Json.Read<ServerMapDataDrop>(reply.map.info);
+            var added = new ServerMapDataEnemyList { id = stranger.Id, d = new() { att = [1, 2, 3, 4, 5, 6, 7, 80] } };
+            info.boss![0].d.cp = stranger.Name;
+            info.boss.AddRange([added, added]);
+            reply.map.info = Json.Write(info);
+            return Cipher.Seal(reply, key);
+        });
+        game.EnterMap(FirstMap);
+
+        var fight = FightSceneManager.Instance;
+        var bosses = EnemyManager.Instance.enemyList.FindAll(enemy => enemy.Require<RoleStats>().enemyData!.isBoss);
+        Assert.Equal((2, 800), (bosses.Count, bosses[0].Require<Unit>().Health.Maximum));
+        Assert.Equal(bosses[0].Require<Unit>().Height, bosses[1].Require<Unit>().Height);
+
+        Kill(bosses.Take(1));
+        Assert.False(fight.levelAlreadyDone);
+        Kill(bosses.Skip(1));
+        Assert.True(fight.levelAlreadyDone);
+    }
+
+    [Fact]
+    public void LootIsNumberedOnFromTheBagAndGetsAffixesByItsQuality()
+    {
+        (ItemQuality Quality, int Fewest, int Most)[] affixes =
+            [(ItemQuality.Best, 0, 0), (ItemQuality.Rare, 1, 1), (ItemQuality.Epic, 2, 2), (ItemQuality.God, 3, 4)];
+        using var game = Veterans();
+        game.EnterMap(FirstMap);
+        var fight = FightSceneManager.Instance;
+        foreach (var row in affixes)
+        {
+            fight.lootWeapons.Add(game.State.GenerateWeaponData(EquipmentRow.TutorialWeaponId, 0)!);
+            fight.lootWeapons[^1].quality = row.Quality;
+        }
+
+        var firstUid = game.State.weaponsList.Max(piece => piece.uid) + 1;
+        fight.LevelComplete(true);
+
+        Assert.Equal(Enumerable.Range(firstUid, affixes.Length), fight.datas.weapons.Select(piece => piece.wuid));
+        foreach (var (piece, (_, fewest, most)) in fight.datas.weapons.Zip(affixes))
+            Assert.InRange(Json.Read<JsonWeaponData>(piece.attr).eff?.Count ?? 0, fewest, most);
+    }
+
+    [Fact]
+    public void TheLeadPassesFromTheTankToAFighterToAnyoneAndTheFallenKeepTheirPlaceInTheStatistics()
+    {
+        const int Mage = 3, Archer = 4, Rogue = 5, Tank = 1;
+        using var game = Veterans();
+        game.SetTroop(1, Mage, Archer, Rogue, Tank);
+        game.EnterMap(FirstMap);
+        var troop = HerosControler.Instance;
+
+        foreach (var (uid, damage) in ((int, float)[])[(Tank, 1500.4f), (Rogue, 20), (Mage, 1500.6f), (Archer, 0)])
+        {
+            var leader = troop.leaderHero!.Require<RoleStats>();
+            Assert.Equal(uid, leader.heroData!.uid);
+            Assert.Same(leader.Object, UISceneManager.Instance.GetCameraCurrentTarget());
+            leader.totalDamage = damage;
+            Kill([leader.Object]);
+        }
+
+        game.Click("Statistics");
+        var figures = game.Find<CombatInfo>()!.Object.GetAllInChildren<Label>().Where(label => label.Name == "Label_damage");
+        Assert.Equal(["1,501", "1,500", "20", "0"], figures.Select(label => label.Text));
+    }
+
+    [Fact]
+    public void TheBerserkWarningShowsOnlyInTheLastMinuteAndGoesWithItsBoss()
+    {
+        using var game = Veterans();
+        game.EnterMap(FirstMap);
+        var boss = EnemyManager.Instance.GetRandomBoss()!.Require<RoleStats>();
+        boss.enemyData!.violentTime = 62;
+        boss.StartViolentTimeCounter();
+
+        game.Run(1);
+        var tip = game.Find<BossViolentTip>()!;
+        Assert.False(tip.tipUIObj.IsShown);
+
+        game.Run(2.5f);
+        Assert.True(tip.tipUIObj.IsShown && game.Shows("59"));
+
+        Kill([boss.Object]);
+        game.Step();
+        Assert.Null(game.Find<BossViolentTip>());
     }
 
     [Theory]

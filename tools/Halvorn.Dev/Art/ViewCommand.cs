@@ -11,7 +11,7 @@ internal sealed class ViewCommand : IDevCommand
 
     private readonly Argument<string> subject = new("SUBJECT")
     {
-        Description = "A scene's name, or Class.Member: a static tree, template, recipe, scenery, mesh or effect.",
+        Description = "A scene's name, or Class.Member: a static tree, template, recipe, place, scenery, mesh or effect.",
     };
 
     private readonly Argument<string> file = new("PNG")
@@ -31,12 +31,14 @@ internal sealed class ViewCommand : IDevCommand
     private readonly Option<bool> floor = new("--floor") { Description = "Adds a floor." };
     private readonly Option<bool> turn = new("--turn") { Description = "Keeps the subject turning." };
     private readonly Option<bool> face = new("--face") { Description = "Keeps the subject facing the camera." };
+    private readonly Option<string> shots = new("--shots") { Description = "A folder for timed pictures of the open window." };
+    private readonly Option<float> interval = new("--interval") { DefaultValueFactory = _ => 5 };
 
     public Command Describe()
     {
         var command = new Command("view", "Shows one piece of art, or saves a picture of it.")
         {
-            subject, file, at, distance, pitch, yaw, fieldOfView, seconds, sun, quality, floor, turn, face,
+            subject, file, at, distance, pitch, yaw, fieldOfView, seconds, sun, quality, floor, turn, face, shots, interval,
         };
         command.SetAction(Run);
         return command;
@@ -67,6 +69,8 @@ internal sealed class ViewCommand : IDevCommand
         SceneObject tree => tree,
         Template template => template.Build(),
         SceneRecipe recipe => recipe.Build(),
+        CampSite camp => camp.Scenery.ToObject(),
+        Place place => place.ToObject(),
         Scenery scenery => scenery.ToObject(),
         Mesh mesh => new SceneObject(name) { Behaviours = [new MeshRenderer(mesh)] },
         ParticleEffect effect => Replaying(effect),
@@ -126,6 +130,8 @@ internal sealed class ViewCommand : IDevCommand
         }
         else
         {
+            if (given.GetValue(shots) is { } folder)
+                viewer.Root.Add(new TimedScreenshots(window, folder, given.GetValue(interval)));
             viewer.Explore(window);
         }
 

@@ -17,7 +17,8 @@ internal sealed class LayoutsCommand : IDevCommand
 
     private static int Play(int layouts)
     {
-        var maps = GameData.Worlds.Where(world => !world.IsDungeon && world.DailyLimit == 0).SelectMany(world => world.Maps).ToList();
+        var worlds = GameData.Worlds.Where(world => !world.IsDungeon && world.DailyLimit == 0);
+        var maps = worlds.SelectMany(world => world.Maps).ToList();
         foreach (var speed in (float[])[1, 2.5f])
         {
             var fights = Enumerable.Range(0, layouts).Chunk(LayoutsPerAccount)

@@ -7,6 +7,7 @@ public static class Squad
     public static SceneObject Build()
     {
         var marker = TapMarker.Build();
-        return new SceneObject("HerosControler") { Behaviours = [new HerosControler { clickEffect = marker }], Children = [marker.Object] };
+        var controller = new HerosControler { clickEffect = marker };
+        return new SceneObject("HerosControler") { Behaviours = [controller], Children = [marker.Object] };
     }
 }

@@ -10,16 +10,13 @@ public static class LootLabel
         var icon = new Image { Size = (64, 64) };
         var name = new HudText("") { FontSize = Theme.Small };
         var label = new WorldWidget { IgnoresInput = true, Children = [new Column { Gap = -4, Children = [name, icon] }] };
-        var pool = new SceneObject("Glint")
+        var glint = new SceneObject("Glint")
         {
             Active = false,
             LocalPosition = new Vector3(0, 0.05f, 0),
             Behaviours = [new GroundRing { Radius = 0.45f, Thickness = 0.08f, Colour = Glint.WithAlpha(0.6f), Fill = 0.3f }],
         };
-        return new SceneObject
-        {
-            Behaviours = [new TossedBody(), new DropItemFromEnemy { icon = icon, label = name, shadowObj = pool, canvasGroup = label }],
-            Children = [label, pool],
-        };
+        var drop = new DropItemFromEnemy { icon = icon, label = name, shadowObj = glint, canvasGroup = label };
+        return new SceneObject { Behaviours = [new TossedBody(), drop], Children = [label, glint] };
     });
 }

@@ -35,7 +35,12 @@ public static class ResultPanel
         window.OnClose = goHome.Clicked = panel.Close;
         statistics.Clicked = panel.ClickCombatInfo;
 
-        window.AddChild(new Row { Width = Fill, Gap = 24, Children = [Pay(MenuIcons.Gold, "金币", gold), Pay(MenuIcons.Experience, "经验", exp)] });
+        window.AddChild(new Row
+        {
+            Width = Fill,
+            Gap = 24,
+            Children = [Pay(MenuIcons.Gold, "金币", gold), Pay(MenuIcons.Experience, "经验", exp)],
+        });
         window.AddChild(new SectionHeading("战利品"));
         window.AddChild(new ScrollList(loot, "这一次没有拾到物品") { Height = 408 });
         window.AddChild(countdown);
@@ -50,7 +55,12 @@ public static class ResultPanel
     private static ListRow Pay(Picture icon, string name, Label amount) => new()
     {
         Height = 128,
-        Children = [new Showcase(new Image(icon) { Size = (80, 80) }, 120), new MutedText(name) { FontSize = Theme.Body }, amount],
+        Children =
+        [
+            new Showcase(new Image(icon) { Size = (80, 80) }, 120),
+            new MutedText(name) { FontSize = Theme.Body },
+            amount,
+        ],
     };
 
     private static SceneObject HeroDamage() => new Column
@@ -62,7 +72,11 @@ public static class ResultPanel
             {
                 Name = "Title",
                 Gap = 8,
-                Children = [new Image(MenuIcons.Fight) { Size = (40, 40) }, new StrongText { Name = "Label_damage", FontSize = Theme.Large }],
+                Children =
+                [
+                    new Image(MenuIcons.Fight) { Size = (40, 40) },
+                    new StrongText { Name = "Label_damage", FontSize = Theme.Large },
+                ],
             },
             new Bar(Theme.Bad) { Size = (232, 20) },
         ],

@@ -13,26 +13,20 @@ public sealed class Signpost : SceneObject
         : base("Signpost")
     {
         Caption = new HudText(caption);
-        Button = new Button
+        var medallion = new Widget
         {
-            Name = "WorldButton",
-            Children =
-            [
-                new Column
-                {
-                    Gap = -8,
-                    Children =
-                    [
-                        new Widget { Size = (MedallionSize, MedallionSize), Padding = 14, Background = Skins.Medallion, Children = icons },
-                        new HudPlate { Padding = (20, 4), Children = [Caption] },
-                    ],
-                },
-            ],
+            Size = (MedallionSize, MedallionSize),
+            Padding = 14,
+            Background = Skins.Medallion,
+            Children = icons,
         };
+        var plate = new HudPlate { Padding = (20, 4), Children = [Caption] };
+        Button = new Button { Name = "WorldButton", Children = [new Column { Gap = -8, Children = [medallion, plate] }] };
 
         // It hangs from its place, so that with the camera on it the medallion lies where the tutorial points.
         Content = new WorldWidget { Anchor = Anchor.Top, Order = 1, Children = [Button] };
-        Float = AddChild(new SceneObject("Menu") { LocalPosition = new Vector3(0, height, 0), Behaviours = [Opener], Children = [Content] });
+        Float = AddChild(new SceneObject("Menu") { Behaviours = [Opener], Children = [Content] });
+        Float.LocalPosition = new Vector3(0, height, 0);
         Add(Line);
     }
 
@@ -46,7 +40,8 @@ public sealed class Signpost : SceneObject
 
     public MyPopupOpener Opener { get; } = new();
 
-    public LineRenderer Line { get; } = new() { Enabled = false, Flat = true, Width = 0.16f, DashLength = 0.35f, Colour = Theme.Gold };
+    public LineRenderer Line { get; } =
+        new() { Enabled = false, Flat = true, Width = 0.16f, DashLength = 0.35f, Colour = Theme.Gold };
 
     public static Image Icon(Picture picture) => new(picture) { Size = Stretch };
 

@@ -59,7 +59,8 @@ public static class PersistentScene
     {
         var marker = TapMarker.Build();
         var spawn = new SceneObject("Spawn");
-        SceneObject[] troops = [.. Enumerable.Range(1, NewPlayer.TroopPrices.Count).Select(id => new SceneObject($"Troop{id}"))];
+        var troopIds = Enumerable.Range(1, NewPlayer.TroopPrices.Count);
+        SceneObject[] troops = [.. troopIds.Select(id => new SceneObject($"Troop{id}Transform"))];
         var control = new TroopControl
         {
             clickEffect = marker,

@@ -22,9 +22,15 @@ public static class LevelSelection
         var window = new Window { Size = (1680, 808), Spot = new(0.5f, 0.536f) };
         var cells = new Grid { Gap = 20, Padding = 8 };
         var row = new ScrollView(cells) { Horizontal = true, Height = 490, Align = Anchor.Centre };
-        var enter = new PrimaryButton("进入战斗") { Name = "EnterFight", Icon = MenuIcons.Fight, Size = (380, 96), Interactable = false };
-        var repeat = new SecondaryButton("连续战斗") { Name = "RepeatFight", Icon = MenuIcons.Auto, Active = false, Anchor = Anchor.Right };
-        var drops = new SecondaryButton("掉落预览") { Name = "ViewDrop", Icon = MenuIcons.Chest, Active = false, Anchor = Anchor.Left };
+        var enter = new PrimaryButton("进入战斗")
+        {
+            Name = "EnterFight",
+            Icon = MenuIcons.Fight,
+            Size = (380, 96),
+            Interactable = false,
+        };
+        var repeat = SideButton("RepeatFight", "连续战斗", MenuIcons.Auto, Anchor.Right);
+        var drops = SideButton("ViewDrop", "掉落预览", MenuIcons.Chest, Anchor.Left);
         var energy = new IconAmount(MenuIcons.Energy, "");
         var daily = new ResettableCount("DailyCount", MenuIcons.Clock);
         var dungeon = new ResettableCount("DungeonCount", MenuIcons.Skull);
@@ -59,12 +65,21 @@ public static class LevelSelection
         window.AddChild(new Widget
         {
             Size = Stretch,
-            Children = [new Row { Anchor = Anchor.Left, Children = [daily, dungeon] }, energy, new CurrencyBar(Currencies.Energy) { Anchor = Anchor.Right }],
+            Children =
+            [
+                new Row { Anchor = Anchor.Left, Children = [daily, dungeon] },
+                energy,
+                new CurrencyBar(Currencies.Energy) { Anchor = Anchor.Right },
+            ],
         });
         window.Add(new Popup());
         window.Add(screen);
         return window;
     }
+
+    /// <summary>A button that stays hidden until a map that allows it is chosen.</summary>
+    private static SecondaryButton SideButton(string name, string caption, Picture icon, Anchor side) =>
+        new(caption) { Name = name, Icon = icon, Anchor = side, Active = false };
 
     /// <summary>A count that diamonds can reset, after a confirmation.</summary>
     private sealed class ResettableCount : Button
@@ -85,7 +100,8 @@ public static class LevelSelection
             Children = [new Image(MenuIcons.Refresh) { Size = (40, 40) }, new StrongText("重置") { Colour = Theme.Gold }],
         };
 
-        public ModularPopupOpener Confirmation { get; } = new() { popupPrefab = Dialogs.Message, Title = "重置", Image = MenuIcons.Diamond };
+        public ModularPopupOpener Confirmation { get; } =
+            new() { popupPrefab = Dialogs.Message, Title = "重置", Image = MenuIcons.Diamond };
 
         public void Bind(Action ask, Action confirmed)
         {

@@ -56,6 +56,9 @@ internal static class MapCards
         Children = [new Widget { Size = (Fill, PictureSize), Background = Skins.Slot, Children = picture }, .. lines],
     };
 
-    private static Widget Skulls(int count) =>
-        new Row { Gap = -4, Children = [.. Enumerable.Range(0, count).Select(_ => new Image(MenuIcons.Skull) { Size = (32, 32) })] };
+    private static Widget Skulls(int count) => new Row
+    {
+        Gap = -4,
+        Children = [.. Enumerable.Range(0, count).Select(_ => new Image(MenuIcons.Skull) { Size = (32, 32) })],
+    };
 }

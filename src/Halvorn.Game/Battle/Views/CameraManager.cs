@@ -49,7 +49,10 @@ public sealed class CameraManager : Behaviour
 
     private void Zoom()
     {
-        targetFieldOfView = Math.Clamp(targetFieldOfView - MathF.Sign(Input.Pinch) * DegreesPerNotch, fieldOfViewMin, fieldOfViewMax);
-        virtualCamera.FieldOfView = float.Lerp(virtualCamera.FieldOfView, targetFieldOfView, Maths.Clamp01(zoomSpeed * Time.Delta));
+        var wanted = targetFieldOfView - MathF.Sign(Input.Pinch) * DegreesPerNotch;
+        targetFieldOfView = Math.Clamp(wanted, fieldOfViewMin, fieldOfViewMax);
+
+        var share = Maths.Clamp01(zoomSpeed * Time.Delta);
+        virtualCamera.FieldOfView = float.Lerp(virtualCamera.FieldOfView, targetFieldOfView, share);
     }
 }

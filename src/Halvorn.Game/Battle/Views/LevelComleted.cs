@@ -16,7 +16,8 @@ public sealed class LevelComleted : Behaviour
     private static DataBaseManager State => DataBaseManager.Instance;
 
     /// <param name="status">Whether the fight was won.</param>
-    public void InitRewardDatas(int gold, int exp, IReadOnlyDictionary<int, int> items, List<MyEquipableItem> weapons, bool status)
+    public void InitRewardDatas(
+        int gold, int exp, IReadOnlyDictionary<int, int> items, List<MyEquipableItem> weapons, bool status)
     {
         MyEventHandler.CallUpdateLevelComplete(status);
         if (!status)
@@ -34,8 +35,11 @@ public sealed class LevelComleted : Behaviour
             StartRoutine(CountDownToNextFight());
     }
 
-    public void ClickCombatInfo() =>
-        combatInfoPrefab.Instantiate<CombatInfo>(UISceneManager.Instance.fightCanvasTranfrom).InitDatas(HerosControler.Instance.GetHerosStatsList());
+    public void ClickCombatInfo()
+    {
+        var statistics = combatInfoPrefab.Instantiate<CombatInfo>(UISceneManager.Instance.fightCanvasTranfrom);
+        statistics.InitDatas(HerosControler.Instance.GetHerosStatsList());
+    }
 
     /// <summary>Goes home and ends a repeat fight.</summary>
     public void Close()

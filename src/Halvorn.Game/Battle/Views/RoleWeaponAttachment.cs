@@ -34,13 +34,7 @@ public sealed partial class RoleWeaponAttachment : Behaviour
         else
             Hold(template, rightHandPt);
 
-        var soundsLike = weaponType switch
-        {
-            RoleWeaponType.TwoHandBow => RoleJob.LR,
-            RoleWeaponType.TwoHandStaff => RoleJob.FS,
-            _ => RoleJob.ZS,
-        };
-        SetProfiles(State.GetRoleAnimationProfile(weaponType), State.GetRoleSoundProfileByJob(soundsLike, weaponType));
+        ResetEnemyAnimation(weaponType);
         Stats.ResetEnemyBaseAbilityByWeaponType(weaponType);
     }
 
@@ -134,6 +128,17 @@ public sealed partial class RoleWeaponAttachment : Behaviour
             ? State.GetRoleAnimationProfile(weaponType)
             : State.GetRoleAnimationProfileByJob(family, weaponType);
         SetProfiles(motions, State.GetRoleSoundProfileByJob(family, weaponType));
+    }
+
+    private void ResetEnemyAnimation(RoleWeaponType weaponType)
+    {
+        var soundsLike = weaponType switch
+        {
+            RoleWeaponType.TwoHandBow => RoleJob.LR,
+            RoleWeaponType.TwoHandStaff => RoleJob.FS,
+            _ => RoleJob.ZS,
+        };
+        SetProfiles(State.GetRoleAnimationProfile(weaponType), State.GetRoleSoundProfileByJob(soundsLike, weaponType));
     }
 
     private void SetProfiles(RoleAnimationProfile? motions, SoundProfile sounds)

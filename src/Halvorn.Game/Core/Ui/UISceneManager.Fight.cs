@@ -6,7 +6,6 @@ public sealed partial class UISceneManager
     private const string SpeedKey = "speed";
     private const float FastSpeed = 2;
     private const float VipSpeed = 2.5f;
-    private const int FirstDungeonWorld = 100;
 
     public required SceneObject autoFightMenu, speedFightMenu, goHomeFromFuBenMenu, autoFightBg, speedFightBg;
     public required Label speedLabel;
@@ -18,7 +17,7 @@ public sealed partial class UISceneManager
 
     public void InitFightUIButton()
     {
-        isAutoFight = State.currentEnterMapWMID < FirstDungeonWorld && SaveStore.Current.Get(AutoFightKey, false);
+        isAutoFight = State.currentEnterMapWMID < WorldRow.FirstDungeonId && SaveStore.Current.Get(AutoFightKey, false);
         autoFightBg.Active = isAutoFight;
 
         fightSpeed = SaveStore.Current.Get(SpeedKey, 1f);

@@ -29,8 +29,7 @@ public sealed class LevelInfoItem : Behaviour
         levelQualityLabel.Colour = GradeColours.GetValueOrDefault(map.q, levelQualityLabel.Colour);
         levelQualityLabel.Outline = levelQualityLabel.Colour.Contrasting;
         bossPic.Picture = DataBaseManager.Instance.GetEnemyDataById(map.bs.LastOrDefault())?.Icon;
-        for (var i = 0; i < icons.Length; i++)
-            icons[i].Active = i == map.q - 1;
+        ShowOnlyIcon(map.q - 1);
     }
 
     public void SetItemIsOn()
@@ -43,6 +42,14 @@ public sealed class LevelInfoItem : Behaviour
     protected override void OnCreate() => toggle.Changed += OnToggled;
 
     protected override void OnDestroy() => toggle.Changed -= OnToggled;
+
+    private void ShowOnlyIcon(int index)
+    {
+        if (icons.Length == 0)
+            Log.Warning("Icons array is not set or empty!");
+        for (var i = 0; i < icons.Length; i++)
+            icons[i].Active = i == index;
+    }
 
     private void OnToggled(bool isOn)
     {

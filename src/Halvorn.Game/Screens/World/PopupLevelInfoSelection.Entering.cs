@@ -15,12 +15,11 @@ public sealed partial class PopupLevelInfoSelection
         State.PopupTip("", reason);
     }
 
-    private static IEnumerator<Wait> LoadScene(MyMap map, int worldMapId)
+    private static IEnumerator<Wait> LoadScene(string sceneName, bool isDungeon)
     {
         yield return Wait.Seconds(CoverSeconds);
-        var isDungeon = map.mapType == MyMapType.Fuben;
         UISceneManager.Instance.goHomeFromFuBenMenu.Active = isDungeon;
-        SceneTransitionManager.Instance.EnterToScene(isDungeon ? SceneNames.DungeonOf(worldMapId) : SceneNames.Fight);
+        SceneTransitionManager.Instance.EnterToScene(sceneName);
     }
 
     private static MyMap BuildMap(ServerWorldMapDetailData detail)
@@ -102,6 +101,7 @@ public sealed partial class PopupLevelInfoSelection
             Close();
 
         // It belongs to no object, since it must outlive this popup.
-        Routine.Start(LoadScene(State.currentEnterMapData, wmid));
+        var isDungeon = State.currentEnterMapData.mapType == MyMapType.Fuben;
+        Routine.Start(LoadScene(isDungeon ? SceneNames.DungeonOf(wmid) : fightSceneName, isDungeon));
     }
 }

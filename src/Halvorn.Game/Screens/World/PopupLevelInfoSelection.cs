@@ -7,6 +7,7 @@ namespace Halvorn;
 public sealed partial class PopupLevelInfoSelection : Behaviour
 {
     private const int ShortestDungeonState = 10;
+    private const int EnterFightTutorialStep = 2;
 
     private static readonly Colour FightsLeftColour = new(0, 0.85490197f, 0.40784314f);
 
@@ -23,6 +24,7 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
     public required ModularPopupOpener dailyResetOpener, fbResetOpener;
     public required MyPopupOpener viewDropOpener;
 
+    public string fightSceneName = SceneNames.Fight;
     public int wmid = 1;
     public int noAutoFight;
     public int dailyMapCountMax;
@@ -169,10 +171,11 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
 
     private void ShowDungeonState(string mapStr)
     {
+        if (Log.Verbose)
+            Log.Info($"处理副本地图相关, mapStr={mapStr}");
         if (mapStr.Length < ShortestDungeonState)
             return;
 
-        Log.Info($"处理副本地图相关, mapStr={mapStr}");
         var left = Json.Read<FbMapInfos>(Json.Read<FbMapDatas>(mapStr).mapinfo);
         fbCountLabel.Text = MyAPI.GetStrHadStuff("fbleft", left.bs.Count);
         fbCountObj.Active = true;
@@ -181,7 +184,7 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
     /// <summary>A cell for each open map, and a lock for the first that is not.</summary>
     private void CreateCells()
     {
-        LevelInfoItem? lastOpen = null;
+        var lastOpen = -1;
         foreach (var map in mapDetailList)
         {
             if (!State.CheckMapIsClaered(map.uk))
@@ -190,23 +193,30 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
                 break;
             }
 
-            lastOpen = itemTempalte.Instantiate<LevelInfoItem>(gridLayout);
-            lastOpen.InitLevelDatas(map);
-            lastOpen.toggle.Group = cells;
+            var cell = itemTempalte.Instantiate<LevelInfoItem>(gridLayout);
+            cell.InitLevelDatas(map);
+            cell.toggle.Group = cells;
+            lastOpen++;
         }
 
         gridLayout.Columns = gridLayout.Children.Count;
-        if (gridLayout.Columns >= 2 && lastOpen != null)
+        if (gridLayout.Columns >= 2)
             StartRoutine(ScrollToAndSelect(lastOpen));
     }
 
-    private IEnumerator<Wait> ScrollToAndSelect(LevelInfoItem cell)
+    private IEnumerator<Wait> ScrollToAndSelect(int index)
     {
         yield return Wait.Frame;
+        if (gridLayout.Children.ElementAtOrDefault(index)?.Get<LevelInfoItem>() is not { } cell)
+        {
+            Log.Warning("Index out of range!");
+            yield break;
+        }
+
         scrollView.ScrollIntoView(cell.toggle);
         cell.SetItemIsOn();
-        if (State.playerData.tutorial == 2)
-            UISceneManager.Instance.StartTutor(2);
+        if (State.playerData.tutorial == EnterFightTutorialStep)
+            UISceneManager.Instance.StartTutor(EnterFightTutorialStep);
     }
 
     private void MyEventHandler_UpdateSelectedMap(ServerWorldMapDetailData mapDateil)

@@ -34,8 +34,8 @@ public sealed class PopupViewDrop : Behaviour
         if (reply.status != Status.Maps.Details)
             return;
 
-        var rows = Json.Read<List<ServerMapDataDropList>>(reply.extraData).SelectMany(boss => boss.dp).SelectMany(table => table.it);
-        var ids = rows.Select(row => row[0]).Where(id => id != 0).Distinct().ToList();
+        var tables = Json.Read<List<ServerMapDataDropList>>(reply.extraData).SelectMany(boss => boss.dp);
+        var ids = tables.SelectMany(table => table.it).Select(row => row[0]).Where(id => id != 0).Distinct().ToList();
         if (ids.Count > 0)
             State.serverInfoData.SyncViewDropData(curMid, ids);
         CreateCells(ids);
@@ -44,6 +44,10 @@ public sealed class PopupViewDrop : Behaviour
     private void CreateCells(List<int> ids)
     {
         foreach (var item in ids.Select(State.GetStaticItemOrEquipment).OfType<MyItem>())
+        {
+            if (Log.Verbose)
+                Log.Info($"create item id={item.itemId}");
             MyInventoryItem.CreateView(itemUIObject, listContainer, item);
+        }
     }
 }

@@ -8,6 +8,8 @@ public static class CampScene
     // Neither open from the start nor unlocked by a map, so that no tutorial step and no cleared map mistakes it for a world.
     private const int NeverUnlockedByMap = -1;
 
+    private static readonly Colour RoadColour = Theme.Gold.WithAlpha(0.55f);
+
     private static readonly Template[] Looks = [.. Enum.GetValues<Landmark>().Select(landmark => new Template($"{landmark}", () =>
     {
         var model = Landmarks.Of(landmark).ToObject();
@@ -21,10 +23,10 @@ public static class CampScene
     public static SceneRecipe Recipe(Func<CampSite> buildSite)
     {
         var site = new Lazy<CampSite>(buildSite);
-        return new SceneRecipe(
-            () => Build(site.Value),
-            () => Parallel.Invoke(() => _ = site.Value, () => Parallel.ForEach(Enum.GetValues<Landmark>(), look => Landmarks.Of(look))));
+        return new SceneRecipe(() => Build(site.Value), () => Parallel.Invoke(() => _ = site.Value, PrepareLandmarks));
     }
+
+    private static void PrepareLandmarks() => Parallel.ForEach(Enum.GetValues<Landmark>(), look => Landmarks.Of(look));
 
     private static SceneObject Build(CampSite site)
     {
@@ -33,7 +35,8 @@ public static class CampScene
         CampButton(tavern, WorldMenuType.HireHeroMenu).unlockByMapId = NeverUnlockedByMap;
         tavern.Opener.popupPrefab = TavernPanel.Template;
 
-        var camp = new SceneObject("Camp") { Behaviours = [new NavSurface()], Children = [site.Scenery.ToObject(), tavern, markers] };
+        var scenery = site.Scenery.ToObject();
+        var camp = new SceneObject("Camp") { Behaviours = [new NavSurface()], Children = [scenery, tavern, markers] };
         var manager = new CampSceneManager
         {
             fightMapUIPrefab = WorldMarker,
@@ -49,12 +52,9 @@ public static class CampScene
     {
         var sign = new Signpost("", ButtonHeight, Signpost.Icon(icon));
         CampButton(sign, WorldMenuType.Levels).popupOpener.popupPrefab = LevelSelection.Template;
-        var road = new LineRenderer { Enabled = false, Flat = true, Width = 0.3f, DashLength = 0.7f, Colour = Theme.Gold.WithAlpha(0.55f) };
-        return new SceneObject
-        {
-            Behaviours = [road, new FightLevelSelectProp { lineToNextLevel = road, propObjList = Looks, menuObject = sign.Float }],
-            Children = [sign],
-        };
+        var road = new LineRenderer { Enabled = false, Flat = true, Width = 0.3f, DashLength = 0.7f, Colour = RoadColour };
+        var marker = new FightLevelSelectProp { lineToNextLevel = road, propObjList = Looks, menuObject = sign.Float };
+        return new SceneObject { Behaviours = [road, marker], Children = [sign] };
     }
 
     private static ButtonUIJumpAniationFuc CampButton(Signpost sign, WorldMenuType menu) => sign.Carry(new ButtonUIJumpAniationFuc

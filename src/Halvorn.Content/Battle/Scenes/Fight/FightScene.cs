@@ -5,17 +5,24 @@ public static class FightScene
 {
     public static readonly SceneRecipe Recipe = new(Build, EnemyModels.Prepare);
 
+    private static WorldRow? EnteredWorld => GameData.FindWorld(DataBaseManager.Instance.currentEnterMapWMID);
+
     /// <summary>A scene in which the troop fights: its managers and its troop around the given parts.</summary>
     public static SceneObject Assemble(MyMapType kind, NavSurface ground, EnemyManager enemies, params SceneObject[] parts)
     {
         var squad = Squad.Build();
-        var manager = new FightSceneManager { mapType = kind, herosControlerTransfom = squad, dropItemPrefab = LootLabel.Template };
+        var manager = new FightSceneManager
+        {
+            mapType = kind,
+            herosControlerTransfom = squad,
+            dropItemPrefab = LootLabel.Template,
+        };
         return new SceneObject($"{kind}") { Behaviours = [manager, enemies, ground], Children = [squad, .. parts] };
     }
 
     private static SceneObject Build()
     {
-        var generator = FightRooms.Generator(() => GameData.FindWorld(DataBaseManager.Instance.currentEnterMapWMID)?.Theme ?? default);
+        var generator = FightRooms.Generator(() => EnteredWorld?.Theme ?? default);
         var ground = new NavSurface();
         var planner = new BuildPlannerManager { buildPlannerExt = generator, navSurface = ground };
 

@@ -10,6 +10,10 @@ public enum WorldMenuType
 /// <summary>A button of the camp: a world map's, or the tavern's.</summary>
 public sealed class ButtonUIJumpAniationFuc : WorldButton
 {
+    private const int FirstFightStep = 1;
+    private const int SecondFightStep = 15;
+    private const int TavernStep = 17;
+
     public required Widget contentObj;
     public required WorldMenuType menuType;
     public int worldMapId;
@@ -76,12 +80,18 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
         ShowLevelInfoMenu(true);
         CampSceneManager.Instance.CreateLineLevelToNext();
         Shell.SetCameraFollowTarget(Object);
-        Shell.CreateTutorMsgScreen(MyAPI.GetStr("newmap"), UISceneManager.BelowCentre, PointerSide.Bottom, 0).Closed += Shell.FollowFirstHero;
+        var message = Shell.CreateTutorMsgScreen(MyAPI.GetStr("newmap"), UISceneManager.BelowCentre, PointerSide.Bottom, 0);
+        message.Closed += Shell.FollowFirstHero;
     }
 
     private void MyEventHandler_UpdateAddTutorial(int step)
     {
-        var isMeant = step is 1 or 15 ? unlockByMapId == 0 : step == 17 && IsTavern && contentObj.Active;
+        var isMeant = step switch
+        {
+            FirstFightStep or SecondFightStep => unlockByMapId == 0,
+            TavernStep => IsTavern && contentObj.Active,
+            _ => false,
+        };
         if (!isMeant)
             return;
 

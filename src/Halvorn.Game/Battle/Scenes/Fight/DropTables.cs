@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>Turns the server's drop lists into weighted tables of item templates; an empty entry is the chance of nothing.</summary>
+/// <summary>Turns the server's drop lists into weighted tables of items; an empty entry is the chance of nothing.</summary>
 public static class DropTables
 {
     /// <param name="de">Not 0 when a pick uses its entry up.</param>

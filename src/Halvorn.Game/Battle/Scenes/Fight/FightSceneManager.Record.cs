@@ -22,11 +22,13 @@ public sealed partial class FightSceneManager
         [ItemQuality.God] = [Sure, Sure, 15, Sure, Sure, 26.5f, Sure, Sure, 36.5f],
     };
 
-    public ServerAddToServerData CreateFuBenLootsData(int gold, int exp) => CreateRecord(gold, exp, DungeonAffixAttempts, status: true);
+    public ServerAddToServerData CreateFuBenLootsData(int gold, int exp) =>
+        CreateRecord(gold, exp, DungeonAffixAttempts, status: true);
 
     public void DropWeaponAffixCheck(MyEquipableItem weapon)
     {
-        if (State.serverInfoData.TryGetAffix(weapon.quality, weapon.equipmentPart) is { affixLevel: > 0, affixType: > 0, affixVal: > 0 } affix)
+        var affix = State.serverInfoData.TryGetAffix(weapon.quality, weapon.equipmentPart);
+        if (affix is { affixLevel: > 0, affixType: > 0, affixVal: > 0 })
             weapon.effList.Add([affix.affixLevel, affix.affixType, affix.affixVal]);
     }
 

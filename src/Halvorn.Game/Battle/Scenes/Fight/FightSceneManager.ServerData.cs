@@ -2,9 +2,7 @@ namespace Halvorn;
 
 public sealed partial class FightSceneManager
 {
-    private const int FirstDungeonWorld = 100;
-
-    /// <summary>Asks for the server's copy of the fight. Without it there are no drops and no way to be paid, so a failure ends the fight.</summary>
+    /// <summary>Asks for the server's copy of the fight. Without it nothing drops or pays, so a failure ends the fight.</summary>
     public void LoadingServerMap()
     {
         var detail = new ServerGetMapDetail
@@ -25,9 +23,11 @@ public sealed partial class FightSceneManager
 
     public void HandleServerMapData(string data)
     {
+        if (Log.Verbose)
+            Log.Info($"map data={data}");
         var text = ServerRequest.Unseal(data);
         if (Log.Verbose)
-            Log.Info($"map data={data}\nafter Decrypt data ={text}");
+            Log.Info($"after Decrypt data ={text}");
 
         var reply = Json.Read<ServerMapDetailData>(text);
         var info = Json.Read<ServerMapDataDrop>(reply.map.info);
@@ -36,7 +36,7 @@ public sealed partial class FightSceneManager
         Troop.HeroAttrCheck(reply.troops);
 
         SyncEnemyData(info.boss ?? [], info.enemy ?? []);
-        if (State.currentEnterMapWMID < FirstDungeonWorld)
+        if (State.currentEnterMapWMID < WorldRow.FirstDungeonId)
             info.boss?.ForEach(AddServerBossToMap);
 
         foreach (var boss in info.bossdrop ?? [])
@@ -89,26 +89,36 @@ public sealed partial class FightSceneManager
         return true;
     }
 
-    private static IEnumerable<RoleStats> EnemiesOfKind(int roleId) =>
-        EnemyManager.Instance.enemyList.Select(enemy => enemy.Require<RoleStats>()).Where(stats => stats.enemyData!.roleId == roleId);
+    private static IEnumerable<RoleStats> EnemiesOfKind(int roleId) => EnemyManager.Instance.enemyList
+        .Select(enemy => enemy.Require<RoleStats>())
+        .Where(stats => stats.enemyData!.roleId == roleId);
 
     private static void AddSkills(MyEnemy enemy, ServerEnemyDetail detail)
     {
         foreach (var row in detail.sk)
-        {
-            if (enemy.GetSkillData(row[0]) != null || State.roleSkillStaticDataObject.GetSkillById(row[0])?.Clone() is not { } skill)
-                continue;
-
-            if (row is [_, > 1 and var animation, ..])
-                skill.animationIdx = animation - 1;
-            enemy.roleSkill.Add(skill);
-        }
+            AddSkill(enemy, skillId: row[0], animation: row.ElementAtOrDefault(1));
 
         if (detail.sk.Count == 0 || detail.es == null)
             return;
 
         enemy.hadSkillExtra = true;
         enemy.skillExtraList.AddRange(detail.es.Select(SkillLevelData.FromRow));
+    }
+
+    /// <param name="animation">Counted from 1, which like 0 keeps the skill's own.</param>
+    private static void AddSkill(MyEnemy enemy, int skillId, int animation)
+    {
+        if (enemy.GetSkillData(skillId) != null || State.roleSkillStaticDataObject.GetSkillById(skillId) is not { } template)
+            return;
+
+        var skill = template.Clone();
+        enemy.roleSkill.Add(skill);
+        if (animation <= 1)
+            return;
+
+        skill.animationIdx = animation - 1;
+        if (Log.Verbose)
+            Log.Info("had animation idx!!!!!!!!!");
     }
 
     private void SyncKind(ServerMapDataEnemyList entry, bool isBoss)

@@ -52,7 +52,7 @@ public sealed partial class FightSceneManager : MySingleton<FightSceneManager>
         }
     }
 
-    /// <summary>Opens the summary of a dungeon visit. Its loot is kept already, so it opens as a success whatever ended it.</summary>
+    /// <summary>Opens the summary of a dungeon visit. Its loot is kept already, so it is a success whatever ended it.</summary>
     public void LevelCompleteByFuBen()
     {
         if (levelAlreadyDone)
@@ -100,7 +100,8 @@ public sealed partial class FightSceneManager : MySingleton<FightSceneManager>
         Time.Scale = Maths.Clamp01(1 - ffTimer / ffTimerTotal);
     }
 
-    private static void ShowResult(int gold, int exp, IReadOnlyDictionary<int, int> items, List<MyEquipableItem> weapons, bool status) =>
+    private static void ShowResult(
+        int gold, int exp, IReadOnlyDictionary<int, int> items, List<MyEquipableItem> weapons, bool status) =>
         UISceneManager.Instance.PopupFightComplete().Require<LevelComleted>().InitRewardDatas(gold, exp, items, weapons, status);
 
     private IEnumerator<Wait> LevelClear(bool status)

@@ -28,7 +28,8 @@ public sealed partial class HerosControler : TroopMover<HerosControler>
         herosList.Clear();
         foreach (var original in TroopControl.Instance.herosList.ToArray())
         {
-            var hero = TroopControl.Instance.CreateHero(original.Require<RoleStats>().heroData!.Clone(), Object, randomPosition());
+            var copy = original.Require<RoleStats>().heroData!.Clone();
+            var hero = TroopControl.Instance.CreateHero(copy, Object, randomPosition());
             herosList.Add(hero);
             hero.Add(new RoleAutoFightCheck());
             hero.Require<NavAgent>().AvoidsOthers = DataBaseManager.Instance.navQuality is not (2 or 3);
@@ -65,8 +66,10 @@ public sealed partial class HerosControler : TroopMover<HerosControler>
 
     public void MovePetToFollow(Unit unit) => unit.Movement.Follow(leaderHero, PetDistance);
 
-    public bool CheckIfInFight(bool checkIdling) =>
-        herosList.Select(hero => hero.Require<Unit>()).Any(unit => !unit.IsDead && (unit.Detection.SeesOpponent || (checkIdling && !unit.IsIdle)));
+    public bool CheckIfInFight(bool checkIdling) => herosList
+        .Where(IsAlive)
+        .Select(hero => hero.Require<Unit>())
+        .Any(unit => unit.Detection.SeesOpponent || (checkIdling && !unit.IsIdle));
 
     /// <summary>The first living hero, or none.</summary>
     public SceneObject? GetRandomHero() => herosList.Find(IsAlive);

@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>Shows the player's six troops in the camp, walks the current one, and makes the model that the hero screens show.</summary>
+/// <summary>Shows the six troops in the camp, walks the current one, and makes the model that the hero screens show.</summary>
 public sealed class TroopControl : TroopMover<TroopControl>
 {
     private const float InitDelay = 0.36f;
@@ -96,11 +96,14 @@ public sealed class TroopControl : TroopMover<TroopControl>
         // A special model is a whole unit, and here it only has to stand and be looked at.
         tempHero.Get<Unit>()?.Enabled = false;
         tempHero.Get<NavAgent>()?.Enabled = false;
+        tempHero.Get<AudioSource>()?.Enabled = false;
         tempHeroParent.AddChild(tempHero);
         tempHero.Require<RoleStats>().SetHeroData(hero, false);
         Dress(tempHero, hero);
-        tempHero.SetLayerRecursively(Layers.Preview);
+        SetLayerRecursivelyInternal(tempHero, Layers.Preview);
     }
+
+    public void SetLayerRecursivelyInternal(SceneObject model, int layer) => model.SetLayerRecursively(layer);
 
     public RoleStats? GetTempHeroForUIRoleStats() => tempHero?.Get<RoleStats>();
 
@@ -138,7 +141,8 @@ public sealed class TroopControl : TroopMover<TroopControl>
 
     private void MyEventHandler_UpdateRemoveHero(int heroUid)
     {
-        if (troopTransforms.SelectMany(troop => troop.Children).FirstOrDefault(model => UidOf(model) == heroUid) is not { } fired)
+        var models = troopTransforms.SelectMany(troop => troop.Children);
+        if (models.FirstOrDefault(model => UidOf(model) == heroUid) is not { } fired)
             return;
 
         Log.Info($"find fired hero in troop={fired.Name}");

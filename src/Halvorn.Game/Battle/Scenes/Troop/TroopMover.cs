@@ -43,8 +43,11 @@ public abstract class TroopMover<T> : MySingleton<T>, ITroop
     /// <summary>A tap beyond the walkable ground still means a place: the troop gets as near to it as it can.</summary>
     private static Vector3? GroundPoint(Ray ray)
     {
+        if (Physics.Raycast(ray, TapReach, ColliderKind.Ground) is { } hit)
+            return hit.Point;
+
         var toLevel = -ray.Origin.Y / ray.Direction.Y;
-        return Physics.Raycast(ray, TapReach, ColliderKind.Ground)?.Point ?? (toLevel is > 0 and <= TapReach ? ray.At(toLevel) : null);
+        return toLevel is > 0 and <= TapReach ? ray.At(toLevel) : null;
     }
 
     private void HandleFingerTap(Vector2 screenPoint)

@@ -3,6 +3,8 @@ namespace Halvorn;
 /// <summary>A button that bobs over a place in the world. Tapping it walks the troop there and then opens its menu.</summary>
 public abstract class WorldButton : Behaviour
 {
+    private static readonly Vector3 LineLift = new(0, 0.15f, 0);
+
     /// <summary>Runs from the button to the hero who is walking to it.</summary>
     public required LineRenderer lineRenderer;
 
@@ -17,8 +19,6 @@ public abstract class WorldButton : Behaviour
     /// <summary>Seconds from the top of the bob to its bottom.</summary>
     public float time = 1.2f;
 
-    private static readonly Vector3 LineLift = new(0, 0.15f, 0);
-
     private readonly Vector3[] lineEnds = new Vector3[2];
     private SceneObject? heroObj;
     private bool needCheckDis;
@@ -30,6 +30,8 @@ public abstract class WorldButton : Behaviour
     protected abstract float Reach { get; }
 
     protected abstract Canvas PopupCanvas { get; }
+
+    private static WalkRegister Walks => World.System<WalkRegister>();
 
     /// <summary>The button's tap.</summary>
     public void StartCheckDis()
@@ -50,7 +52,8 @@ public abstract class WorldButton : Behaviour
     {
         var rest = Object.LocalPosition with { Z = 0 };
         var swing = new Vector3(0, duration, 0);
-        Tween.Run(Object, time, t => Object.LocalPosition = Vector3.Lerp(rest + swing, rest - swing, t)).Looping(backAndForth: true);
+        Tween.Run(Object, time, t => Object.LocalPosition = Vector3.Lerp(rest + swing, rest - swing, t))
+            .Looping(backAndForth: true);
         lineRenderer.Points = lineEnds;
         popupOpener.m_canvas = PopupCanvas;
     }
@@ -78,8 +81,6 @@ public abstract class WorldButton : Behaviour
             OpenMenu();
         }
     }
-
-    private static WalkRegister Walks => World.System<WalkRegister>();
 
     private void BeginWalk()
     {
