@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Halvorn.Content;
 using Halvorn.Server;
@@ -59,7 +60,7 @@ public sealed partial class GameSession : IDisposable
     /// <summary>Quits the game and opens its title screen again, on another device if one is named.</summary>
     public void Relaunch(string? device = null)
     {
-        world?.Dispose();
+        Quit();
         Device = device ?? Device;
         Network = new Wiretap { Saboteur = Network.Saboteur };
         world = new World(new WorldOptions
@@ -108,12 +109,20 @@ public sealed partial class GameSession : IDisposable
 
     public void Dispose()
     {
-        world?.Dispose();
+        Quit();
         Log.Written -= Hear;
         Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         if (!keepsFolder)
             Directory.Delete(folder, recursive: true);
         ThrowOnErrors();
+    }
+
+    /// <summary>Ends the launch as the end of its process would: a listener that still awaits a reply is gone too.</summary>
+    private void Quit()
+    {
+        world?.Dispose();
+        foreach (var topic in typeof(MyEventHandler).GetEvents())
+            typeof(MyEventHandler).GetField(topic.Name, BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, null);
     }
 
     private void Hear(LogLevel level, string message)
