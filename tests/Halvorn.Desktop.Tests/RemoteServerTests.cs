@@ -1,8 +1,9 @@
 using System.Diagnostics;
+using Halvorn.Shared;
 
 namespace Halvorn.Desktop.Tests;
 
-/// <summary>Two copies of the real program: one serves, and the other plays on it through its window.</summary>
+/// <summary>The real program as a lone server, and those who play on it.</summary>
 public sealed class RemoteServerTests : IDisposable
 {
     private const int MostClicks = 240;
@@ -27,20 +28,63 @@ public sealed class RemoteServerTests : IDisposable
     [Fact(Skip = "The input is made with xdotool.", SkipUnless = nameof(IsLinux))]
     public void A_player_signs_in_on_a_lone_server_and_keeps_its_saves_apart()
     {
-        var announcement = Start("host", "serve", "--port", "0").StandardOutput;
-        var url = new Uri(announcement.ReadLine()!.Split(' ')[^1]);
-        var trust = announcement.ReadLine()!.Split(' ')[^1];
+        var (url, fingerprint) = Serve();
 
-        var game = Start("player", "--server", $"{url}", "--set", trust);
+        var game = Start("player", "--server", $"{url}", "--set", $"Server:Fingerprint={fingerprint}");
         var saves = Path.Combine(folder, "player", $"saves-{url.Host}-{url.Port}");
         for (var clicks = 0; !File.Exists(Path.Combine(saves, "player.hvn")); clicks++)
         {
             Assert.True(clicks < MostClicks && !game.WaitForExit(500), "The player was not signed in.");
-            using var click = Process.Start("xdotool", $"search --name ^{GameWindow.Title}$ mousemove --window %1 640 562 click 1");
+            var gesture = $"search --name ^{GameWindow.Title}$ mousemove --window %1 640 562 click 1";
+            using var click = Process.Start("xdotool", gesture);
             click.WaitForExit();
         }
 
-        Assert.Equal([Path.Combine(folder, "player", "logs"), saves], Directory.GetDirectories(Path.GetDirectoryName(saves)!).Order());
+        var folders = Directory.GetDirectories(Path.GetDirectoryName(saves)!);
+        Assert.Equal([Path.Combine(folder, "player", "logs"), saves], folders.Order());
+    }
+
+    [Fact]
+    public void An_acknowledged_change_survives_a_killed_server()
+    {
+        const int picture = 7;
+        using var world = new World { WaitsForBackgroundWork = true };
+        using (var link = new HttpLink(Task.FromResult(Serve())))
+        {
+            var (user, account) = LogIn(link);
+            var wish = new ServerEditPicUserInfo { userid = user.uid, ukey = user.ukey, pic = picture };
+            Post(link, Scripts.UserInfo, new() { { "a", "pn" }, { "data", Cipher.Seal(wish, account.wode) } });
+            started[0].Kill();
+            started[0].WaitForExit();
+        }
+
+        using var newLink = new HttpLink(Task.FromResult(Serve()));
+        Assert.Equal(picture, LogIn(newLink).Account.userinfo.pic);
+    }
+
+    private static (UserDataForTapTap User, ServerUserData Account) LogIn(HttpLink link)
+    {
+        var keys = new Keys();
+        var signIn = Post(link, Scripts.User, new() { { "a", "taptaplogin" }, { "tpd", new string('7', 32) } });
+        var user = Cipher.Open<UserDataForTapTap>(signIn, keys.StoreLoginReply);
+        var login = Cipher.Seal(new SimpleUserLogin { userid = user.uid, ukey = user.ukey }, keys.LoginRequest);
+        var reply = Post(link, Scripts.User, new() { { "a", "ul" }, { "data", login } });
+        return (user, Cipher.Open<ServerUserData>(reply, keys.LoginReply));
+    }
+
+    private static string Post(HttpLink link, string script, HttpForm form)
+    {
+        var request = link.Post(script, form);
+        World.Current.Step(0);
+        Assert.True(request.Response.IsSuccess, request.Response.Message);
+        return request.Response.Text;
+    }
+
+    private HttpEndpoint Serve()
+    {
+        var announcement = Start("host", "serve", "--port", "0").StandardOutput;
+        var url = new Uri(announcement.ReadLine()!.Split(' ')[^1]);
+        return new HttpEndpoint(url, Fingerprint: announcement.ReadLine()!.Split('=')[^1]);
     }
 
     private Process Start(string dataFolder, params string[] arguments)

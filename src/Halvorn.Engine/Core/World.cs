@@ -107,6 +107,7 @@ public sealed class World : IDisposable
 
         Loader.UnloadAll();
         DestroyDoomed();
+        Routines.EndAll();
         foreach (var system in systems)
         {
             (system as IDisposable)?.Dispose();

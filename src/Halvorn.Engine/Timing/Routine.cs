@@ -80,4 +80,12 @@ internal sealed class RoutineRunner
 
         routines.RemoveRange(kept, routines.Count - kept);
     }
+
+    /// <summary>Ends what is still running when the world ends, so that it lets go of what it holds.</summary>
+    public void EndAll()
+    {
+        for (var i = 0; i < routines.Count; i++)
+            routines[i].CleanUp();
+        routines.Clear();
+    }
 }

@@ -11,7 +11,7 @@ public abstract class MySingleton<T> : Behaviour
 {
     private static T? instance;
 
-    /// <summary>The live manager. It is null while its scene is not loaded: code that can run then asks <see cref="IsPresent"/> first.</summary>
+    /// <summary>The live manager. Code that can run while its scene is not loaded asks <see cref="IsPresent"/> first.</summary>
     public static T Instance => instance!;
 
     [MemberNotNullWhen(true, nameof(instance))]

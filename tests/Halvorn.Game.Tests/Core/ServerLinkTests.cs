@@ -36,6 +36,27 @@ public sealed class ServerLinkTests
         Assert.Null(Ui.Find("Waiting"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("0")]
+    [InlineData("""{"status":204,"extraData":"No."}""")]
+    public void APaymentThatGotNoVerdictIsNotGrantedByTheNext(string reply)
+    {
+        using var game = GameSession.InCamp(account => account.Diamonds.Add(Prices.Expansion));
+        var granted = new List<string>();
+
+        game.Network.AnswerNext("usein", reply);
+        Buy("first");
+        Buy("second");
+        Assert.Equal(["second"], granted);
+
+        void Buy(string what)
+        {
+            HttpsManager.Instance.UseInServer(PayType.Diamond, Prices.Expansion).AwaitPayment((_, _, _) => granted.Add(what));
+            game.Run(1);
+        }
+    }
+
     [Fact]
     public void TheTimersRunInRealTimeAndTwoHoursOfPlayOpenTheChat()
     {
@@ -59,7 +80,8 @@ public sealed class ServerLinkTests
         using var game = new GameSession();
         var pinned = game.Server.Fingerprint;
 
-        Assert.Equal(HttpState.Finished, StateWith(string.Join(':', pinned.ToLowerInvariant().Chunk(2).Select(pair => new string(pair)))));
+        var withColons = string.Join(':', pinned.ToLowerInvariant().Chunk(2).Select(pair => new string(pair)));
+        Assert.Equal(HttpState.Finished, StateWith(withColons));
         Assert.Equal(HttpState.Error, StateWith(new string('0', pinned.Length)));
         Assert.Equal(HttpState.Error, StateWith(null));
         Assert.Equal(HttpState.Error, StateWith(""));

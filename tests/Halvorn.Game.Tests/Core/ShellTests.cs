@@ -7,7 +7,7 @@ public sealed class ShellTests
     {
         using var world = new World();
         var (first, duplicate) = (new SceneTransitionManager(), new SceneTransitionManager());
-        Scenes.Add(new SceneObject { Children = [new SceneObject { Behaviours = [first] }, new SceneObject { Behaviours = [duplicate] }] });
+        Scenes.Add(new SceneObject { Children = [new() { Behaviours = [first] }, new() { Behaviours = [duplicate] }] });
         world.Step(GameSession.FrameSeconds);
         Assert.Same(first, SceneTransitionManager.Instance);
         Assert.False(duplicate.Exists());

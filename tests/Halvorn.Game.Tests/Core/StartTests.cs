@@ -52,7 +52,8 @@ public sealed class StartTests
         using var game = GameSession.InCamp();
         game.Relaunch();
         var problems = new List<string>();
-        foreach (var (action, key) in new[] { ("taptaplogin", GameSettings.Keys.StoreLoginReply), ("ul", GameSettings.Keys.LoginReply) })
+        var keys = GameSettings.Keys;
+        foreach (var (action, key) in new[] { ("taptaplogin", keys.StoreLoginReply), ("ul", keys.LoginReply) })
         {
             game.Network.FailNext(action);
             problems.Add(StartInVain());

@@ -99,6 +99,25 @@ public sealed class OperationTests : IDisposable
         game.ConfirmTip("needone");
     }
 
+    [Fact]
+    public void TheServersTemplatesAreChangedCopiesThatNeverHideOurOwn()
+    {
+        const int sword = 41002, newOre = 950, newSword = 99001;
+        var attr = """{"itn":"New","q":4,"lr":9,"ft":2,"att":[7,8,0,0,0,0,0,0],"rp":[4,4]}""";
+        State.SyncServerItems(
+        [
+            new() { baseid = IronOre, itemid = newOre, attr = attr },
+            new() { baseid = sword, itemid = newSword, attr = attr },
+            new() { baseid = sword, itemid = sword, attr = attr },
+        ]);
+
+        State.AddItem(newOre, 1);
+        Assert.True(State.GetItemById(newOre) is { itemName: "New", quality: ItemQuality.Epic, ft: 2 });
+        var piece = State.AddWeapon(newSword, qaulityRate: 0)!;
+        Assert.Equal((9, 8, 4), (piece.levelRequire, piece.baseStats.attackMax, piece.baseStats.Primaries.Sum()));
+        Assert.Equal(GameData.FindEquipment(sword)!.Name, State.GetStaticEquipmentInfoById(sword)!.itemName);
+    }
+
     private static T Saved<T>(string file) => Cipher.Open<T>(SaveStore.Current.Read(file)!, MyAPI.sdKey);
 
     private MyEquipableItem Ring(int score)

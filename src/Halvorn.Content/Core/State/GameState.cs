@@ -6,6 +6,8 @@ public static class GameState
     public static SceneObject Build()
     {
         var items = GameData.Items.Select(Templates.Item).ToList();
+        var levels = new HeroLevelUpSO { levelUpSOList = [.. GameData.Levels.Select(Templates.Level)] };
+        var names = GameData.Names;
         var tips = new MyModularPopupOpener { popupPrefab = Dialogs.Message, Buttons = [new PopupButton("确定")] };
         var manager = new DataBaseManager
         {
@@ -19,9 +21,9 @@ public static class GameState
             roleRaceList = Weighted(GameData.Chances.Race),
             roleJobList = Weighted(GameData.Chances.Job),
             randomAttritubeData = Rolls(items),
-            levelupStaticDataObject = new() { levelUpDatas = new() { levelUpSOList = [.. GameData.Levels.Select(Templates.Level)] } },
+            levelupStaticDataObject = new() { levelUpDatas = levels },
             weaponEffectDataSO = new() { effectDataList = [.. GameData.Affixes.Select(Templates.Affix)] },
-            roleNameStaticDataObject = new() { manNameList = Even(GameData.Names.Men), womanNameList = Even(GameData.Names.Women) },
+            roleNameStaticDataObject = new() { manNameList = Even(names.Men), womanNameList = Even(names.Women) },
             roleSkillStaticDataObject = new(
                 GameData.Skills.Select(Templates.Skill),
                 GameData.Buffs.Where(row => !row.IsDebuff).Select(Templates.Buff),
@@ -29,9 +31,7 @@ public static class GameState
             roleBaseAttackAbilityTemplate = CombatAbilities.ByWeapon,
             roleBaseAttackAbilityMagicTemplate = CombatAbilities.ByJob,
             enemysBaseAttackAbilityMagicTemplate = CombatAbilities.ByElement,
-
             enemyModelStaticDataObject = new() { enemyPrefabs = { enemyPrefabDic = EnemyModels.ByName() } },
-
             roleModelStaticDataObject = HeroLooks.Table(),
             playerHeadIcons = HeroLooks.HeadPictures,
             animationProfiles = HeroMotions.ByJob(),
@@ -57,7 +57,8 @@ public static class GameState
         };
     }
 
-    private static WeightedList<T> Weighted<T>(IReadOnlyDictionary<T, int> weights) => new(weights.Select(entry => (entry.Key, entry.Value)));
+    private static WeightedList<T> Weighted<T>(IReadOnlyDictionary<T, int> weights) =>
+        new(weights.Select(entry => (entry.Key, entry.Value)));
 
     private static WeightedList<string> Even(IEnumerable<string> names) => new(names.Select(name => (name, 1)));
 }

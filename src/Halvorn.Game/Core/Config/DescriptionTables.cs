@@ -7,7 +7,8 @@ public sealed class WeaponEffectDataSO
 
     /// <summary>An unknown code gets an empty description.</summary>
     public WeaponEffectData GetEffectDataByType(int effType) =>
-        effectDataList.Find(effect => effect.effType == effType) ?? new WeaponEffectData(0, WeaponEffectPartType.None, "", "", "");
+        effectDataList.Find(effect => effect.effType == effType)
+        ?? new WeaponEffectData(0, WeaponEffectPartType.None, "", "", "");
 }
 
 /// <param name="des">The format of an affix line.</param>
@@ -29,7 +30,8 @@ public sealed class FmDetailsSO
     public FmDesignData? GetFmDetail(int fmId) => fmDetailsList.Find(design => design.fmId == fmId);
 }
 
-public sealed record FmDesignData(int fmId, string fmName, int needGold, List<JsonItemData> stf, List<JsonItemData> attr, string des);
+public sealed record FmDesignData(
+    int fmId, string fmName, int needGold, List<JsonItemData> stf, List<JsonItemData> attr, string des);
 
 /// <summary>Descriptions of fight maps.</summary>
 public sealed class FightMapDetailsSO

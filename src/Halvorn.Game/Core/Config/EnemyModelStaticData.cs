@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>Holds the models that enemies ask for by name.</summary>
-public sealed class EnemyModelStaticData : Behaviour
+public sealed class EnemyModelStaticData
 {
     public MyEnemyPrefabSO enemyPrefabs = new();
 

@@ -31,7 +31,8 @@ public static partial class MyAPI
         public static string GetHeroJobLevelStr(int jobLevel) =>
             jobLevel == HeroGrowth.MaxJobLevel ? "...." : TextAt(jobLevel, "pt", "yx", "jy", "ds", "cq");
 
-        public static string GetEquipPartStr(EquipmentPart part) => TextAt((int)part, "mh", "oh", "head", "body", "cloak", "leg", "ring");
+        public static string GetEquipPartStr(EquipmentPart part) =>
+            TextAt((int)part, "mh", "oh", "head", "body", "cloak", "leg", "ring");
 
         private static string TextAt(int index, params ReadOnlySpan<string> keys) =>
             index >= 0 && index < keys.Length ? GetStr(keys[index]) : "";

@@ -27,22 +27,29 @@ public static partial class MyAPI
             return record;
         }
 
-        public static JsonRoleData CreateServerJsonRoleData(MyHeros hero) => new()
+        public static JsonRoleData CreateServerJsonRoleData(MyHeros hero)
         {
-            uid = hero.uid,
-            n = hero.roleName,
-            na = (int)hero.nature,
-            j = (int)hero.job,
-            jl = hero.jobLevel,
-            ra = (int)hero.race,
-            s = (int)hero.sex,
-            q = (int)hero.quality,
-            lv = hero.level,
-            mt = hero.modelType,
-            md = hero.modularData,
-            att = [.. hero.baseStats.Primaries],
-            sk = hero.roleSkill.ConvertAll(skill => new[] { skill.skId, skill.curLevel }),
-        };
+            // The record leaves background skills out, so having any is worth a line in the log.
+            if (hero.bgSkill.Count > 0)
+                Log.Warning("hero.bgSkill!=null");
+
+            return new JsonRoleData
+            {
+                uid = hero.uid,
+                n = hero.roleName,
+                na = (int)hero.nature,
+                j = (int)hero.job,
+                jl = hero.jobLevel,
+                ra = (int)hero.race,
+                s = (int)hero.sex,
+                q = (int)hero.quality,
+                lv = hero.level,
+                mt = hero.modelType,
+                md = hero.modularData,
+                att = [.. hero.baseStats.Primaries],
+                sk = hero.roleSkill.ConvertAll(skill => new[] { skill.skId, skill.curLevel }),
+            };
+        }
 
         /// <param name="list">Rows of item id and count.</param>
         public static void AddIdToItemList(List<int[]> list, int id, int count)
@@ -66,7 +73,8 @@ public static partial class MyAPI
             return found;
         }
 
-        public static HeroQuality GetHeroQualityType(int value) => Enum.IsDefined((HeroQuality)value) ? (HeroQuality)value : HeroQuality.F;
+        public static HeroQuality GetHeroQualityType(int value) =>
+            Enum.IsDefined((HeroQuality)value) ? (HeroQuality)value : HeroQuality.F;
 
         public static MyEnemy? GetEnemyStaticStatsById(int enemyId) => DataBaseManager.Instance.GetEnemyDataById(enemyId);
 

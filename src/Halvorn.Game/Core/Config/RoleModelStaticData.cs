@@ -1,7 +1,7 @@
 namespace Halvorn;
 
 /// <summary>How heroes look: a set of modular presets for each group of job lines, and the special models.</summary>
-public sealed class RoleModelStaticData : Behaviour
+public sealed class RoleModelStaticData
 {
     public RoleModularDataSO zsModular = new();
     public RoleModularDataSO fsModular = new();

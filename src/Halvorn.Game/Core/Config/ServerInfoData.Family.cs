@@ -60,7 +60,8 @@ public sealed partial class ServerInfoData
     public void SyncFamilyMemberCacheData(string data)
     {
         var order = familyDetailCacheData is { } detail ? Json.Read<List<int>>(detail.member) : [];
-        familyMemberCacheData = [.. ServerRequest.Unseal<List<ServerFamilyMemberCacheData>>(data).OrderBy(member => order.IndexOf(member.uid))];
+        var members = ServerRequest.Unseal<List<ServerFamilyMemberCacheData>>(data);
+        familyMemberCacheData = [.. members.OrderBy(member => order.IndexOf(member.uid))];
         memberCacheTime = Now;
     }
 
@@ -76,7 +77,8 @@ public sealed partial class ServerInfoData
             familyMemberDetailCacheData.Add(new ServerFamilyMemberDetailCache(_uid, _nickname, _level, _lastLogin, _gongxian));
     }
 
-    public ServerFamilyMemberDetailCache? GetFamilyMemberDetailCache(int uid) => familyMemberDetailCacheData.Find(member => member.uid == uid);
+    public ServerFamilyMemberDetailCache? GetFamilyMemberDetailCache(int uid) =>
+        familyMemberDetailCacheData.Find(member => member.uid == uid);
 }
 
 /// <summary>A member's detail, in the words in which it was shown.</summary>

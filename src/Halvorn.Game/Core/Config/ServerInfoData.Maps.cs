@@ -8,7 +8,8 @@ public sealed partial class ServerInfoData
     public readonly Dictionary<string, WeightedList<EquipAffixStrc>> rareList = [], epicList = [], legendList = [];
 
     /// <summary>The share of its pool's value that an affix gets.</summary>
-    public readonly WeightedList<float> affixValRateList = new([(0.5f, 290), (0.6f, 290), (0.7f, 290), (0.8f, 85), (0.9f, 30), (0.95f, 15)]);
+    public readonly WeightedList<float> affixValRateList =
+        new([(0.5f, 290), (0.6f, 290), (0.7f, 290), (0.8f, 85), (0.9f, 30), (0.95f, 15)]);
 
     public readonly List<MapViewDropData> viewDropDataList = [];
     public ServerDropAffixData? affixDatas;
@@ -36,7 +37,8 @@ public sealed partial class ServerInfoData
     }
 
     /// <param name="affixList">Rows of level, effect code, value and weight.</param>
-    public void ProcessAffixList(List<float[]> affixList, string listName, Dictionary<string, WeightedList<EquipAffixStrc>> parent)
+    public void ProcessAffixList(
+        List<float[]> affixList, string listName, Dictionary<string, WeightedList<EquipAffixStrc>> parent)
     {
         if (affixList.Count > 0)
             parent[listName] = new(affixList.Select(row => (new EquipAffixStrc((int)row[0], (int)row[1], row[2]), (int)row[3])));

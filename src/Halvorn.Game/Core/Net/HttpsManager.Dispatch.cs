@@ -170,15 +170,13 @@ public sealed partial class HttpsManager
         var materials = new List<int[]>();
         foreach (var row in sold)
         {
-            if (State.randomAttritubeData.GetStuffItemByDecWeapon((ItemQuality)row[1]) is { } material)
-                MyAPI.Utils.AddIdToItemList(materials, material.itemId, 1);
+            var material = State.randomAttritubeData.GetStuffItemByDecWeapon((ItemQuality)row[1]);
+            MyAPI.Utils.AddIdToItemList(materials, material.itemId, 1);
         }
 
-        if (uids.Count > 0)
-            State.RemoveWeapons(uids);
-
-        if (materials.Count > 0)
+        if (sold.Count > 0)
         {
+            State.RemoveWeapons(uids);
             foreach (var stack in materials)
                 State.AddItem(stack[0], stack[1], showPopupTip: true, needSave: false);
             State.SaveItemsData();

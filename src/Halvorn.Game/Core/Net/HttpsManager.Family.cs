@@ -8,7 +8,8 @@ public sealed partial class HttpsManager
 
     public ServerRequest GetFamilyQuestList() => Post(Scripts.Family, "gfl", []);
 
-    public ServerRequest JoinFamily(string strFid) => Post(Scripts.Family, "req", new() { { "fi", strFid }, { "ud", Player.myuid } });
+    public ServerRequest JoinFamily(string strFid) =>
+        Post(Scripts.Family, "req", new() { { "fi", strFid }, { "ud", Player.myuid } });
 
     /// <param name="type">0 asks for the summary of the player's family, 1 for its detail.</param>
     public ServerRequest GetFamilyInfo(int type) => Post(Scripts.Family, "info", new() { { "u", Player.myuid }, { "ty", type } });

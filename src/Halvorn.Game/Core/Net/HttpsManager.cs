@@ -62,17 +62,18 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
         { "qua", (int)heroData.quality },
     }));
 
-    public ServerRequest LevelUpHero(MyHeros heroData, LevelUpHeroInServerData newLevelDatas) => Post(Scripts.UserRole, "lvh", new()
+    public ServerRequest LevelUpHero(MyHeros heroData, LevelUpHeroInServerData newLevelDatas)
     {
-        { "ud", Seal(new HeroLevelupUserDataStruct { userid = Player.myuid, ukey = Player.ukey, huid = heroData.uid }) },
-        { "ld", Seal(newLevelDatas) },
-    });
+        var hero = new HeroLevelupUserDataStruct { userid = Player.myuid, ukey = Player.ukey, huid = heroData.uid };
+        return Post(Scripts.UserRole, "lvh", new() { { "ud", Seal(hero) }, { "ld", Seal(newLevelDatas) } });
+    }
 
     public ServerRequest AddItemsToServer(List<int[]> items, bool showLoading)
     {
         var json = Json.Write(items);
         Log.Info($"AddItemsToServer str = {json}");
-        return Post(Scripts.UserInfo, "aitms", Signed(new() { { "datas", json } }), showLoading ? ShowSceneLoadingType.Main : null);
+        var form = Signed(new() { { "datas", json } });
+        return Post(Scripts.UserInfo, "aitms", form, showLoading ? ShowSceneLoadingType.Main : null);
     }
 
     public ServerRequest UpdateExtra(int type, int tid) =>
@@ -121,7 +122,8 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
     private ServerRequest PostSealed(string script, string action, object record) =>
         Post(script, action, new() { { "data", Seal(record) } });
 
-    private ServerRequest Post(string script, string action, HttpForm fields, ShowSceneLoadingType? overlay = ShowSceneLoadingType.Main)
+    private ServerRequest Post(
+        string script, string action, HttpForm fields, ShowSceneLoadingType? overlay = ShowSceneLoadingType.Main)
     {
         // The request takes its waiters with it, so that no other reply can reach them and a failure drops them.
         var waiters = OnMessageServerResp;
@@ -139,6 +141,11 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
         }.Send();
     }
 
-    private ServerRequest Poll(string script, string action, HttpForm fields) =>
-        new ServerRequest(script, action) { Form = { fields }, InBackground = true, Owner = this, OnReply = HandleResponseData }.Send();
+    private ServerRequest Poll(string script, string action, HttpForm fields) => new ServerRequest(script, action)
+    {
+        Form = { fields },
+        InBackground = true,
+        Owner = this,
+        OnReply = HandleResponseData,
+    }.Send();
 }

@@ -8,6 +8,8 @@ namespace Halvorn;
 /// <param name="action">The form's first field, "a".</param>
 public sealed class ServerRequest(string script, string action)
 {
+    private Action? ended;
+
     /// <summary>The further fields of the form.</summary>
     public HttpForm Form { get; } = new() { { "a", action } };
 
@@ -66,20 +68,38 @@ public sealed class ServerRequest(string script, string action)
         return this;
     }
 
+    /// <summary>
+    /// Lets a listener hear the verdict on the payment that this request makes. It is disarmed however the request ends,
+    /// so that a later purchase cannot grant this one.
+    /// </summary>
+    public void AwaitPayment(Action<int, int, int> listener)
+    {
+        MyEventHandler.UpdateUseInServer -= listener;
+        MyEventHandler.UpdateUseInServer += listener;
+        ended += () => MyEventHandler.UpdateUseInServer -= listener;
+    }
+
     private IEnumerator<Wait> SendPostRequest()
     {
-        HttpRequest request;
-        using (RaiseOverlay())
+        try
         {
-            if (Delay > 0)
-                yield return Wait.Seconds(Delay);
+            HttpRequest request;
+            using (RaiseOverlay())
+            {
+                if (Delay > 0)
+                    yield return Wait.Seconds(Delay);
 
-            request = HttpLink.Current.Post(script, Form);
-            yield return request.Completion;
+                request = HttpLink.Current.Post(script, Form);
+                yield return request.Completion;
+            }
+
+            if (!Succeeded(request.Response) || !Deliver(request.Response.Text))
+                Fail();
         }
-
-        if (!Succeeded(request.Response) || !Deliver(request.Response.Text))
-            Fail();
+        finally
+        {
+            ended?.Invoke();
+        }
     }
 
     private IDisposable? RaiseOverlay() =>

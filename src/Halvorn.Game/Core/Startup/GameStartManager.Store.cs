@@ -40,7 +40,7 @@ public sealed partial class GameStartManager
 
     protected override void OnDestroy() => store.ComplianceAnswered -= OnAntiAddictionCallback;
 
-    /// <summary>The store identifier is all that a sign-in needs, and its reply holds the user key: the log shows neither.</summary>
+    /// <summary>The log shows neither the store identifier, which is all that a sign-in needs, nor the user key.</summary>
     private static string Masked(string secret) => secret.Length == 0 ? "" : "********";
 
     private IEnumerator<Wait> InitTapSDK()

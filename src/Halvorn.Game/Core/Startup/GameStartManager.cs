@@ -45,7 +45,7 @@ public sealed partial class GameStartManager : Behaviour
 
     public void StartBySelectCamp(int campIdx)
     {
-        SaveStore.Current.Set("camp", campIdx == 1 ? 1 : 2);
+        SaveStore.Current.Set(DataBaseManager.CampSettingKey, campIdx == 1 ? 1 : 2);
         campSelectUI.Active = false;
         PlayIntro();
     }
@@ -163,7 +163,8 @@ public sealed partial class GameStartManager : Behaviour
         intro.Enabled = true;
 
         // The sound managers are not loaded yet, so their switches are read here.
-        if (SaveStore.Current.Get(UISoundManager.SettingKey, true) && SaveStore.Current.Get(BackgroundMusicManager.SettingKey, true))
+        var settings = SaveStore.Current;
+        if (settings.Get(UISoundManager.SettingKey, true) && settings.Get(BackgroundMusicManager.SettingKey, true))
             audioSource.Play();
     }
 

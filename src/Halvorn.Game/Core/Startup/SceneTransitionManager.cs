@@ -5,6 +5,9 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
 {
     private const float FirstSceneDelay = 0.16f;
     private const float CoverSecondsAtHome = 1;
+    private const int HomecomingTutorialStep = 5;
+    private const int SecondFightTutorialStep = 16;
+    private const int TavernTutorialStep = 17;
 
     public Scene? lastLoadedScene;
 
@@ -54,8 +57,8 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
         Shell.fightCanvasTranfrom.Active = false;
         Shell.landCanvasTranfrom.Active = false;
         Shell.inFightScene = false;
-        if (State.playerData.tutorial < 6)
-            Shell.StartTutor(5);
+        if (State.playerData.tutorial <= HomecomingTutorialStep)
+            Shell.StartTutor(HomecomingTutorialStep);
     }
 
     private static IEnumerator<Wait> LoadCamp()
@@ -68,8 +71,8 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
     {
         Shell.JustShowLoadingUI(false);
         Shell.CheckButtonsByTutor();
-        if (State.playerData.tutorial == 16)
-            State.SetTutorial(17);
+        if (State.playerData.tutorial == SecondFightTutorialStep)
+            State.SetTutorial(TavernTutorialStep);
 
         if (State.autoEnterMapToFight)
         {

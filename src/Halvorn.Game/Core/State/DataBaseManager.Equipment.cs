@@ -37,7 +37,8 @@ public sealed partial class DataBaseManager
         CharacterEquipment.PartOf(equipSlot) is not { } part || part == equip.equipmentPart;
 
     /// <summary>Puts a piece into a slot, replacing whatever is there.</summary>
-    public bool EquipmentToHero(MyHeros hero, MyEquipableItem equip, HeroEquipSlot equipSlot, bool needSaveData, bool needCalAllEquipPart)
+    public bool EquipmentToHero(
+        MyHeros hero, MyEquipableItem equip, HeroEquipSlot equipSlot, bool needSaveData, bool needCalAllEquipPart)
     {
         if (!CheckEquipIfFitSlot(equip, equipSlot))
         {

@@ -108,7 +108,8 @@ public sealed partial class DataBaseManager
 
     /// <param name="quality">0 takes the model's own quality, unless that is ignored.</param>
     /// <param name="mdId">The special model; below 0 draws one that is not at an index of <paramref name="exIdxList"/>.</param>
-    public MyHeros GenerateRandomSpecialHero(int quality, int mdId, bool ignoreSpecialModelQuality = false, int[]? exIdxList = null)
+    public MyHeros GenerateRandomSpecialHero(
+        int quality, int mdId, bool ignoreSpecialModelQuality = false, int[]? exIdxList = null)
     {
         var models = roleModelStaticDataObject.specialModels;
         var model = mdId < 0 ? models.GetRandomSpecialData(exIdxList) : models.GetSpecialDataById(mdId);

@@ -16,7 +16,8 @@ public sealed partial class DataBaseManager
 
     public MyConsumableItem? GetItemById(int id) => itemsList.Find(stack => stack.itemId == id);
 
-    public bool CheckHadItem(int itemId, int count) => itemsList.Exists(stack => stack.itemId == itemId && stack.curAmount >= count);
+    public bool CheckHadItem(int itemId, int count) =>
+        itemsList.Exists(stack => stack.itemId == itemId && stack.curAmount >= count);
 
     public void AddItem(int itemId, int count, bool showPopupTip = true, bool needSave = true)
     {

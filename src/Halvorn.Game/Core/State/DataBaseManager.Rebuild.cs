@@ -70,7 +70,8 @@ public sealed partial class DataBaseManager
     private static ServerConfigItemData Redefine(MyItem copy, ServerItemsConfigAttr entry)
     {
         var config = Json.Read<ServerConfigItemData>(entry.attr);
-        (copy.itemId, copy.itemName, copy.description, copy.quality) = (entry.itemid, config.itn, config.de, (ItemQuality)config.q);
+        copy.itemId = entry.itemid;
+        (copy.itemName, copy.description, copy.quality) = (config.itn, config.de, (ItemQuality)config.q);
         return config;
     }
 

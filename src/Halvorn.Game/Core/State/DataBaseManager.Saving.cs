@@ -2,6 +2,9 @@ namespace Halvorn;
 
 public sealed partial class DataBaseManager
 {
+    /// <summary>The setting that holds a new player's choice of camp until the first login.</summary>
+    public const string CampSettingKey = "camp";
+
     private const int DefaultCamp = 2;
 
     private SceneObject? saveFailureTip;
@@ -31,7 +34,7 @@ public sealed partial class DataBaseManager
         if (playerData.camp != 0)
             return;
 
-        playerData.camp = SaveStore.Current.Get("camp", DefaultCamp);
+        playerData.camp = SaveStore.Current.Get(CampSettingKey, DefaultCamp);
         SavePlayerData();
     }
 

@@ -49,7 +49,8 @@ public sealed partial class DataBaseManager
         equipmentStaticDatas.Concat(equipmentServerStaticDatas).FirstOrDefault(piece => piece.itemId == weaponId);
 
     /// <summary>The template of an id of either kind, or none.</summary>
-    public MyItem? GetStaticItemOrEquipment(int id) => id < EquipmentRow.FirstId ? GetStaticItemDetailById(id) : GetStaticEquipmentInfoById(id);
+    public MyItem? GetStaticItemOrEquipment(int id) =>
+        id < EquipmentRow.FirstId ? GetStaticItemDetailById(id) : GetStaticEquipmentInfoById(id);
 
     public MyEnemy? GetEnemyDataById(int enemyId) => enemyStaticDatas.Find(enemy => enemy.roleId == enemyId);
 

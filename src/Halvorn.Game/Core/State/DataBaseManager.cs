@@ -132,7 +132,8 @@ public sealed partial class DataBaseManager : MySingleton<DataBaseManager>
     public int GetToday() => DayOfMonth(curTimeStamp);
 
     /// <summary>The day of the month of a server time, in this device's time zone.</summary>
-    public static int DayOfMonth(long timeStamp) => DateTimeOffset.FromUnixTimeSeconds(timeStamp).ToOffset(Time.LocalNow.Offset).Day;
+    public static int DayOfMonth(long timeStamp) =>
+        DateTimeOffset.FromUnixTimeSeconds(timeStamp).ToOffset(Time.LocalNow.Offset).Day;
 
     private bool AddCurrency(ref int balance, int amount, (string Key, int Icon)? gainTip, Action<int> announce)
     {

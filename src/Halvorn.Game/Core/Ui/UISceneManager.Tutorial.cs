@@ -51,7 +51,7 @@ public sealed partial class UISceneManager
 
     public TutorialPointer CreateTutorMsgScreen(string msg, Vector2 screenPos, PointerSide side, float offset)
     {
-        var message = TutorialMessagePrefab.Instantiate<TutorialPointer>(GetCurrentCanvasRectTransform());
+        var message = SpawnTutorialObject();
         message.Show(msg, screenPos, side, offset);
         return message;
     }
@@ -68,7 +68,11 @@ public sealed partial class UISceneManager
 
     private static Vector2 At(float shareOfWidth, float shareOfHeight) => new Vector2(shareOfWidth, shareOfHeight) * Screen.Size;
 
+    private TutorialPointer SpawnTutorialObject() =>
+        TutorialMessagePrefab.Instantiate<TutorialPointer>(GetCurrentCanvasRectTransform());
+
     /// <param name="Point">None for the welcome, which is placed from the troop menu.</param>
     /// <param name="Stores">The step that closing the message leads to.</param>
-    private sealed record TutorialStep(string TextKey, Vector2? Point, PointerSide Side, int Stores, Action<UISceneManager>? Then = null);
+    private sealed record TutorialStep(
+        string TextKey, Vector2? Point, PointerSide Side, int Stores, Action<UISceneManager>? Then = null);
 }

@@ -6,7 +6,8 @@ public sealed class UISoundManager : MySingleton<UISoundManager>
     public const string SettingKey = "sound";
 
     public required AudioClip buttonDown, buttonUp, buttonHover, popupUI, closeUI, switchScene, equipOff, equipOn;
-    public required AudioClip loading, paper, getItemTip, getCoinsTip, levelupTip, fightSuccessTip, fightFailedTip, getNewHeroPool;
+    public required AudioClip loading, paper, getItemTip, getCoinsTip, levelupTip;
+    public required AudioClip fightSuccessTip, fightFailedTip, getNewHeroPool;
     public required AudioSource audioSource;
     public bool soundSwitch;
     public float getItemTipCooldown = 0.2f;

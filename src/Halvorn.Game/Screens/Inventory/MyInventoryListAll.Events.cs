@@ -37,35 +37,34 @@ public sealed partial class MyInventoryListAll
 
     protected override void OnEnable()
     {
-        MyEventHandler.UpdateAddConsumableItem += OnStackAdded;
-        MyEventHandler.UpdateConsumableItemAmount += OnStackChanged;
-        MyEventHandler.UpdateAddNewWeapon += OnPieceAdded;
-        MyEventHandler.UpdateRemoveWeapon += OnPieceRemoved;
-        MyEventHandler.UpdateEquipWeapon += OnPieceEquipped;
-        MyEventHandler.UpdateSellWeaponSuccess += OnPiecesSold;
+        MyEventHandler.UpdateAddConsumableItem += EventHandler_UpdateAddConsumableItem;
+        MyEventHandler.UpdateConsumableItemAmount += EventHandler_UpdateConsumableItemAmount;
+        MyEventHandler.UpdateAddNewWeapon += MyEventHandler_UpdateAddNewWeapon;
+        MyEventHandler.UpdateRemoveWeapon += MyEventHandler_UpdateRemoveWeapon;
+        MyEventHandler.UpdateEquipWeapon += MyEventHandler_UpdateEquipWeapon;
+        MyEventHandler.UpdateSellWeaponSuccess += MyEventHandler_UpdateSellWeaponSuccess;
         MyEventHandler.UpdateUseItemInServer += MyEventHandler_UpdateUseItemInServer;
     }
 
     protected override void OnDisable()
     {
-        MyEventHandler.UpdateAddConsumableItem -= OnStackAdded;
-        MyEventHandler.UpdateConsumableItemAmount -= OnStackChanged;
-        MyEventHandler.UpdateAddNewWeapon -= OnPieceAdded;
-        MyEventHandler.UpdateRemoveWeapon -= OnPieceRemoved;
-        MyEventHandler.UpdateEquipWeapon -= OnPieceEquipped;
-        MyEventHandler.UpdateSellWeaponSuccess -= OnPiecesSold;
+        MyEventHandler.UpdateAddConsumableItem -= EventHandler_UpdateAddConsumableItem;
+        MyEventHandler.UpdateConsumableItemAmount -= EventHandler_UpdateConsumableItemAmount;
+        MyEventHandler.UpdateAddNewWeapon -= MyEventHandler_UpdateAddNewWeapon;
+        MyEventHandler.UpdateRemoveWeapon -= MyEventHandler_UpdateRemoveWeapon;
+        MyEventHandler.UpdateEquipWeapon -= MyEventHandler_UpdateEquipWeapon;
+        MyEventHandler.UpdateSellWeaponSuccess -= MyEventHandler_UpdateSellWeaponSuccess;
         MyEventHandler.UpdateUseItemInServer -= MyEventHandler_UpdateUseItemInServer;
-        StopAwaitingPayment();
     }
 
     /// <summary>A new stack shows in whichever tab is open, so that the player sees what a chest held.</summary>
-    private void OnStackAdded(MyConsumableItem stack)
+    private void EventHandler_UpdateAddConsumableItem(MyConsumableItem stack)
     {
         if (inventoryListType is not (InventoryListType.Weapon or InventoryListType.Preview))
             CreateListItemObject(stack, stack.curAmount);
     }
 
-    private void OnStackChanged(MyConsumableItem stack)
+    private void EventHandler_UpdateConsumableItemAmount(MyConsumableItem stack)
     {
         if (inventoryListType == InventoryListType.Preview)
             return;
@@ -76,25 +75,25 @@ public sealed partial class MyInventoryListAll
             CellOf(stack)?.UpdateAmountLabel(stack.curAmount);
     }
 
-    private void OnPieceAdded(MyEquipableItem piece)
+    private void MyEventHandler_UpdateAddNewWeapon(MyEquipableItem piece)
     {
         if (!UISceneManager.Instance.inFightScene)
             CreateListItemObject(piece, 0);
     }
 
-    private void OnPieceRemoved(MyEquipableItem piece)
+    private void MyEventHandler_UpdateRemoveWeapon(MyEquipableItem piece)
     {
         RemoveListItemObject(piece);
         UpdatePlusButton();
     }
 
-    private void OnPieceEquipped(MyEquipableItem piece, MyHeros hero, HeroEquipSlot slot)
+    private void MyEventHandler_UpdateEquipWeapon(MyEquipableItem piece, MyHeros hero, HeroEquipSlot slot)
     {
         if (inventoryListType != InventoryListType.JustEquipForHeroDetail)
             RemoveListItemObject(piece);
     }
 
-    private void OnPiecesSold(List<int> uids)
+    private void MyEventHandler_UpdateSellWeaponSuccess(List<int> uids)
     {
         RemoveAllCells();
         ShowWeapon();

@@ -88,9 +88,7 @@ public sealed partial class MyInventoryListAll
         }
         else
         {
-            StopAwaitingPayment();
-            MyEventHandler.UpdateUseInServer += MyEventHandler_UpdateUseInServer;
-            HttpsManager.Instance.UseInServer(PayType.Diamond, Prices.Expansion).IfFailed(StopAwaitingPayment);
+            HttpsManager.Instance.UseInServer(PayType.Diamond, Prices.Expansion).AwaitPayment(MyEventHandler_UpdateUseInServer);
         }
     }
 
@@ -116,11 +114,8 @@ public sealed partial class MyInventoryListAll
             CreateListItemObject(piece, 0);
     }
 
-    private void StopAwaitingPayment() => MyEventHandler.UpdateUseInServer -= MyEventHandler_UpdateUseInServer;
-
     private void MyEventHandler_UpdateUseInServer(int type, int amount, int status)
     {
-        StopAwaitingPayment();
         if (status != Protocol.PaymentAccepted)
         {
             State.PopupTip("nodiamond");

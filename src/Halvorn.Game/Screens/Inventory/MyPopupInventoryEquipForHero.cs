@@ -20,9 +20,10 @@ public sealed class MyPopupInventoryEquipForHero : Behaviour
             UISceneManager.Instance.StartTutor(PickTutorialStep);
     }
 
-    protected override void OnEnable() => MyEventHandler.UpdateEquipWeapon += OnPieceEquipped;
+    protected override void OnEnable() => MyEventHandler.UpdateEquipWeapon += MyEventHandler_UpdateEquipWeapon;
 
-    protected override void OnDisable() => MyEventHandler.UpdateEquipWeapon -= OnPieceEquipped;
+    protected override void OnDisable() => MyEventHandler.UpdateEquipWeapon -= MyEventHandler_UpdateEquipWeapon;
 
-    private void OnPieceEquipped(MyEquipableItem piece, MyHeros hero, HeroEquipSlot equipSlot) => Object.Require<Popup>().Close();
+    private void MyEventHandler_UpdateEquipWeapon(MyEquipableItem piece, MyHeros hero, HeroEquipSlot equipSlot) =>
+        Object.Require<Popup>().Close();
 }

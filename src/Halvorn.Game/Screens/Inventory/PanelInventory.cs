@@ -20,7 +20,8 @@ public sealed class PanelInventory : Behaviour
 
     public void SellAllEquipment() => Object.GetInChildren<MyInventoryListAll>()?.SellAllEquip();
 
-    public void ToggleClick(int setting) => SaveStore.Current.Set(SellSettingKey, setting is UpToRare or UpToEpic ? setting : UpToBest);
+    public void ToggleClick(int setting) =>
+        SaveStore.Current.Set(SellSettingKey, setting is UpToRare or UpToEpic ? setting : UpToBest);
 
     protected override void OnStart()
     {
@@ -33,14 +34,14 @@ public sealed class PanelInventory : Behaviour
         chosen.SetSilently(true);
     }
 
-    protected override void OnEnable() => MyEventHandler.UpdateSwitchInventoryTab += OnTabSwitched;
+    protected override void OnEnable() => MyEventHandler.UpdateSwitchInventoryTab += MyEventHandler_UpdateSwitchInventoryTab;
 
     protected override void OnDisable()
     {
-        MyEventHandler.UpdateSwitchInventoryTab -= OnTabSwitched;
+        MyEventHandler.UpdateSwitchInventoryTab -= MyEventHandler_UpdateSwitchInventoryTab;
         if (DataBaseManager.IsPresent)
             DataBaseManager.Instance.storedTempLastEquip = null;
     }
 
-    private void OnTabSwitched(int tab) => autoSellAllBtn.Active = tab == (int)InventoryListType.Weapon;
+    private void MyEventHandler_UpdateSwitchInventoryTab(int tab) => autoSellAllBtn.Active = tab == (int)InventoryListType.Weapon;
 }

@@ -53,10 +53,8 @@ public sealed class DayliShopList : Behaviour
         row.weaponData?.uid = State.GenerateWeaponMaxUid();
         if (TakesGold ? State.AddGold(-row.price) : State.AddDiamond(-row.price))
         {
-            MyEventHandler.UpdateUseInServer -= MyEventHandler_UpdateUseInServer;
-            MyEventHandler.UpdateUseInServer += MyEventHandler_UpdateUseInServer;
             HttpsManager.Instance.BuyDailyItems(TakesGold ? PayType.Gold : PayType.Diamond, row.id, row.weaponData?.uid ?? 0)
-                .IfFailed(() => MyEventHandler.UpdateUseInServer -= MyEventHandler_UpdateUseInServer);
+                .AwaitPayment(MyEventHandler_UpdateUseInServer);
         }
     }
 
@@ -76,11 +74,7 @@ public sealed class DayliShopList : Behaviour
             MyEventHandler_UpdateDayliShopDatas(offer);
     }
 
-    protected override void OnDisable()
-    {
-        MyEventHandler.UpdateDayliShopDatas -= MyEventHandler_UpdateDayliShopDatas;
-        MyEventHandler.UpdateUseInServer -= MyEventHandler_UpdateUseInServer;
-    }
+    protected override void OnDisable() => MyEventHandler.UpdateDayliShopDatas -= MyEventHandler_UpdateDayliShopDatas;
 
     private void MyEventHandler_UpdateDayliShopDatas(DayliyShopData datas)
     {
@@ -90,7 +84,6 @@ public sealed class DayliShopList : Behaviour
 
     private void MyEventHandler_UpdateUseInServer(int type, int amount, int status)
     {
-        MyEventHandler.UpdateUseInServer -= MyEventHandler_UpdateUseInServer;
         if (status != Protocol.PaymentAccepted || itemObjectList.Find(ware => ware.id == curBuyItemId) is not { } row)
         {
             State.PopupTip(ShortageKey);

@@ -11,7 +11,7 @@ public sealed class MyBaseStats
     public float suckBlood, criDamage, thorns, damageReduce;
     public bool immuneTaunt, immunePoisoning, immuneCurse, immuneBleeding, immuneBurning, immuneComa;
 
-    /// <summary>The eight values that records carry for a piece or an enemy, from <see cref="attackMin"/> to <see cref="con"/>.</summary>
+    /// <summary>The eight values that records carry for a piece or an enemy.</summary>
     public IReadOnlyList<float> Attributes
     {
         get => [attackMin, attackMax, armor, resist, str, inte, agi, con];
@@ -52,7 +52,8 @@ public sealed class MyBaseStats
         ReadOnlySpan<StatEffect> gains =
         [
             StatEffect.Armor, StatEffect.Resist, StatEffect.Str, StatEffect.Int, StatEffect.Agi, StatEffect.Con,
-            StatEffect.CriLevel, StatEffect.HealBoost, StatEffect.BeHealBoost, StatEffect.SuckBlood, StatEffect.CriDamage, StatEffect.Thorns,
+            StatEffect.CriLevel, StatEffect.HealBoost, StatEffect.BeHealBoost,
+            StatEffect.SuckBlood, StatEffect.CriDamage, StatEffect.Thorns,
         ];
         foreach (var gain in gains)
             StatOf(gain) += MathF.Max(source.StatOf(gain), 0);

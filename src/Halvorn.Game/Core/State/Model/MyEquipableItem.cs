@@ -69,7 +69,8 @@ public sealed class MyEquipableItem : MyItem
         if (quality is ItemQuality.Trash or ItemQuality.God)
             return;
 
-        if (quality != ItemQuality.Legend || qualityRate <= 0 || DataBaseManager.Instance.randomAttritubeData.dropQuality.Pick() > 0)
+        var isLastStep = quality == ItemQuality.Legend && qualityRate > 0;
+        if (!isLastStep || DataBaseManager.Instance.randomAttritubeData.dropQuality.Pick() > 0)
             quality += Math.Sign(qualityRate);
     }
 
@@ -99,8 +100,9 @@ public sealed class MyEquipableItem : MyItem
     /// <returns>1 for str, 2 for inte, 3 for agi or 4 for con.</returns>
     public int GetWeaponRandomPointType(int randJobAttr)
     {
-        var weights = randJobAttr >= 1 && randJobAttr <= PointKinds.Length ? PointKinds[randJobAttr - 1] : (25, 25, 25, 25);
-        return GetFourAttrByRate(weights.Item1, weights.Item2, weights.Item3, weights.Item4);
+        var isKnown = randJobAttr >= 1 && randJobAttr <= PointKinds.Length;
+        var (str, inte, agi, con) = isKnown ? PointKinds[randJobAttr - 1] : (25, 25, 25, 25);
+        return GetFourAttrByRate(str, inte, agi, con);
     }
 
     public int GetFourAttrByRate(int _strRate, int _intRate, int _agiRate, int _conRate)

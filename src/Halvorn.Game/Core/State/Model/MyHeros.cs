@@ -73,7 +73,9 @@ public sealed partial class MyHeros : MyCharacter
     {
         var previous = equipedStats;
         equipedStats = baseStats.Clone();
-        (equipedStats.moveSpeed, equipedStats.hitRate, equipedStats.evade) = (previous.moveSpeed, previous.hitRate, previous.evade);
+        equipedStats.moveSpeed = previous.moveSpeed;
+        equipedStats.hitRate = previous.hitRate;
+        equipedStats.evade = previous.evade;
         suitIdsList.Clear();
     }
 
@@ -135,7 +137,10 @@ public sealed partial class MyHeros : MyCharacter
         {
             ApplySuitEffect((int)effect[0], effect[1]);
             if (Log.Verbose)
-                Log.Info($"<color=yellow>heroName={roleName} 激活{SuitTierNames[tier]}套装效果 suitId={suit.si} effid={effect[0]} val={effect[1]}</color>");
+            {
+                Log.Info($"<color=yellow>heroName={roleName} 激活{SuitTierNames[tier]}套装效果 "
+                    + $"suitId={suit.si} effid={effect[0]} val={effect[1]}</color>");
+            }
         }
     }
 }

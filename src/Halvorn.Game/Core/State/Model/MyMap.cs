@@ -41,7 +41,8 @@ public class MyMap
         copy.fubenBoxDataList = [.. fubenBoxDataList];
         copy.fubenDoorDataList = [.. fubenDoorDataList];
         copy.fubenNpcDataList = [.. fubenNpcDataList];
-        copy.bossInfoList = bossInfoList.ConvertAll(info => new BossData { bossData = info.bossData, bossDropList = [.. info.bossDropList] });
+        copy.bossInfoList = bossInfoList.ConvertAll(
+            info => new BossData { bossData = info.bossData, bossDropList = [.. info.bossDropList] });
         return copy;
     }
 }

@@ -51,10 +51,7 @@ public sealed class MyHerosListAll : Behaviour
         }
         else
         {
-            StopAwaitingPayment();
-            MyEventHandler.UpdateUseInServer += MyEventHandler_UpdateUseInServer;
-            HttpsManager.Instance.OnMessageServerResp += (_, _) => StopAwaitingPayment();
-            HttpsManager.Instance.UseInServer(PayType.Diamond, Prices.Expansion).IfFailed(StopAwaitingPayment);
+            HttpsManager.Instance.UseInServer(PayType.Diamond, Prices.Expansion).AwaitPayment(MyEventHandler_UpdateUseInServer);
         }
     }
 
@@ -108,8 +105,6 @@ public sealed class MyHerosListAll : Behaviour
             placePrefab.Instantiate(placesContent);
     }
 
-    private void StopAwaitingPayment() => MyEventHandler.UpdateUseInServer -= MyEventHandler_UpdateUseInServer;
-
     private void MyEventHandler_UpdateAddNewHero(MyHeros hero)
     {
         CreateListItemObject(hero);
@@ -131,7 +126,6 @@ public sealed class MyHerosListAll : Behaviour
     private void MyEventHandler_UpdateUseInServer(int type, int amount, int status)
     {
         Log.Info("MyHeroListAll UnlockHeroMaxCount MyEventHandler_UpdateUseInServer???");
-        StopAwaitingPayment();
         if (status != Protocol.PaymentAccepted)
         {
             State.PopupTip("nodiamond");

@@ -61,10 +61,7 @@ public sealed class TroopListItem : Behaviour
             return;
         }
 
-        StopAwaitingPayment();
-        MyEventHandler.UpdateUseInServer += MyEventHandler_UpdateUseInServer;
-        HttpsManager.Instance.OnMessageServerResp += (_, _) => StopAwaitingPayment();
-        HttpsManager.Instance.UseInServer(PayType.Diamond, troopData.nd).IfFailed(StopAwaitingPayment);
+        HttpsManager.Instance.UseInServer(PayType.Diamond, troopData.nd).AwaitPayment(MyEventHandler_UpdateUseInServer);
     }
 
     protected override void OnEnable()
@@ -98,11 +95,8 @@ public sealed class TroopListItem : Behaviour
             card.ShowLevel();
     }
 
-    private void StopAwaitingPayment() => MyEventHandler.UpdateUseInServer -= MyEventHandler_UpdateUseInServer;
-
     private void MyEventHandler_UpdateUseInServer(int type, int amount, int status)
     {
-        StopAwaitingPayment();
         if (status != Protocol.PaymentAccepted)
         {
             State.PopupTip("nodiamond");

@@ -46,11 +46,13 @@ public sealed class FamilyPlayerInfoDetail : Behaviour
 
     public void ClickRejectRequest() => Order("ret", NoLeaveType);
 
-    protected override void OnEnable() => MyEventHandler.UpdateGetFamilyPlayerDetail += ShowDetail;
+    protected override void OnEnable() =>
+        MyEventHandler.UpdateGetFamilyPlayerDetail += MyEventHandler_UpdateGetFamilyPlayerDetail;
 
-    protected override void OnDisable() => MyEventHandler.UpdateGetFamilyPlayerDetail -= ShowDetail;
+    protected override void OnDisable() =>
+        MyEventHandler.UpdateGetFamilyPlayerDetail -= MyEventHandler_UpdateGetFamilyPlayerDetail;
 
-    private void ShowDetail(string jsonData)
+    private void MyEventHandler_UpdateGetFamilyPlayerDetail(string jsonData)
     {
         var player = ServerRequest.Unseal<FamilyPlayerInfoData>(jsonData);
         levelLabel.Text = MyAPI.GetStrHadStuff("level", player.lv);
