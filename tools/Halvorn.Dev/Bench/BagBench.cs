@@ -16,10 +16,14 @@ internal sealed class BagBench : IBench
         Input.Send(new InputEvent(InputKind.PointerMove, button));
         Input.Send(new InputEvent(InputKind.PointerDown, button));
         game.Step();
+        bench.Report("bag_open_ms", TimeOpening(game, button).TotalMilliseconds, "ms");
+    }
 
+    private static TimeSpan TimeOpening(GameSession game, Vector2 button)
+    {
         var start = Stopwatch.GetTimestamp();
         Input.Send(new InputEvent(InputKind.PointerUp, button));
         game.RunUntil(() => game.Find<MyInventoryListAll>() is { listUIItems.Count: > 0 });
-        bench.Report("bag_open_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
+        return Stopwatch.GetElapsedTime(start);
     }
 }

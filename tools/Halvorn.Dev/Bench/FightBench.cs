@@ -15,13 +15,7 @@ internal sealed class FightBench : IBench
         game.FieldTroop();
         game.SelectMap(GameData.FindWorld(4)!.Maps[2].Id);
         bench.Window.Draw();
-
-        var start = Stopwatch.GetTimestamp();
-        game.Click("EnterFight");
-        game.RunUntil(() => FightSceneManager.IsPresent && FightSceneManager.Instance.startTime > 0);
-        UISceneManager.Instance.ActiveLoadingUI(false);
-        bench.Window.Draw();
-        bench.Report("fight_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
+        bench.Report("fight_load_ms", TimeTheWayIn(game, bench.Window).TotalMilliseconds, "ms");
 
         game.Click("AutoFight");
         game.RunUntil(() => FightLeg.BossIsHurt(share: 1), withinSeconds: 600);
@@ -31,6 +25,16 @@ internal sealed class FightBench : IBench
         bench.Report("fight_frame_ms", frames.MedianMs, "ms");
         bench.Report("fight_frame_p99_ms", frames.P99Ms, "ms");
         bench.Report("rss_mb", Environment.WorkingSet / 1e6, "MB");
+    }
+
+    private static TimeSpan TimeTheWayIn(GameSession game, GameWindow window)
+    {
+        var start = Stopwatch.GetTimestamp();
+        game.Click("EnterFight");
+        game.RunUntil(() => FightSceneManager.IsPresent && FightSceneManager.Instance.startTime > 0);
+        UISceneManager.Instance.ActiveLoadingUI(false);
+        window.Draw();
+        return Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>Adds escorts, and lets nobody fall, so that every measured frame is a full one.</summary>
