@@ -41,17 +41,19 @@ internal sealed class SceneLoader(IReadOnlyDictionary<string, SceneRecipe> recip
 
     public SceneLoad LoadAsync(string name, LoadMode mode, bool holdBack)
     {
-        var prepare = RecipeOf(name).Prepare;
         var load = new SceneLoad
         {
             AllowActivation = !holdBack,
-            Preparation = prepare == null ? Task.CompletedTask : Task.Run(() => Log.Guard(prepare)),
+            Preparation = Prepare(name),
             Activate = () => Load(name, mode),
         };
         World.Current.MainThread.Track(load.Preparation);
         pending.Enqueue(load);
         return load;
     }
+
+    public Task Prepare(string name) =>
+        RecipeOf(name).Prepare is { } prepare ? Task.Run(() => Log.Guard(prepare)) : Task.CompletedTask;
 
     public Scene Add(string name, SceneObject root)
     {

@@ -45,6 +45,9 @@ public static class Scenes
     public static SceneLoad LoadAsync(string name, LoadMode mode, bool holdBack = false) =>
         World.Current.Loader.LoadAsync(name, mode, holdBack);
 
+    /// <summary>Starts a scene's heavy work in the background now, so that its first load finds it done.</summary>
+    public static void PrepareAhead(string name) => World.Current.Loader.Prepare(name);
+
     /// <summary>Brings a tree to life as a further scene, named after its root.</summary>
     public static Scene Add(SceneObject root) => World.Current.Loader.Add(root.Name, root);
 

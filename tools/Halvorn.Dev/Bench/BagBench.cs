@@ -23,7 +23,10 @@ internal sealed class BagBench : IBench
     {
         var start = Stopwatch.GetTimestamp();
         Input.Send(new InputEvent(InputKind.PointerUp, button));
-        game.RunUntil(() => game.Find<MyInventoryListAll>() is { listUIItems.Count: > 0 });
-        return Stopwatch.GetElapsedTime(start);
+        game.Step();
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        return game.Find<MyInventoryListAll>() is { listUIItems.Count: > 0 }
+            ? elapsed
+            : throw new InvalidOperationException("The bag was not filled in its first frame.");
     }
 }

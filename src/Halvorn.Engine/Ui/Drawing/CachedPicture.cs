@@ -11,26 +11,40 @@ public abstract class CachedPicture : Picture
     private static long bytesHeld;
     private static long draws;
 
+    private (SKSizeI Pixels, float Scale, Task<SKImage> Image)? ahead;
+
     /// <summary>How far, in canvas units, shadows and glows reach beyond the area.</summary>
     public float Bleed { get; init; }
+
+    /// <summary>Paints a copy of this size in the background, to spare the frame in which it is first drawn.</summary>
+    public void PaintAhead(Vector2 size)
+    {
+        var scale = Raster.PixelScale;
+        var pixels = PixelsOf(size.X, size.Y, scale);
+        if (ahead == null && !Copies.ContainsKey((this, pixels)))
+            ahead = (pixels, scale, Task.Run(() => Rasterise(pixels, scale)));
+    }
 
     public sealed override void Draw(SKCanvas canvas, SKRect area, Colour tint)
     {
         var scale = Raster.PixelScale;
-        var pixels = new SKSizeI((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale));
+        var pixels = PixelsOf(area.Width, area.Height, scale);
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return;
 
-        var border = (int)MathF.Ceiling(Bleed * scale);
         if (!Copies.TryGetValue((this, pixels), out var copy) || copy.Scale != scale)
-            copy = Keep(pixels, new Copy(Rasterise(pixels, border, scale), scale));
+            copy = Keep(pixels, new Copy(TakePaintedAhead(pixels, scale) ?? Rasterise(pixels, scale), scale));
 
         copy.LastDraw = ++draws;
-        Raster.Draw(canvas, copy.Image, SKRect.Inflate(area, border / scale, border / scale), tint);
+        var bleed = BorderAt(scale) / scale;
+        Raster.Draw(canvas, copy.Image, SKRect.Inflate(area, bleed, bleed), tint);
     }
 
     /// <summary>Paints into <paramref name="area"/>, which starts at the origin and is measured in canvas units.</summary>
     protected abstract void Paint(SKCanvas canvas, SKRect area);
+
+    private static SKSizeI PixelsOf(float width, float height, float scale) =>
+        new((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
 
     private static void Forget((CachedPicture, SKSizeI) key)
     {
@@ -52,8 +66,17 @@ public abstract class CachedPicture : Picture
         return Copies[(this, pixels)] = copy;
     }
 
-    private SKImage Rasterise(SKSizeI pixels, int border, float scale)
+    private int BorderAt(float scale) => (int)MathF.Ceiling(Bleed * scale);
+
+    private SKImage? TakePaintedAhead(SKSizeI pixels, float scale)
     {
+        (var painted, ahead) = (ahead, null);
+        return painted?.Pixels == pixels && painted.Value.Scale == scale ? painted.Value.Image.GetAwaiter().GetResult() : null;
+    }
+
+    private SKImage Rasterise(SKSizeI pixels, float scale)
+    {
+        var border = BorderAt(scale);
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + 2 * border, pixels.Height + 2 * border));
         surface.Canvas.Translate(border, border);
         surface.Canvas.Scale(scale);

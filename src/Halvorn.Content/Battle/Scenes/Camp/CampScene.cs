@@ -30,6 +30,10 @@ public static class CampScene
 
     private static SceneObject Build(CampSite site)
     {
+        // What the player will ask for next is made while they look around.
+        Scenes.PrepareAhead(SceneNames.Fight);
+        Skins.FullPanel.PaintAhead(Screen.Size);
+
         var markers = new SceneObject("WorldMaps");
         var tavern = new Signpost("酒馆", ButtonHeight, Signpost.Icon(MenuIcons.Tavern)) { LocalPosition = site.TavernDoor };
         CampButton(tavern, WorldMenuType.HireHeroMenu).unlockByMapId = NeverUnlockedByMap;
