@@ -8,8 +8,11 @@ internal sealed class BagBench : IBench
     public void Run(Bench bench)
     {
         using var game = GameSession.InCamp(account => GameSession.Hoard(account, Limits.MaxBag));
-        var window = bench.Window;
-        game.FrameEnded = window.Draw;
+
+        // As for a player, the window is there from the title screen on.
+        bench.Window.Draw();
+        game.Restart();
+        game.FrameEnded = bench.Window.Draw;
         game.Run(2);
 
         var button = Ui.Find("Menu-Bag")!.ScreenPoint;

@@ -21,7 +21,7 @@ public abstract class CachedPicture : Picture
     {
         var scale = Raster.PixelScale;
         var pixels = PixelsOf(size.X, size.Y, scale);
-        if (ahead == null && !Copies.ContainsKey((this, pixels)))
+        if (ahead?.Pixels != pixels && !Copies.ContainsKey((this, pixels)))
             ahead = (pixels, scale, Task.Run(() => Rasterise(pixels, scale)));
     }
 
