@@ -89,12 +89,17 @@ public sealed class DungeonVisitTests : IDisposable
     public void Progress_that_is_not_saved_is_told_and_a_box_whose_list_was_lost_can_be_tried_again()
     {
         game.EnterMap(Barrow);
+        var everything = Remaining;
         foreach (var action in (string[])["kfe", "gbx", "ofb", "ofbd"])
             game.Network.FailNext(action);
 
         game.AdvanceInDungeon();
         game.ConfirmTip("notsaved");
+
+        // The second group's report arrives, but claims more gold than the server allows.
+        FightSceneManager.Instance.mapData.dropExp *= 100;
         game.AdvanceInDungeon();
+        game.ConfirmTip("notsaved");
 
         game.OpenPropPopup(ButtonOf(21));
         game.Click("OpenProp");
@@ -107,7 +112,7 @@ public sealed class DungeonVisitTests : IDisposable
         game.LeaveDungeon();
 
         game.EnterMap(Barrow);
-        Assert.Equal([2], ((int[])[1, 2, 21, 31]).Except(Remaining));
+        Assert.Equal(everything, Remaining);
     }
 
     [Fact]

@@ -4,6 +4,8 @@ public sealed partial class EnemyManager
 {
     private static readonly Template SpawnPoint = new("Spawn Point", () => new SceneObject
     {
+        // The dungeons are entered from the near side, and their guards face whoever comes.
+        LocalRotation = Maths.Yaw(180),
         Behaviours = [new SpawnEnemyPoint(), new FuBenSpawnEnemyPoint()],
     });
 
