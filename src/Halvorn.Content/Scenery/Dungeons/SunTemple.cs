@@ -169,7 +169,10 @@ public sealed class SunTemple() : DungeonSite(103)
         s.Put(Disc, 0, 5.6f, scale: 1.15f, y: 2.3f);
         s.Mirrored(() =>
         {
-            s.Paint(Sandstone.Shaded()).Block(new(3, 0, 7.4f), new(5.4f, 4.2f, 2), taper: 0.82f);
+            s.Paint(Sandstone.Shaded()).Block(new(3, 0, 7.4f), new(5.4f, 3.3f, 2), taper: 0.86f);
+            s.Paint(Lapis).Block(new(3, 3.3f, 7.4f), new(4.7f, 0.25f, 1.8f));
+            s.Paint(Turquoise, Limestone).Block(new(3, 3.55f, 7.4f), new(4.6f, 0.45f, 1.7f), taper: 1.15f);
+            s.Put(Regalia.Dais(Gold, 3.6f, 1.1f, steps: 2), 3, 7.4f, y: 4);
             for (var feather = 0; feather < 7; feather++)
             {
                 using var quill = s.At(0.9f, 2.5f, 5.9f + 0.03f * feather, roll: -82 - 6.5f * feather);

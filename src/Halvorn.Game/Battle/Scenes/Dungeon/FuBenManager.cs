@@ -30,7 +30,8 @@ public sealed class FuBenManager : MySingleton<FuBenManager>
 
     private IEnumerator<Wait> Enter()
     {
-        yield return Wait.For(StartRoutine(HerosControler.Instance.SpawnHeros(() => HerosControler.RandomSpawnPoint(Object.Position))));
+        var arrival = HerosControler.Instance.SpawnHeros(() => HerosControler.RandomSpawnPoint(Object.Position));
+        yield return Wait.For(StartRoutine(arrival));
         if (DataBaseManager.Instance.currentEnterMapWMID is 103 or 105)
             MyAPI.Utils.SetToFuBenLight(BrightLight);
         else

@@ -63,7 +63,8 @@ public sealed class FuBenProp : Behaviour
         if (text.Length >= ShortestDropList && boxData is { } box)
         {
             Json.Read<List<ServerDropValue>>(text).ForEach(table => AddDropItemToEnemy(table.de, table.it));
-            FightSceneManager.Instance.RollDrops(boxDropList, FuBenManager.Instance.GetFuBenBoxProp(box.u)!.Position, isBoss: true);
+            var place = FuBenManager.Instance.GetFuBenBoxProp(box.u)!.Position;
+            FightSceneManager.Instance.RollDrops(boxDropList, place, isBoss: true);
             FightSceneManager.Instance.ReadyDropBoxInFuBen(box.u);
         }
 
