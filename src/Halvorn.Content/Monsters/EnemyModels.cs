@@ -8,7 +8,7 @@ namespace Halvorn.Content;
 public static class EnemyModels
 {
     private const int PortraitSize = 320;
-    private const float MarkerMargin = 0.3f;
+    private const float MarkerMargin = 0.42f;
 
     private static readonly Colour Foe = Colour.Hex(0xF03828);
     private static readonly Colour Friend = Colour.Hex(0x50D0FF);

@@ -91,11 +91,13 @@ internal sealed class Demon(CreatureLook look) : Humanoid(look)
         const int Feathers = 7;
 
         var isWhole = side > 0;
-        Bone(HeroRig.Cape).Paint(new Paint(Ivory, isWhole ? Colours.Glow.Lighten(0.6f) : Colours.Shade).Glowing(0.35f));
+        var tips = isWhole ? Colour.White : Colours.Shade;
+        Bone(HeroRig.Cape);
         for (var feather = 0; feather < Feathers; feather++)
         {
             var length = (1.45f - 0.11f * feather) * (isWhole ? 1 : 0.7f);
             using var quill = At(0.12f, 1.15f, -0.24f - 0.01f * feather, pitch: -18, roll: (isWhole ? -28 : -58) - 13 * feather);
+            Paint(new Paint(Colours.Hide, tips.Darken(feather % 2 * 0.18f)).Glowing(0.35f));
             Extrude(Vector3.Zero, Outline.Symmetric(new(0.03f, 0), new(0.11f, 0.72f * length), new(0, length)), depth: 0.03f);
         }
     }

@@ -14,7 +14,13 @@ public static class DungeonScene
     /// <summary>The scenery of a world map's dungeon, staged when it is first asked for.</summary>
     public static Place PlaceOf(int worldId) => Places[worldId].Value;
 
-    private static SceneRecipe Recipe(int worldId) => new(() => Build(PlaceOf(worldId)), () => PlaceOf(worldId));
+    private static SceneRecipe Recipe(int worldId) => new(() => Build(PlaceOf(worldId)), () => Prepare(worldId));
+
+    private static void Prepare(int worldId)
+    {
+        PlaceOf(worldId);
+        EnemyModels.Prepare();
+    }
 
     private static SceneObject Build(Place place)
     {
