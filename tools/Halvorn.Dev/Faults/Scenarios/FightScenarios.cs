@@ -6,6 +6,8 @@ namespace Halvorn.Dev;
 /// <summary>The map selection, fights and dungeons.</summary>
 internal static class FightScenarios
 {
+    private const int FirstDungeon = 104;
+
     private static readonly int FirstMap = GameData.Maps[0].Id;
     private static readonly WorldRow Daily = GameData.Worlds.First(world => world.DailyLimit > 0);
 
@@ -24,6 +26,10 @@ internal static class FightScenarios
             game.State.playerData.clearedMap.Remove(FirstMap);
             Fight(game);
         }),
+        .. Each(Scripts.Maps, "lfb kfe", ClearDungeon),
+        .. Each(Scripts.Dungeon, "gbx ofb ofbd", ClearDungeon),
+        new(Scripts.Maps, "de", ClearDungeon),
+        new(Scripts.Maps, "rdf", AtMap(FirstDungeon, "DungeonCount", "Button-Primary")) { Prepare = BeginDungeon },
     ];
 
     private static Action<GameSession> AtMap(int mapId, params string[] controls) => game =>
@@ -42,6 +48,19 @@ internal static class FightScenarios
     {
         game.EnterMap(FirstMap);
         game.FightToTheEnd();
+    }
+
+    private static void ClearDungeon(GameSession game)
+    {
+        game.EnterMap(FirstDungeon);
+        game.ClearDungeon();
+    }
+
+    private static void BeginDungeon(GameSession game)
+    {
+        game.EnterMap(FirstDungeon);
+        game.AdvanceInDungeon();
+        game.LeaveDungeon();
     }
 
     private static void UseUpDailyFights(GameSession game)
