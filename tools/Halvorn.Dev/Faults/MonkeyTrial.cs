@@ -38,6 +38,7 @@ internal sealed class MonkeyTrial : ITrial
             game.Network.Saboteur = DelayOrFail;
         }
 
+        game.Network.Forget();
         var monkey = new Monkey(game, new Random(seed));
         var screens = new HashSet<string>();
         var errors = new List<string>();
@@ -55,6 +56,8 @@ internal sealed class MonkeyTrial : ITrial
         share.Expect(errors.Count == 0, "errors", $"{round}, after {monkey.LastInputs}: {errors.FirstOrDefault()}");
         foreach (var screen in screens)
             share.Sight("screens", screen);
+        foreach (var request in game.Network.Sent)
+            share.Sight("actions", $"{request.Script} {request.Action}");
     }
 
     private static Fault? DelayOrFail(SentRequest request)
