@@ -10,14 +10,16 @@ public sealed partial class GameSession
 
     /// <summary>Whether the camp is up and takes input.</summary>
     public bool IsAtHome =>
-        CampSceneManager.IsPresent && UISceneManager.Instance is { inFightScene: false, inFamilyLandScene: false, loadingBgUI.Active: false };
+        CampSceneManager.IsPresent
+            && UISceneManager.Instance is { inFightScene: false, inFamilyLandScene: false, loadingBgUI.Active: false };
 
     private int UserId => ReadPlayerFile().myuid;
 
     /// <summary>A game that stands in the camp with the tutorial behind it.</summary>
     /// <param name="prepare">Fits out the new account on the server before the game logs in.</param>
     /// <param name="prepareDevice">Changes what only the device keeps, such as play time or the tutorial's step.</param>
-    public static GameSession InCamp(Action<Account>? prepare = null, Action<JsonPlayerData>? prepareDevice = null, int camp = 2, int seed = 1)
+    public static GameSession InCamp(
+        Action<Account>? prepare = null, Action<JsonPlayerData>? prepareDevice = null, int camp = 2, int seed = 1)
     {
         var game = new GameSession(seed);
         try
@@ -84,18 +86,21 @@ public sealed partial class GameSession
         CampSceneManager.Instance.levelMenuPropList.Single(marker => marker.Button.worldMapId == worldId).Button;
 
     public ButtonUIJumpAniationFuc Tavern =>
-        CampSceneManager.Instance.Object.GetAllInChildren<ButtonUIJumpAniationFuc>().Single(button => button.menuType == WorldMenuType.HireHeroMenu);
+        CampSceneManager.Instance.Object.GetAllInChildren<ButtonUIJumpAniationFuc>()
+            .Single(button => button.menuType == WorldMenuType.HireHeroMenu);
 
     /// <summary>Sends the troop to a button of the world, taps it once it is in reach, and waits for its popup.</summary>
     public void Visit(WorldButton place)
     {
-        var button = place.Object.GetInChildren<Button>() ?? throw new InvalidOperationException($"The button of '{place.Object}' is hidden.");
+        var button = place.Object.GetInChildren<Button>()
+            ?? throw new InvalidOperationException($"The button of '{place.Object}' is hidden.");
         var troop = HerosControler.IsPresent ? HerosControler.Instance : (ITroop)TroopControl.Instance;
         var earlier = place.popupOpener.m_popup;
         if (!Ui.CanReach(button))
         {
             troop.MoveTroopTo(place.buttonObj.Position);
-            RunUntil(() => Vector3.Distance(MyAPI.Utils.TopDownCamera.target!.Position, place.buttonObj.Position) < StrideLength, withinSeconds: 60);
+            var camera = MyAPI.Utils.TopDownCamera;
+            RunUntil(() => Vector3.Distance(camera.target!.Position, place.buttonObj.Position) < StrideLength, withinSeconds: 60);
             Run(1);
         }
 
@@ -104,5 +109,6 @@ public sealed partial class GameSession
         Run(SettleSeconds);
     }
 
-    private JsonPlayerData ReadPlayerFile() => Cipher.Open<JsonPlayerData>(SaveStore.Current.Read(SaveFiles.Player)!, MyAPI.sdKey);
+    private JsonPlayerData ReadPlayerFile() =>
+        Cipher.Open<JsonPlayerData>(SaveStore.Current.Read(SaveFiles.Player)!, MyAPI.sdKey);
 }

@@ -73,7 +73,8 @@ public static class Outfitter
 
     private static void GiveBestPieces(Account account, RoleJob job, int level)
     {
-        var wearable = GameData.Equipment.Where(row => row.Level <= level && row.Requires.Count == 0 && (row.Jobs.Count == 0 || row.Jobs.Contains(job)));
+        var wearable = GameData.Equipment
+            .Where(row => row.Level <= level && row.Requires.Count == 0 && (row.Jobs.Count == 0 || row.Jobs.Contains(job)));
         foreach (var part in wearable.GroupBy(row => row.Part))
             GivePiece(account, part.MaxBy(row => row.Level)!);
     }

@@ -40,7 +40,8 @@ public sealed class Wiretap : DelegatingHandler
     public void Forget() => sent.Clear();
 
     /// <summary>Makes the next request with this action fail before it arrives. The game logs errors for most faults.</summary>
-    public void FailNext(string action, Fault fault = Fault.ServerError) => detours[action] = _ => Task.FromResult(Inflict(fault));
+    public void FailNext(string action, Fault fault = Fault.ServerError) =>
+        detours[action] = _ => Task.FromResult(Inflict(fault));
 
     /// <summary>Answers the next request with this action in the server's place.</summary>
     public void AnswerNext(string action, string reply) => detours[action] = _ => Task.FromResult(Answer(reply));

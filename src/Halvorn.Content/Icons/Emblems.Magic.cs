@@ -4,7 +4,8 @@ namespace Halvorn.Content;
 
 internal static partial class Emblems
 {
-    private const string FlameOutline = "M52 2 C56 24 74 28 72 46 Q80 42 80 32 C98 60 84 96 50 96 C16 96 6 64 26 38 Q26 50 34 52 C28 30 40 16 52 2 Z";
+    private const string FlameOutline =
+        "M52 2 C56 24 74 28 72 46 Q80 42 80 32 C98 60 84 96 50 96 C16 96 6 64 26 38 Q26 50 34 52 C28 30 40 16 52 2 Z";
 
     private static void Flame(Sketch s, Colour accent)
     {
@@ -70,7 +71,9 @@ internal static partial class Emblems
     {
         s.BothSides(() =>
         {
-            s.Solid("M47 66 C46 36 22 34 4 14 C0 30 6 40 14 46 L6 48 C10 58 18 62 24 63 L18 68 C28 80 40 78 47 66 Z", accent.Lighten(0.7f));
+            s.Solid(
+                "M47 66 C46 36 22 34 4 14 C0 30 6 40 14 46 L6 48 C10 58 18 62 24 63 L18 68 C28 80 40 78 47 66 Z",
+                accent.Lighten(0.7f));
             s.Line("M14 46 L34 55 M24 63 L38 65", Crease, 1.8f);
         });
         s.Solid(Shape.Star(50, 64, 22, 9, points: 4), accent, outline: 1.6f);

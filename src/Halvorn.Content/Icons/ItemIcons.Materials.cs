@@ -8,7 +8,10 @@ public static partial class ItemIcons
     {
         s.Solid("M8 66 L20 32 L46 16 L76 24 L93 56 L82 84 L28 88 Z", Stone.Darken(0.3f));
         s.Fill("M20 32 L46 16 L76 24 L58 46 L32 50 Z", Glint.WithAlpha(0.2f));
-        s.Solid("M28 58 L42 48 L52 60 L44 76 L30 74 Z M58 36 L70 30 L78 44 L66 52 Z M62 66 L74 62 L76 75 L64 78 Z", hue.Lighten(0.3f), outline: 1.3f);
+        s.Solid(
+            "M28 58 L42 48 L52 60 L44 76 L30 74 Z M58 36 L70 30 L78 44 L66 52 Z M62 66 L74 62 L76 75 L64 78 Z",
+            hue.Lighten(0.3f),
+            outline: 1.3f);
         s.Sparkle(42, 52, 11);
     }
 

@@ -134,7 +134,8 @@ public static partial class ItemIcons
 
     private static void Crest(Sketch s, Colour hue)
     {
-        s.BothSides(() => s.Solid("M30 34 Q14 30 3 14 Q1 34 10 42 L4 44 Q8 56 17 59 L13 63 Q22 74 34 70 Z", Ivory, outline: 1.8f));
+        s.BothSides(
+            () => s.Solid("M30 34 Q14 30 3 14 Q1 34 10 42 L4 44 Q8 56 17 59 L13 63 Q22 74 34 70 Z", Ivory, outline: 1.8f));
         s.Solid("M50 10 L79 24 V58 Q76 80 50 95 Q24 80 21 58 V24 Z", Gilt);
         s.Solid("M50 18 L72 29 V57 Q70 74 50 86 Q30 74 28 57 V29 Z", hue.Darken(0.35f), outline: 1);
     }

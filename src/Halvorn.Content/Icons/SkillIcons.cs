@@ -7,7 +7,8 @@ public static class SkillIcons
 {
     private const int Rays = 12;
 
-    public static Picture For(SkillRow skill) => new VectorPicture(s => Paint(s, Shape.Box(3, 3, 94, 94, 12), Brass, skill.Element, skill.Emblem));
+    public static Picture For(SkillRow skill) =>
+        new VectorPicture(s => Paint(s, Shape.Box(3, 3, 94, 94, 12), Brass, skill.Element, skill.Emblem));
 
     /// <summary>A buff is round and rimmed in green, a debuff pointed and rimmed in red, so the two differ at any size.</summary>
     public static Picture For(BuffRow buff) => new VectorPicture(s => Paint(

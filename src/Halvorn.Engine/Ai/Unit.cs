@@ -48,8 +48,6 @@ public sealed partial class Unit : Behaviour
     /// <summary>Where hits land and numbers appear: the middle of the chest.</summary>
     public Vector3 DamagePosition => Object.ToWorld(new Vector3(0, 0.6f * Height, 0));
 
-    public Vector3 TopPosition => Object.ToWorld(new Vector3(0, Height, 0));
-
     internal IUnitRules? Rules { get; private set; }
 
     internal Animator? Animator { get; private set; }

@@ -143,7 +143,7 @@ public sealed class Animator : Behaviour
 
     private void Begin(AnimationClip clip)
     {
-        // A cycle starts anywhere, so that a troop neither breathes nor marches in step.
+        // A cycle starts anywhere, so that a group neither breathes nor marches in step.
         time = clip.Loops ? Chance.Cosmetic.Range(0, clip.Duration) : 0;
         playing = clip;
 

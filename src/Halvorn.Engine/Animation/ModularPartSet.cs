@@ -10,8 +10,6 @@ public sealed class ModularPartSet(Skeleton skeleton, IReadOnlyDictionary<BodyPa
 {
     private readonly ConcurrentDictionary<ModularLook, Mesh> meshes = [];
 
-    public Skeleton Skeleton => skeleton;
-
     /// <summary>The part with an id; the last of its kind for an id past the end; none when the kind has no parts.</summary>
     public ModularPart? Find(BodyPart kind, int id)
     {

@@ -17,7 +17,9 @@ public sealed class AudioMixer
     /// <summary>Set by the host once a device pulls samples. Until then nothing is synthesised.</summary>
     public bool HasDevice { get; set; }
 
-    /// <summary>Starts a clip, unless nothing can be heard or too much plays already and it is not <paramref name="important"/>.</summary>
+    /// <summary>
+    /// Starts a clip, unless nothing can be heard or too much plays already and it is not <paramref name="important"/>.
+    /// </summary>
     public Voice? Play(AudioClip clip, float volume = 1, float pitch = 1, bool important = false)
     {
         lock (gate)

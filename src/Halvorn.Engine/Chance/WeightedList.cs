@@ -29,12 +29,6 @@ public sealed class WeightedList<T> : IEnumerable<(T Value, int Weight)>
     /// <summary>Adds an entry; one of weight 0 is never picked.</summary>
     public void Add(T value, int weight = 1) => entries.Add((value, Math.Max(weight, 0)));
 
-    public void Clear()
-    {
-        entries.Clear();
-        Refill();
-    }
-
     public void Refill() => used.Clear();
 
     /// <exception cref="InvalidOperationException">There is nothing to pick.</exception>

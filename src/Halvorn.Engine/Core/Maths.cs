@@ -5,7 +5,9 @@ public static class Maths
 {
     private const float NoLength = 1e-5f;
 
-    /// <summary>A turn by <paramref name="z"/> about z, then <paramref name="x"/> about x, then <paramref name="y"/> about y.</summary>
+    /// <summary>
+    /// A turn by <paramref name="z"/> about z, then <paramref name="x"/> about x, then <paramref name="y"/> about y.
+    /// </summary>
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 

@@ -5,7 +5,9 @@ using System.Security.Cryptography.X509Certificates;
 namespace Halvorn.Engine;
 
 /// <summary>Where a server is.</summary>
-/// <param name="Fingerprint">The SHA-256 of the one certificate to trust, in hexadecimal; without it the chain must be valid.</param>
+/// <param name="Fingerprint">
+/// The SHA-256 of the one certificate to trust, in hexadecimal; without it the chain must be valid.
+/// </param>
 public sealed record HttpEndpoint(Uri Address, string? Fingerprint = null);
 
 /// <summary>Posts forms to one server, keeping its cookies.</summary>
@@ -20,7 +22,8 @@ public sealed class HttpLink : IDisposable
     public HttpLink(Task<HttpEndpoint> endpoint, DelegatingHandler? interceptor = null) =>
         client = new(async () => Connect(await endpoint.ConfigureAwait(false), interceptor));
 
-    public static HttpLink Current => World.Current.Options.Http ?? throw new InvalidOperationException("This world has no server link.");
+    public static HttpLink Current =>
+        World.Current.Options.Http ?? throw new InvalidOperationException("This world has no server link.");
 
     public HttpRequest Post(string path, HttpForm form)
     {

@@ -42,9 +42,6 @@ public static class Input
 
     public static bool IsHeld(Key key) => State.Held.Contains(key);
 
-    /// <summary>Whether the key went down in this frame and the interface did not take it.</summary>
-    public static bool WasPressed(Key key) => State.Pressed.Contains(key);
-
     /// <summary>Queues an event for the next frame. The window and the tests both come through here.</summary>
     public static void Send(InputEvent input) => State.Queue.Enqueue(input);
 }

@@ -39,14 +39,11 @@ public enum Key
     C,
     D,
     E,
-    F,
     Q,
-    R,
     S,
     V,
     W,
     X,
-    Z,
 
     /// <summary>Not a finger, so it comes as a key.</summary>
     RightMouseButton,
@@ -55,7 +52,8 @@ public enum Key
 /// <summary>One thing that the player did.</summary>
 /// <param name="Point">For pointer and wheel events, the screen point (see <see cref="Screen"/>).</param>
 /// <param name="Wheel">Notches turned; positive is away from the player.</param>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Wheel = 0, Key Key = Key.None, string Text = "");
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Point = default, float Wheel = 0, Key Key = Key.None, string Text = "");
 
 /// <summary>Has the first pick of all input.</summary>
 public interface IInputReceiver

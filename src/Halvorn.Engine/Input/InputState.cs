@@ -13,8 +13,6 @@ internal sealed class InputState
 
     public HashSet<Key> Held { get; } = [];
 
-    public HashSet<Key> Pressed { get; } = [];
-
     public Vector2 Pointer { get; private set; }
 
     public float Pinch { get; private set; }
@@ -31,7 +29,6 @@ internal sealed class InputState
     {
         Pinch = 0;
         AnythingPressed = false;
-        Pressed.Clear();
         while (Queue.TryDequeue(out var input))
             Log.Guard(static pair => pair.State.Dispatch(pair.Input), (State: this, Input: input));
     }
@@ -53,9 +50,6 @@ internal sealed class InputState
                 break;
             case InputKind.Wheel when !taken:
                 Pinch += input.Wheel;
-                break;
-            case InputKind.KeyDown when !taken:
-                Pressed.Add(input.Key);
                 break;
         }
     }

@@ -13,8 +13,6 @@ public partial class MeshBuilder(int seed = 0)
     private Brush brush = new(Matrix4x4.Identity, Colour.White, Bone: 0, IsSmooth: false);
     private int draws;
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>From the present scope's space to the model's.</summary>
     public Matrix4x4 Transform => brush.Transform;
 

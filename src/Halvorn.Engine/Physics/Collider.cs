@@ -41,15 +41,6 @@ public sealed class Collider : Behaviour
     public static Collider Box(ColliderKind kind, Vector3 size) =>
         new() { Kind = kind, Size = size, Centre = new Vector3(0, size.Y / 2, 0) };
 
-    /// <summary>A cylinder standing on its object's origin.</summary>
-    public static Collider Cylinder(ColliderKind kind, float radius, float height) => new()
-    {
-        Kind = kind,
-        Shape = ColliderShape.Cylinder,
-        Size = new Vector3(2 * radius, height, 2 * radius),
-        Centre = new Vector3(0, height / 2, 0),
-    };
-
     /// <summary>How far along <paramref name="ray"/> it enters this shape, or none.</summary>
     public float? Intersect(Ray ray)
     {

@@ -15,15 +15,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Bounds Bounds { get; } = Bounds.Around(vertices);
 
     /// <summary>A copy whose top the wind moves by <paramref name="metres"/>, like a plant.</summary>
-    public Mesh Swaying(float metres) => Swaying(point => metres * MathF.Pow(HeightShare(point), 2));
+    public Mesh Swaying(float metres)
+    {
+        return new Mesh(Array.ConvertAll(Vertices, vertex => vertex with { Sway = SwayAt(vertex.Position) }), Indices);
 
-    /// <summary>A copy whose hem the wind moves by <paramref name="metres"/>, like a banner.</summary>
-    public Mesh Hanging(float metres) => Swaying(point => metres * (1 - HeightShare(point)));
-
-    /// <summary>A copy in which the wind moves each point by the given distance.</summary>
-    public Mesh Swaying(Func<Vector3, float> metres) => new(
-        Array.ConvertAll(Vertices, vertex => vertex with { Sway = Colour.ToByte(metres(vertex.Position) / Vertex.WidestSway) }),
-        Indices);
+        byte SwayAt(Vector3 point) => Colour.ToByte(metres * MathF.Pow(HeightShare(point), 2) / Vertex.WidestSway);
+    }
 
     private float HeightShare(Vector3 point) => Bounds.Size.Y > 0 ? (point.Y - Bounds.Min.Y) / Bounds.Size.Y : 0;
 }

@@ -10,8 +10,6 @@ public sealed class StaticGeometry
 
     private readonly Dictionary<(int X, int Z, Material Material, bool CastsShadows), Chunk> chunks = [];
 
-    public int TriangleCount { get; private set; }
-
     public void Add(
         Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1,
         Material? material = null, bool castsShadows = true)
@@ -48,8 +46,6 @@ public sealed class StaticGeometry
                 chunk.Indices.Add(copies[corner].Index);
             }
         }
-
-        TriangleCount += mesh.Indices.Length / 3;
     }
 
     public Scenery Build() => new(

@@ -36,13 +36,17 @@ public abstract class Behaviour
     /// <summary>The frame loops whose lists hold this behaviour.</summary>
     internal FrameCalls Listed { get; set; }
 
-    /// <summary>Runs a routine up to its first wait, and on from there until it ends or the object is hidden or destroyed.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait, and on from there until it ends or the object is hidden or destroyed.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(steps, Object, endsWhenHidden: true);
 
     /// <summary>Makes a call after some game time, even if the object is hidden by then, unless it is destroyed.</summary>
     public Routine After(float seconds, Action call) => Routine.Start(Delayed(seconds, call), Object, endsWhenHidden: false);
 
-    /// <summary>Makes a call after <paramref name="first"/> game seconds and then at every interval, until the object is destroyed.</summary>
+    /// <summary>
+    /// Makes a call after <paramref name="first"/> game seconds and then at every interval, until the object is destroyed.
+    /// </summary>
     public Routine Every(float first, float interval, Action call) =>
         Routine.Start(Repeated(first, interval, call), Object, endsWhenHidden: false);
 

@@ -12,7 +12,9 @@ internal enum FrameCalls
     FixedUpdate = 8,
 }
 
-/// <summary>Makes the frame calls of live behaviours. A behaviour costs nothing for the calls that it does not override.</summary>
+/// <summary>
+/// Makes the frame calls of live behaviours. A behaviour costs nothing for the calls that it does not override.
+/// </summary>
 internal sealed class BehaviourLoop
 {
     private static readonly Dictionary<Type, FrameCalls> CallsByType = [];
@@ -46,7 +48,8 @@ internal sealed class BehaviourLoop
 
         foreach (var call in (ReadOnlySpan<FrameCalls>)[FrameCalls.Update, FrameCalls.LateUpdate, FrameCalls.FixedUpdate])
         {
-            if (type.GetMethod($"On{call}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Behaviour))
+            var method = type.GetMethod($"On{call}", BindingFlags.Instance | BindingFlags.NonPublic, [])!;
+            if (method.DeclaringType != typeof(Behaviour))
                 calls |= call;
         }
 

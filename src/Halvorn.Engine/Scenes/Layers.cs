@@ -3,7 +3,6 @@ namespace Halvorn.Engine;
 /// <summary>The layers that objects can be on.</summary>
 public static class Layers
 {
-    public const int Default = 0;
     public const int UI = 5;
     public const int Player = 6;
     public const int Enemy = 7;

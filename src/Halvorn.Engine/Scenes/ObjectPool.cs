@@ -9,7 +9,8 @@ public sealed class ObjectPool
     internal ObjectPool(SceneObject root) => this.root = root;
 
     /// <summary>Shows a copy at a world place; with a <paramref name="lifetime"/> in game seconds it returns by itself.</summary>
-    public SceneObject Spawn(Template template, Vector3 position, Quaternion? rotation = null, float lifetime = float.PositiveInfinity)
+    public SceneObject Spawn(
+        Template template, Vector3 position, Quaternion? rotation = null, float lifetime = float.PositiveInfinity)
     {
         var pooled = TakeSpare(template);
         pooled.SecondsLeft = lifetime;

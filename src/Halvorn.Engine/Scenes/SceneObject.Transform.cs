@@ -70,7 +70,9 @@ public partial class SceneObject
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
-        WorldMatrix.IsIdentity || !Matrix4x4.Invert(WorldMatrix, out var inverse) ? worldPoint : Vector3.Transform(worldPoint, inverse);
+        WorldMatrix.IsIdentity || !Matrix4x4.Invert(WorldMatrix, out var inverse)
+            ? worldPoint
+            : Vector3.Transform(worldPoint, inverse);
 
     public void LookAt(Vector3 point) => Rotation = Maths.Facing(point - Position);
 

@@ -84,7 +84,9 @@ public partial class SceneObject(string name = "")
         return child;
     }
 
-    /// <summary>Moves this object to the end of another's children. With no parent it leaves its scene and lies dormant.</summary>
+    /// <summary>
+    /// Moves this object to the end of another's children. With no parent it leaves its scene and lies dormant.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = false)
     {
         var (position, rotation) = keepWorldPlace ? (Position, Rotation) : default;

@@ -11,7 +11,9 @@ public enum LoadMode
 
 /// <summary>How to make a scene.</summary>
 /// <param name="Build">Builds the scene's root on the main thread.</param>
-/// <param name="Prepare">Heavy work that touches no live object, such as building meshes; an asynchronous load runs it on another thread first.</param>
+/// <param name="Prepare">
+/// Heavy work that touches no live object, such as building meshes; an asynchronous load runs it on another thread first.
+/// </param>
 public sealed record SceneRecipe(Func<SceneObject> Build, Action? Prepare = null);
 
 /// <summary>A loaded tree of objects.</summary>

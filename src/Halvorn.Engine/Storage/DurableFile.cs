@@ -6,7 +6,9 @@ namespace Halvorn.Engine;
 /// <summary>Writes files so that a kill or a full disk at any moment leaves the old content or the new.</summary>
 public static class DurableFile
 {
-    /// <summary>Writes a file that only its owner can read, keeping the old content at <paramref name="backupPath"/> if given.</summary>
+    /// <summary>
+    /// Writes a file that only its owner can read, keeping the old content at <paramref name="backupPath"/> if given.
+    /// </summary>
     /// <exception cref="IOException">The disk refused; the file is as it was.</exception>
     public static void Write(string path, string text, string? backupPath = null)
     {

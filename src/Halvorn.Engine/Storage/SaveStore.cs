@@ -20,7 +20,8 @@ public sealed class SaveStore
         settings = ParseSettings(Read(SettingsFile)) ?? ParseSettings(ReadBackup(SettingsFile)) ?? [];
     }
 
-    public static SaveStore Current => World.Current.Options.Store ?? throw new InvalidOperationException("This world has no save store.");
+    public static SaveStore Current =>
+        World.Current.Options.Store ?? throw new InvalidOperationException("This world has no save store.");
 
     public string Folder { get; }
 

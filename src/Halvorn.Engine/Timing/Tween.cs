@@ -58,12 +58,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween Delayed(float delay)
-    {
-        elapsed = -delay;
-        return this;
-    }
-
     public Tween Looping(bool backAndForth = false)
     {
         repeat = backAndForth ? Repeat.BackAndForth : Repeat.FromStart;
@@ -81,9 +75,6 @@ public sealed class Tween
     private void Advance()
     {
         elapsed += realTime ? Time.RealDelta : Time.Delta;
-        if (elapsed < 0)
-            return;
-
         if (repeat != Repeat.Never)
             elapsed %= 2 * seconds;
 

@@ -35,13 +35,6 @@ public static class Ui
         return surface.Snapshot();
     }
 
-    public static void SavePng(string path, int width = Screen.Width, int height = Screen.Height)
-    {
-        using var image = Snapshot(width, height);
-        using var data = image.Encode();
-        File.WriteAllBytes(path, data.ToArray());
-    }
-
     /// <summary>Every shown widget, from back to front.</summary>
     public static IEnumerable<Widget> Visible() =>
         UiSystem.Current.Roots.SelectMany(root => root.Tree(includeHidden: false)).OfType<Widget>();

@@ -29,7 +29,9 @@ public partial class Widget(string name = "") : SceneObject(name)
     /// <summary>Scales it about its centre without disturbing the layout.</summary>
     public float Scale { get; set => SetLook(ref field, value); } = 1;
 
-    /// <summary>Narrows its picture to a share of its width, as when a card is turned over; the pointer still meets it whole.</summary>
+    /// <summary>
+    /// Narrows its picture to a share of its width, as when a card is turned over; the pointer still meets it whole.
+    /// </summary>
     public float Squeeze { get; set => SetLook(ref field, value); } = 1;
 
     /// <summary>Turns its picture clockwise about its centre; the pointer still meets it upright.</summary>

@@ -6,15 +6,10 @@ namespace Halvorn.Engine;
 /// </summary>
 public class WorldWidget : Widget
 {
-    private const float SmallestScale = 0.6f;
-    private const float LargestScale = 1.2f;
     private const float ScreenOverhang = 200;
 
     public WorldWidget(string name = "")
         : base(name) => Anchor = Engine.Anchor.Bottom;
-
-    /// <summary>When above 0, the distance from the camera at which it has its own size; it then sets its scale itself.</summary>
-    public float FullSizeDistance { get; set; }
 
     /// <summary>A higher one lies in front; among equals, the nearer.</summary>
     public int Order { get; init; }
@@ -35,9 +30,6 @@ public class WorldWidget : Widget
         Depth = projected.Z;
         if (Depth < camera.Near)
             return;
-
-        if (FullSizeDistance > 0)
-            Scale = Math.Clamp(FullSizeDistance / Depth, SmallestScale, LargestScale);
 
         var size = Measure(Screen.Size);
         var pivot = (Anchor ?? Engine.Anchor.Centre).Fractions() - new Vector2(0.5f);

@@ -52,8 +52,6 @@ public static class GameData
 
     public static SkillRow? FindSkill(int id) => SkillTable.Find(id);
 
-    public static BuffRow? FindBuff(int id) => BuffTable.Find(id);
-
     public static EnemyRow? FindEnemy(int id) => EnemyTable.Find(id);
 
     public static WorldRow? FindWorld(int id) => WorldTable.Find(id);

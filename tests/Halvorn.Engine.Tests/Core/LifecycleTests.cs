@@ -26,7 +26,8 @@ public sealed class LifecycleTests : IDisposable
         world.Step(0.01f);
 
         Assert.Equal("Popup(Clone)", copy.Name);
-        Assert.Equal(["a create", "b create", "a enable", "b enable", "filled", "a start", "b start", "a update", "b update"], calls);
+        Assert.Equal(
+            ["a create", "b create", "a enable", "b enable", "filled", "a start", "b start", "a update", "b update"], calls);
     }
 
     [Fact]

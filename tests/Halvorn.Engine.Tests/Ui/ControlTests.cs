@@ -95,7 +95,11 @@ public sealed class ControlTests : UiTest
     public void AWorldButtonFollowsItsObjectAndVanishesBehindTheCamera()
     {
         var button = NewButton();
-        var unit = new SceneObject { LocalPosition = new Vector3(2, 1, 10), Children = [new WorldWidget { Children = [button] }] };
+        var unit = new SceneObject
+        {
+            LocalPosition = new Vector3(2, 1, 10),
+            Children = [new WorldWidget { Children = [button] }],
+        };
         var camera = new Camera();
         Scenes.Add(new SceneObject { Behaviours = [camera], Children = [unit] });
         Step();

@@ -60,7 +60,8 @@ public sealed class ArtViewer : IDisposable
     {
         var camera = Camera.Main!.Object;
         var (position, rotation) = (camera.Position, camera.Rotation);
-        var rig = Root.AddChild(new SceneObject("Rig") { LocalPosition = position, LocalRotation = Maths.Facing(camera.Forward.Flat()) });
+        var rig = Root.AddChild(
+            new SceneObject("Rig") { LocalPosition = position, LocalRotation = Maths.Facing(camera.Forward.Flat()) });
         rig.Add(new CameraManager { virtualCamera = Camera.Main, targetFieldOfView = Camera.Main.FieldOfView });
         camera.SetParent(rig);
         (camera.Position, camera.Rotation) = (position, rotation);

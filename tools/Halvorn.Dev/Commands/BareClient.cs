@@ -56,7 +56,8 @@ internal sealed class BareClient : IDisposable
 
     public async Task UseGoldPack()
     {
-        var reply = await Post(Scripts.UserInfo, ("a", "useinitem"), ("userid", Id), ("ukey", Key), ("itd", GoldPack.Id), ("ct", 1));
+        var reply =
+            await Post(Scripts.UserInfo, ("a", "useinitem"), ("userid", Id), ("ukey", Key), ("itd", GoldPack.Id), ("ct", 1));
         if (Json.Read<ServerResponse>(reply).status != Status.ItemUsed)
             throw new InvalidOperationException($"A write was refused: {reply}");
     }

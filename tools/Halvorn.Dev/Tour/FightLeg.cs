@@ -44,5 +44,6 @@ internal sealed class FightLeg : ITourLeg
     }
 
     public static bool BossIsHurt(float share) =>
-        EnemyManager.Instance.GetRandomBoss()?.Require<Unit>().Health is not { } health || health.Current < share * health.Maximum;
+        EnemyManager.Instance.GetRandomBoss()?.Require<Unit>().Health is not { } health
+            || health.Current < share * health.Maximum;
 }

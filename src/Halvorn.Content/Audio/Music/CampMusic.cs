@@ -18,7 +18,8 @@ public static class CampMusic
     /// <summary>A slow air in three, for flute and harp.</summary>
     private static Song Embers()
     {
-        const string air = "A4:2 D5 | F5:1.5 E5:0.5 D5 | C5:2 A4 | G4:2 C5 | D5:1.5 E5:0.5 F5 | G5:1.5 F5:0.5 D5 | E5:2 C#5 | D5:3";
+        const string air =
+            "A4:2 D5 | F5:1.5 E5:0.5 D5 | C5:2 A4 | G4:2 C5 | D5:1.5 E5:0.5 F5 | G5:1.5 F5:0.5 D5 | E5:2 C#5 | D5:3";
         const string answer = "F5:2 A5 | G5:1.5 E5:0.5 C5 | D5 F5 Bb5 | A5:3 | G5:1.5 A5:0.5 Bb5 | A5 F5 D5 | D5 E5 G5 | E5:3";
         Voice[] backing = [Figure(Harp, 0.26f, octave: 3, "023432", pan: -0.35f), Figure(Bass, 0.2f, octave: 2, "0--")];
         var verse = new Passage("Dm Bb F C Dm Gm A Dm", backing);

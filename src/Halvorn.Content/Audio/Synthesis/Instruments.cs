@@ -18,7 +18,8 @@ internal static class Instruments
 
     public static Signal Strings(float hz, float seconds) => Section(hz, seconds + 0.7f, Bowed).Ramps(0.55f, 0.9f);
 
-    public static Signal ShortStrings(float hz, float seconds) => Section(hz, seconds * 1.5f, Bowed).Struck(0.015f, damping: 2.5f);
+    public static Signal ShortStrings(float hz, float seconds) =>
+        Section(hz, seconds * 1.5f, Bowed).Struck(0.015f, damping: 2.5f);
 
     public static Signal Choir(float hz, float seconds) =>
         Section(hz, seconds + 0.9f, [0.6f, 0.35f, 0.3f, 0.1f, 0.03f]).Ramps(0.8f, 1.1f);
@@ -42,7 +43,8 @@ internal static class Instruments
         Signal.Glide(seconds + 0.3f, hz * 1.5f, hz * 0.7f, 1, 0.2f).Struck(damping: 7)
             .Add(Signal.Noise(0.06f, hz * 9, hz * 4).Struck(), 0.45f);
 
-    public static Signal Rattle(float hz, float seconds) => Signal.Noise(seconds * 0.6f, hz * 12, hz * 8).Struck(0.006f, damping: 6);
+    public static Signal Rattle(float hz, float seconds) =>
+        Signal.Noise(seconds * 0.6f, hz * 12, hz * 8).Struck(0.006f, damping: 6);
 
     private static ReadOnlySpan<float> Bowed => [0.6f, 0.32f, 0.2f, 0.13f, 0.08f, 0.05f, 0.03f];
 

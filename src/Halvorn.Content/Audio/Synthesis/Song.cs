@@ -16,7 +16,8 @@ internal sealed record Voice(Instrument Instrument, float Gain, float Pan, Func<
 
     /// <summary>Holds each chord for its bar.</summary>
     public static Voice Pad(Instrument instrument, float gain, int octave) => new(instrument, gain, 0, (chords, beats) =>
-        Notation.Chords(chords, octave).SelectMany((chord, bar) => chord[..3].Select(pitch => new Note(bar * beats, beats, pitch))));
+        Notation.Chords(chords, octave)
+            .SelectMany((chord, bar) => chord[..3].Select(pitch => new Note(bar * beats, beats, pitch))));
 
     /// <summary>
     /// Repeats a figure in each bar. A digit picks a note of the chord, <c>-</c> holds it and <c>.</c> rests.

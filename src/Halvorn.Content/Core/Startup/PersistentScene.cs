@@ -1,6 +1,8 @@
 namespace Halvorn.Content;
 
-/// <summary>The scene that stays loaded for the whole game: the managers, the camera, the lights, the home troop and the shell.</summary>
+/// <summary>
+/// The scene that stays loaded for the whole game: the managers, the camera, the lights, the home troop and the shell.
+/// </summary>
 public static class PersistentScene
 {
     public static readonly SceneRecipe Recipe = new(Build, Prepare);
@@ -46,7 +48,11 @@ public static class PersistentScene
             [
                 GameState.Build(),
                 Sounds(),
-                new SceneObject("Main Camera") { LocalRotation = Maths.Euler(CameraPitch, 0, 0), Behaviours = [camera, follow, new PinchZoom(camera)] },
+                new SceneObject("Main Camera")
+                {
+                    LocalRotation = Maths.Euler(CameraPitch, 0, 0),
+                    Behaviours = [camera, follow, new PinchZoom(camera)],
+                },
                 new SceneObject("Lights") { Behaviours = [mainLight, softLight] },
                 studio.Root,
                 homeTroop,
@@ -97,7 +103,15 @@ public static class PersistentScene
             fightFailedTip = InterfaceSounds.FightFailed,
             getNewHeroPool = InterfaceSounds.NewHero,
         };
-        var music = new BackgroundMusicManager { audioSource = musicSource, campMusic = CampMusic.Tracks, fightMusic = FightMusic.Tracks };
-        return new SceneObject("Sounds") { Behaviours = [soundSource, musicSource, sounds, music, new UIClickEffect { sounds = sounds }] };
+        var music = new BackgroundMusicManager
+        {
+            audioSource = musicSource,
+            campMusic = CampMusic.Tracks,
+            fightMusic = FightMusic.Tracks,
+        };
+        return new SceneObject("Sounds")
+        {
+            Behaviours = [soundSource, musicSource, sounds, music, new UIClickEffect { sounds = sounds }],
+        };
     }
 }

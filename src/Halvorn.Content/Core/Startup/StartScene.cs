@@ -14,9 +14,6 @@ public static class StartScene
         [StartProblem.CannotSave] = "无法写入存档，请检查磁盘空间后重试。",
     };
 
-    /// <summary>Builds the backdrop ahead of the scene; any thread may call it.</summary>
-    public static void Prepare() => _ = Backdrop.Value;
-
     public static SceneObject Build(IStoreClient store)
     {
         var camera = new SceneObject("Camera") { Behaviours = [new Camera()] };
@@ -47,7 +44,8 @@ public static class StartScene
             loadingBg = cover,
             intro = intro,
             audioSource = music,
-            showProblem = what => (problem.Text, problemPlate.Active) = (Problems.GetValueOrDefault(what), what != StartProblem.None),
+            showProblem =
+                what => (problem.Text, problemPlate.Active) = (Problems.GetValueOrDefault(what), what != StartProblem.None),
         };
         login.Clicked = manager.ButtonTapTap;
         start.Clicked = manager.ButtonStart;

@@ -38,7 +38,8 @@ public static class BagPanel
         };
 
         Toggle QualityToggle(ItemQuality quality) =>
-            sellControls.AddChild(new CheckBox(MyAPI.Utils.GetItemQuailtyStr(quality)) { Name = $"Sell-{quality}", Group = qualities });
+            sellControls.AddChild(
+                new CheckBox(MyAPI.Utils.GetItemQuailtyStr(quality)) { Name = $"Sell-{quality}", Group = qualities });
 
         // A hidden list would miss what happens on the other tabs, so each is made anew when its tab is chosen.
         void ShowPage(int index)

@@ -9,7 +9,13 @@ internal sealed class PlayerHeader : Row
         Gap = 32;
         Padding = 24;
         Background = Skins.Well;
-        AddChild(new Widget { Size = (pictureSize, pictureSize), Padding = 10, Background = Skins.CardSelected, Children = [Picture] });
+        AddChild(new Widget
+        {
+            Size = (pictureSize, pictureSize),
+            Padding = 10,
+            Background = Skins.CardSelected,
+            Children = [Picture],
+        });
         AddChild(new Column
         {
             Width = Fill,

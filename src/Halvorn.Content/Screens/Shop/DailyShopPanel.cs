@@ -62,7 +62,11 @@ public static class DailyShopPanel
             Height = 216,
             Padding = 20,
             Behaviours = [ware],
-            Children = [cell, new Column { Name = "Des", Width = Fill, Gap = 10, Align = Anchor.Left, Children = [name, remaining, price] }],
+            Children =
+            [
+                cell,
+                new Column { Name = "Des", Width = Fill, Gap = 10, Align = Anchor.Left, Children = [name, remaining, price] },
+            ],
         };
     }
 }

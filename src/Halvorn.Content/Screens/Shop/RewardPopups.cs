@@ -31,7 +31,8 @@ public static class RewardPopups
                 Privilege(MenuIcons.Clock, "每日关卡的挑战次数翻倍"),
             ],
         };
-        var crest = new Showcase(new Column { Gap = 0, Children = [new Image(MenuIcons.Vip) { Size = (208, 208) }, active] }, 340);
+        var crest =
+            new Showcase(new Column { Gap = 0, Children = [new Image(MenuIcons.Vip) { Size = (208, 208) }, active] }, 340);
         return new Window("贵宾特权")
         {
             Width = 1160,

@@ -23,7 +23,12 @@ internal static class FamilyJoining
     {
         var rows = new Column { Width = Fill, Gap = 12 };
         var empty = new EmptyNotice(MenuIcons.Family, "还没有可以加入的家族，不如自己创建一个");
-        var list = new FamilyQuestJoinList { itemParent = rows, itemPrefab = new Template("Family", FamilyRow), noFamilyObj = empty };
+        var list = new FamilyQuestJoinList
+        {
+            itemParent = rows,
+            itemPrefab = new Template("Family", FamilyRow),
+            noFamilyObj = empty,
+        };
         var invitation = new Card
         {
             Size = (FamilyPanel.SideWidth, Fill),

@@ -26,7 +26,7 @@ public sealed class Atmosphere : Behaviour
     public Colour Fog { get; set; } = Colour.Hex(0x4A4F6B);
 
     /// <summary>
-    /// Where fog begins, counted from the spot that the camera looks at, so that zooming out never fogs the heroes.
+    /// Where fog begins, counted from the spot that the camera looks at, so that zooming out never fogs what is in focus.
     /// </summary>
     public float FogStart { get; set; } = 14;
 

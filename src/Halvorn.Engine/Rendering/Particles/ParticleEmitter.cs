@@ -31,9 +31,6 @@ public sealed class ParticleEmitter(ParticleEffect effect) : SpriteSource
         }
     }
 
-    /// <summary>Whether a burst is still in the air.</summary>
-    public bool IsPlaying => bursts is [.., { IsOver: false }];
-
     private ParticleOrigin Origin => new(Object.Position, Object.Rotation, Object.WorldMatrix.Y.Length(), Tint);
 
     public void Play()

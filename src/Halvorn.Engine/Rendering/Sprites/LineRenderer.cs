@@ -11,9 +11,6 @@ public sealed class LineRenderer : SpriteSource
 
     public Colour Colour { get; set; } = Colour.White;
 
-    /// <summary>The colour at the last point, if it differs.</summary>
-    public Colour? EndColour { get; set; }
-
     /// <summary>0 covers what is behind the line, 1 adds light to it.</summary>
     public float Glow { get; set; } = 1;
 
@@ -51,7 +48,6 @@ public sealed class LineRenderer : SpriteSource
     {
         var last = Points.Count - 1;
         var heading = Points[Math.Min(index + 1, last)] - Points[Math.Max(index - 1, 0)];
-        var colour = Colour.Lerp(Colour, EndColour ?? Colour, (float)index / last);
-        return batch.EdgeAt(Points[index], heading, Width, SpriteBatch.Ink(colour, Glow), Flat);
+        return batch.EdgeAt(Points[index], heading, Width, SpriteBatch.Ink(Colour, Glow), Flat);
     }
 }

@@ -21,10 +21,6 @@ public class Button : Widget
 
     public Action? Clicked { get; set; }
 
-    public Action? Pressed { get; set; }
-
-    public Action? Released { get; set; }
-
     public bool Interactable
     {
         get;
@@ -80,7 +76,6 @@ public class Button : Widget
         SetLook(ref isPressed, true);
         StartTicking();
         Ui.Hooks.ButtonDown?.Invoke();
-        Pressed?.Invoke();
     }
 
     internal override void OnRelease(bool isClick)
@@ -89,7 +84,6 @@ public class Button : Widget
             return;
 
         StartTicking();
-        Released?.Invoke();
         if (!isClick)
             return;
 

@@ -18,12 +18,3 @@ public class Image(Picture? picture = null) : Widget
         DrawPicture(Picture, canvas, area, tint * Tint);
     }
 }
-
-/// <summary>A widget that a function paints. Call <see cref="Widget.Repaint"/> when it would paint something else.</summary>
-public sealed class Painted : Widget
-{
-    /// <summary>Gets the canvas, the widget's area on it and the inherited tint.</summary>
-    public required Action<SKCanvas, SKRect, Colour> Paint { get; init; }
-
-    protected override void OnPaint(SKCanvas canvas, SKRect area, Colour tint) => Paint(canvas, area, tint * Tint);
-}

@@ -163,8 +163,9 @@ public class InputField : Widget
             Mark(canvas, corner, editor.SelectionStart, editor.SelectionEnd, layout.LineHeight, highlight);
 
         painter.Draw(canvas, corner, Colour, outline: null, tint);
+        var caret = LayoutGeometry.RectAt(corner + CaretTop, new Vector2(CaretWidth, layout.LineHeight));
         if (isCaretLit && IsFocused)
-            Raster.Fill(canvas, LayoutGeometry.RectAt(corner + CaretTop, new Vector2(CaretWidth, layout.LineHeight)), caretColour);
+            Raster.Fill(canvas, caret, caretColour);
         canvas.Restore();
     }
 

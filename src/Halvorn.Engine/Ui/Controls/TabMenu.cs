@@ -24,8 +24,6 @@ public sealed class TabMenu : Behaviour
         };
     }
 
-    public void Select(int index) => tabs[index].Tab.IsOn = true;
-
     private void Show(int index)
     {
         if (tabs[index].Tab.IsShown)

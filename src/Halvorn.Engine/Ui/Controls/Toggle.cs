@@ -38,10 +38,17 @@ public class Toggle(string name = "") : Button(name)
     }
 
     /// <summary>A widget that is shown only while the toggle is on. One without a parent becomes its child.</summary>
-    public Widget? WhenOn { get; set => field = Adopt(value, isOn); }
-
-    /// <summary>A widget that is shown only while the toggle is off. One without a parent becomes its child.</summary>
-    public Widget? WhenOff { get; set => field = Adopt(value, !isOn); }
+    public Widget? WhenOn
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Active = isOn;
+            if (value is { Parent: null })
+                AddChild(value);
+        }
+    }
 
     /// <summary>Replaces the background while the toggle is on.</summary>
     public Picture? OnBackground { get; set => SetLook(ref field, value); }
@@ -57,21 +64,12 @@ public class Toggle(string name = "") : Button(name)
         base.OnClick();
     }
 
-    private Widget? Adopt(Widget? look, bool isActive)
-    {
-        look?.Active = isActive;
-        if (look is { Parent: null })
-            AddChild(look);
-        return look;
-    }
-
     private void Set(bool on, bool notify)
     {
         if (!SetLook(ref isOn, on))
             return;
 
         WhenOn?.Active = on;
-        WhenOff?.Active = !on;
         OnStateChanged();
         UpdateGroup(notify);
         if (notify)

@@ -24,7 +24,8 @@ public sealed class RewardTests
 
             game.Click("Menu-SignIn");
             Assert.True(game.Shows(MyAPI.GetStr("signed")) && game.Shows(MyAPI.GetStrHadStuff("signday", day)));
-            Assert.Equal(day, Ui.Visible().Count(widget => widget.Name == "Indicator-Type" && widget.Parent!.Find("days") != null));
+            Assert.Equal(
+                day, Ui.Visible().Count(widget => widget.Name == "Indicator-Type" && widget.Parent!.Find("days") != null));
             game.Find<SigninReward>()!.ClickSingin();
             game.ConfirmTip("todaytip");
             game.RestartOnTheNextDay();

@@ -2,7 +2,8 @@ namespace Halvorn.Game.Tests;
 
 public sealed class ShopTests
 {
-    private static List<DayliyShopUIItem> Wares => [.. Ui.Visible().Select(widget => widget.Get<DayliyShopUIItem>()).OfType<DayliyShopUIItem>()];
+    private static List<DayliyShopUIItem> Wares =>
+        [.. Ui.Visible().Select(widget => widget.Get<DayliyShopUIItem>()).OfType<DayliyShopUIItem>()];
 
     [Theory]
     [InlineData("金币商店")]

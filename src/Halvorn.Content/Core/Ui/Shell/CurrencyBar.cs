@@ -24,6 +24,7 @@ public sealed class CurrencyBar : Row
             energyLabel = Pill(Currencies.Energy, MenuIcons.Energy),
         });
 
-        Label? Pill(Currencies currency, Picture icon) => shown.HasFlag(currency) ? AddChild(new CurrencyPill(icon)).Amount : null;
+        Label? Pill(Currencies currency, Picture icon) =>
+            shown.HasFlag(currency) ? AddChild(new CurrencyPill(icon)).Amount : null;
     }
 }

@@ -45,5 +45,13 @@ public sealed class FightHud : Widget
 
     /// <summary>Shines behind a button that is switched on.</summary>
     private static Widget Light(Vector2 spot) =>
-        new() { Active = false, Spot = spot, Offset = new(0, -14), Size = (232, 232), Background = Skins.Glow, Tint = Theme.Gold };
+        new()
+        {
+            Active = false,
+            Spot = spot,
+            Offset = new(0, -14),
+            Size = (232, 232),
+            Background = Skins.Glow,
+            Tint = Theme.Gold,
+        };
 }

@@ -7,7 +7,8 @@ internal sealed class NightVista : Picture
 {
     public static readonly Picture Picture = new NightVista();
 
-    private const string Keep = "M0 0 V-150 H14 V-164 H30 V-150 H46 V-164 H62 V-150 H76 V-96 H120 V-230 L110 -230 L156 -350 L202 -230 "
+    private const string Keep =
+        "M0 0 V-150 H14 V-164 H30 V-150 H46 V-164 H62 V-150 H76 V-96 H120 V-230 L110 -230 L156 -350 L202 -230 "
         + "L192 -230 V-130 H236 V-186 L228 -186 L264 -270 L300 -186 L292 -186 V-80 H340 V0 Z";
 
     private static readonly Colour Zenith = Colour.Hex(0x090D18);
@@ -50,7 +51,8 @@ internal sealed class NightVista : Picture
         canvas.DrawPaint(paint);
 
         var moon = new SKPoint(1640, 520);
-        paint.Shader = SKShader.CreateRadialGradient(moon, 420, [Moonlight.WithAlpha(0.35f), Moonlight.WithAlpha(0)], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateRadialGradient(
+            moon, 420, [Moonlight.WithAlpha(0.35f), Moonlight.WithAlpha(0)], SKShaderTileMode.Clamp);
         canvas.DrawCircle(moon, 420, paint);
         paint.Shader = null;
         paint.Color = Moonlight;
@@ -77,7 +79,8 @@ internal sealed class NightVista : Picture
         var rock = Colour.Lerp(Horizon, Zenith, darkness);
         var mist = Colour.Lerp(rock, Horizon, 1 - darkness);
         using var paint = new SKPaint { IsAntialias = true, IsDither = true };
-        paint.Shader = SKShader.CreateLinearGradient(new(0, level - height), new(0, level + 120), [rock, mist], SKShaderTileMode.Clamp);
+        paint.Shader =
+            SKShader.CreateLinearGradient(new(0, level - height), new(0, level + 120), [rock, mist], SKShaderTileMode.Clamp);
         canvas.DrawPath(ridge, paint);
     }
 
@@ -89,7 +92,8 @@ internal sealed class NightVista : Picture
         canvas.Translate(foot);
         canvas.DrawPath(walls, paint);
         paint.Color = Firelight;
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(32, -124), (150, -206), (136, -150), (166, -150), (258, -160), (208, -100)])
+        ReadOnlySpan<(float, float)> windows = [(32, -124), (150, -206), (136, -150), (166, -150), (258, -160), (208, -100)];
+        foreach (var (x, y) in windows)
             canvas.DrawRoundRect(x, y, 11, 24, 5, 5, paint);
     }
 }

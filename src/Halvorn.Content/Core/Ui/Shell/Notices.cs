@@ -47,8 +47,9 @@ public static class Notices
         const int rays = 14;
         for (var i = 0; i < rays; i++)
         {
+            var ray = i % 2 == 0 ? "M50 50 L45 1 L55 1 Z" : "M50 50 L47.5 12 L52.5 12 Z";
             using (s.Turned(360f * i / rays))
-                s.Fill(i % 2 == 0 ? "M50 50 L45 1 L55 1 Z" : "M50 50 L47.5 12 L52.5 12 Z", Colour.White.WithAlpha(0), Colour.White);
+                s.Fill(ray, Colour.White.WithAlpha(0), Colour.White);
         }
 
         s.Glow(50, 50, 34, Colour.White);

@@ -27,7 +27,11 @@ public sealed class TroopSelectorBar : Column
                 Size = (128, 72),
                 Background = Skins.Card,
                 Clicked = () => Selector.SelectorToTroop(troop),
-                Children = [mark, new Row { Gap = 12, Children = [new StrongText($"{troop}") { FontSize = Theme.Large }, Counts()] }],
+                Children =
+                [
+                    mark,
+                    new Row { Gap = 12, Children = [new StrongText($"{troop}") { FontSize = Theme.Large }, Counts()] },
+                ],
             });
         }
     }

@@ -15,8 +15,6 @@ public sealed class Sketch(SKCanvas canvas)
     private static readonly Colour Sunlight = Colour.Hex(0xFFF8DC);
     private static readonly Colour Dusk = Colour.Hex(0x1A0C1E);
 
-    public SKCanvas Canvas => canvas;
-
     public static Colour Lit(Colour colour, float amount) => Colour.Lerp(colour, Sunlight.WithAlpha(colour.A), amount);
 
     public static Colour Shaded(Colour colour, float amount) => Colour.Lerp(colour, Dusk.WithAlpha(colour.A), amount);
@@ -60,7 +58,9 @@ public sealed class Sketch(SKCanvas canvas)
     /// <summary>Fills with a gradient through the colours from top to bottom.</summary>
     public void Fill(Shape shape, params Colour[] colours) => Paint(shape, Downwards(shape, colours));
 
-    /// <summary>A gentle gradient from top to bottom in flat bands, for an area so large that a true one would hold up a frame.</summary>
+    /// <summary>
+    /// A gentle gradient from top to bottom in flat bands, for an area so large that a true one would hold up a frame.
+    /// </summary>
     public void Wash(SKRect area, params Colour[] colours)
     {
         const int bandsPerColour = 32;

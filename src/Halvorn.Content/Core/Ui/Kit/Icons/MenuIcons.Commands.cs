@@ -5,18 +5,17 @@ namespace Halvorn.Content;
 // The signs on small buttons.
 public static partial class MenuIcons
 {
-    private const string PlusSign = "M40 12 H60 V40 H88 V60 H60 V88 H40 V60 H12 V40 H40 Z";
-
-    public static readonly VectorPicture Plus = new(s => s.Solid(PlusSign, Gilt, outline: 3));
-    public static readonly VectorPicture Minus = new(s => s.Solid(Shape.Box(12, 40, 76, 20), Gilt, outline: 3));
     public static readonly VectorPicture Right = Arrow(0);
-    public static readonly VectorPicture Down = Arrow(90);
     public static readonly VectorPicture Left = Arrow(180);
-    public static readonly VectorPicture Up = Arrow(270);
     public static readonly VectorPicture Check = new(PaintCheck);
     public static readonly VectorPicture Refresh = new(s => CirclingArrows(s, Gilt));
-    public static readonly VectorPicture Lock = new(s => Padlock(s, "M32 48 V32 C32 8 68 8 68 32 V48"));
-    public static readonly VectorPicture Unlock = new(s => Padlock(s, "M32 48 V26 C32 4 68 4 68 26"));
+
+    public static readonly VectorPicture Lock = new(s =>
+    {
+        s.Rod("M32 48 V32 C32 8 68 8 68 32 V48", Silver, 10);
+        s.Solid(Shape.Box(18, 44, 64, 48, 9), Gilt);
+        Keyhole(s, 50, 63, 7);
+    });
 
     public static readonly VectorPicture Close = new(s =>
         s.Solid("M28 16 L50 38 L72 16 L84 28 L62 50 L84 72 L72 84 L50 62 L28 84 L16 72 L38 50 L16 28 Z", Vellum, outline: 3));
@@ -64,13 +63,6 @@ public static partial class MenuIcons
     });
 
     private static void PaintCheck(Sketch s) => s.Solid("M10 54 L24 41 L40 58 L78 14 L92 26 L41 86 Z", Jade, outline: 3);
-
-    private static void Padlock(Sketch s, Shape shackle)
-    {
-        s.Rod(shackle, Silver, 10);
-        s.Solid(Shape.Box(18, 44, 64, 48, 9), Gilt);
-        Keyhole(s, 50, 63, 7);
-    }
 
     private static void CirclingArrows(Sketch s, Colour colour)
     {
