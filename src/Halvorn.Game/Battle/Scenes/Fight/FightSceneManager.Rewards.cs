@@ -25,7 +25,7 @@ public sealed partial class FightSceneManager
 
     private bool lootWasLost;
 
-    /// <summary>Sends a report through the server link and calls <paramref name="ifLost"/> unless the server accepts it.</summary>
+    /// <summary>Sends a report and calls <paramref name="ifLost"/> unless the server accepts it.</summary>
     public static void Report(Func<HttpsManager, ServerRequest> send, int acceptedStatus, Action ifLost)
     {
         var link = HttpsManager.Instance;
@@ -48,7 +48,10 @@ public sealed partial class FightSceneManager
 
         var share = fallen.isBoss ? DungeonBossShare : DungeonGroupShare;
         var record = CreateFuBenLootsData(gold: (int)(mapData.dropExp * share), exp: (int)(mapData.dropGold * share));
-        Report(link => link.KilledFuBenEnemys(State.currentEnterMapWMID, spawnUid, record, State.curTimeStamp), Status.DungeonKill, TellNotSaved);
+        Report(
+            link => link.KilledFuBenEnemys(State.currentEnterMapWMID, spawnUid, record, State.curTimeStamp),
+            Status.DungeonKill,
+            TellNotSaved);
         CommitDungeonLoot(record);
     }
 
@@ -59,7 +62,10 @@ public sealed partial class FightSceneManager
             return;
 
         var record = CreateFuBenLootsData(0, 0);
-        Report(link => link.OpenFuBenBox(State.currentEnterMapWMID, boxUid, record, State.curTimeStamp), Status.Done, TellNotSaved);
+        Report(
+            link => link.OpenFuBenBox(State.currentEnterMapWMID, boxUid, record, State.curTimeStamp),
+            Status.Done,
+            TellNotSaved);
         CommitDungeonLoot(record);
     }
 
