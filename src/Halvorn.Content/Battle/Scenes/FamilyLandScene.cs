@@ -4,7 +4,7 @@ namespace Halvorn.Content;
 public static class FamilyLandScene
 {
     private const float NameHeight = 2.5f;
-    private const float RoomForName = 44;
+    private const float RoomForName = 56;
     private const float Stature = 1.12f;
 
     private static readonly Vector3 Bulk = new(0.9f, 2, 0.9f);
@@ -77,7 +77,7 @@ public static class FamilyLandScene
         {
             LocalPosition = new(0, NameHeight, 0),
             IgnoresInput = true,
-            Children = [new HudText(villager.Name) { FontSize = Theme.Small, Colour = Theme.PaleGold }],
+            Children = [new HudPlate { Padding = (20, 4), Children = [new HudText(villager.Name) { Colour = Theme.PaleGold }] }],
         };
         var footing = new Footing(ColliderKind.Obstacle, ColliderShape.Cylinder, Vector3.Zero, Yaw: 0, Bulk);
         return new SceneObject(villager.Name)

@@ -44,6 +44,15 @@ public sealed class ServerRequest(string script, string action)
     /// <summary>The record in a text that was encrypted with the session key.</summary>
     public static T Unseal<T>(string text) => Json.Read<T>(Unseal(text));
 
+    /// <summary>Logs and reads a reply whose whole text was encrypted with the session key.</summary>
+    public static ServerResponse UnsealReply(string resp)
+    {
+        Log.Info($"resp = {resp}");
+        var plain = Unseal(resp);
+        Log.Info($"dec resp = {plain}");
+        return Json.Read<ServerResponse>(plain);
+    }
+
     /// <summary>The field "ek" for a server time stamp.</summary>
     public static string TimeKey(long timeStamp)
     {

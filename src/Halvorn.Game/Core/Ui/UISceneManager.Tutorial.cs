@@ -49,6 +49,20 @@ public sealed partial class UISceneManager
         };
     }
 
+    /// <summary>Shows the message of a step when the player is at that very step.</summary>
+    public void StartTutorAt(int step)
+    {
+        if (State.playerData.tutorial == step)
+            StartTutor(step);
+    }
+
+    /// <summary>Shows the message of a step unless the player is past it.</summary>
+    public void StartTutorUpTo(int step)
+    {
+        if (State.playerData.tutorial <= step)
+            StartTutor(step);
+    }
+
     public TutorialPointer CreateTutorMsgScreen(string msg, Vector2 screenPos, PointerSide side, float offset)
     {
         var message = SpawnTutorialObject();

@@ -77,8 +77,7 @@ public sealed partial class MyInventoryItem
 
         UISoundManager.Instance.PlayEquipOn();
         State.SetEquipmentToHero(heroData, piece, equipSlot);
-        if (State.playerData.tutorial <= EquippedTutorialStep)
-            UISceneManager.Instance.StartTutor(EquippedTutorialStep);
+        UISceneManager.Instance.StartTutorUpTo(EquippedTutorialStep);
     }
 
     internal static void Decompose(List<MyEquipableItem> pieces) =>

@@ -75,21 +75,12 @@ public sealed partial class MyInventoryListAll
             plusButtonObj?.Active = false;
     }
 
-    /// <summary>Buys more bag slots, which are paid for once the server agrees.</summary>
     public void UnlockBagCount()
     {
         if (State.playerData.bag >= Limits.MaxBag)
-        {
             State.PopupTip("max");
-        }
-        else if (State.playerData.diamond < Prices.Expansion)
-        {
-            State.PopupTip("nodiamond");
-        }
         else
-        {
-            HttpsManager.Instance.UseInServer(PayType.Diamond, Prices.Expansion).AwaitPayment(MyEventHandler_UpdateUseInServer);
-        }
+            DiamondPayment.Request(Prices.Expansion, AddSlots);
     }
 
     /// <summary>Decomposes every free, unlocked piece up to the quality that the player chose.</summary>
@@ -114,18 +105,11 @@ public sealed partial class MyInventoryListAll
             CreateListItemObject(piece, 0);
     }
 
-    private void MyEventHandler_UpdateUseInServer(int type, int amount, int status)
+    private void AddSlots()
     {
-        if (status != Protocol.PaymentAccepted)
-        {
-            State.PopupTip("nodiamond");
-        }
-        else if (State.playerData.bag < Limits.MaxBag)
-        {
-            State.playerData.bag += Limits.BagStep;
-            State.AddDiamond(-amount);
-            UpdatePlusButton();
-            HttpsManager.Instance.UpdateExtra(ExtraType.BagSlots, Limits.BagStep);
-        }
+        State.playerData.bag += Limits.BagStep;
+        State.SavePlayerData();
+        UpdatePlusButton();
+        HttpsManager.Instance.UpdateExtra(ExtraType.BagSlots, Limits.BagStep);
     }
 }

@@ -12,7 +12,7 @@ public enum InventoryListType
     Preview,
 }
 
-/// <summary>A grid of one slice of the player's belongings. It fills itself once, and then follows the game state's events.</summary>
+/// <summary>A grid of one slice of the player's belongings. It fills itself once, and then follows the game's events.</summary>
 public sealed partial class MyInventoryListAll : Behaviour
 {
     public required InventoryListType inventoryListType;
@@ -35,7 +35,8 @@ public sealed partial class MyInventoryListAll : Behaviour
         ShowItem();
     }
 
-    public void ShowItem() => ShowStacks(InventoryListType.Item, id => id is <= 600 and not (ItemRow.GoldId or ItemRow.DiamondId));
+    public void ShowItem() =>
+        ShowStacks(InventoryListType.Item, id => id is <= 600 and not (ItemRow.GoldId or ItemRow.DiamondId));
 
     public void ShowStuff() => ShowStacks(InventoryListType.Stuff, id => id is >= 601 and <= 799);
 
@@ -54,20 +55,9 @@ public sealed partial class MyInventoryListAll : Behaviour
 
     public void CreateListItemObject(MyItem itemSO, int itemCount)
     {
-        var picksForHero = inventoryListType == InventoryListType.JustEquipForHeroDetail;
         var cell = itemPrefab.Instantiate<MyInventoryItem>(listContent);
-        cell.Show(itemSO, itemCount, picksForHero ? InventoryItemViewType.HeroPanelEquipTo : InventoryItemViewType.BagView);
-        (cell.heroData, cell.equipSlot) = (heroData, equipSlot);
-        if (inventoryListType != InventoryListType.Preview)
-            cell.OfferActions();
-
-        cell.ShowTypeBadge(itemSO.type switch
-        {
-            ItemType.Useable => itemIndicator,
-            ItemType.Equipment => weaponIndicator,
-            ItemType.Stuff => stuffIndicator,
-            _ => missionIndicator,
-        });
+        SetPopupItemDetail(cell, itemSO);
+        SetItemImage(cell, itemSO, itemCount);
         listUIItems.Add(cell);
     }
 
@@ -107,6 +97,28 @@ public sealed partial class MyInventoryListAll : Behaviour
         MyEventHandler.CallUpdateSwitchInventoryTab((int)tab);
         foreach (var stack in State.itemsList.Where(stack => holdsId(stack.itemId)).OrderByDescending(stack => stack.quality))
             CreateListItemObject(stack, stack.curAmount);
+    }
+
+    private void SetPopupItemDetail(MyInventoryItem cell, MyItem item)
+    {
+        var picksForHero = inventoryListType == InventoryListType.JustEquipForHeroDetail;
+        cell.Show(item, view: picksForHero ? InventoryItemViewType.HeroPanelEquipTo : InventoryItemViewType.BagView);
+        (cell.heroData, cell.equipSlot) = (heroData, equipSlot);
+        if (inventoryListType != InventoryListType.Preview)
+            cell.OfferActions();
+    }
+
+    private void SetItemImage(MyInventoryItem cell, MyItem item, int count)
+    {
+        if (count > 0)
+            cell.UpdateAmountLabel(count);
+        cell.ShowTypeBadge(item.type switch
+        {
+            ItemType.Useable => itemIndicator,
+            ItemType.Equipment => weaponIndicator,
+            ItemType.Stuff => stuffIndicator,
+            _ => missionIndicator,
+        });
     }
 
     private MyInventoryItem? CellOf(MyItem item) => listUIItems.Find(cell => cell.itemData == item);

@@ -16,8 +16,7 @@ public sealed class MyPopupInventoryEquipForHero : Behaviour
     {
         if (heroData != null && CharacterEquipment.PartOf(slot) is { } part)
             promptLabel.Text = $"为 {heroData.roleName} 挑选{MyAPI.Utils.GetEquipPartStr(part)}装备";
-        if (DataBaseManager.Instance.playerData.tutorial <= PickTutorialStep)
-            UISceneManager.Instance.StartTutor(PickTutorialStep);
+        UISceneManager.Instance.StartTutorUpTo(PickTutorialStep);
     }
 
     protected override void OnEnable() => MyEventHandler.UpdateEquipWeapon += MyEventHandler_UpdateEquipWeapon;

@@ -53,8 +53,7 @@ public sealed class MyPopupInventoryItem : Behaviour
 
     private void ShowPiece(MyEquipableItem piece, List<int[]> suitList)
     {
-        if (State.playerData.tutorial == EquipTutorialStep)
-            UISceneManager.Instance.StartTutor(EquipTutorialStep);
+        UISceneManager.Instance.StartTutorAt(EquipTutorialStep);
         if (secondaryButton.Text == LockButtonMarker)
             secondaryButton.Text = MyAPI.GetStr(State.CheckWeaponIsLock(piece.uid) ? "unlock" : "lock");
         sheet?.Write(piece, State.storedTempLastEquip, suitList);

@@ -46,7 +46,8 @@ public sealed class PieceSheet
     public void CreateCompareAttLabel(string startText, float baseVal, float lastVal) =>
         AddLine(startText, PieceTexts.Compare(startText, baseVal, lastVal));
 
-    public void CreateCompareAttackLabel(string startText, float attMinVal, float attMaxVal, float lastMinVal, float lastMaxVal) =>
+    public void CreateCompareAttackLabel(
+        string startText, float attMinVal, float attMaxVal, float lastMinVal, float lastMaxVal) =>
         AddLine("attack", PieceTexts.CompareAttack(startText, attMinVal, attMaxVal, lastMinVal + lastMaxVal));
 
     private static void ShowLast(params ReadOnlySpan<Widget> parts)
@@ -93,7 +94,8 @@ public sealed class PieceSheet
 
     private void WriteComparison(MyBaseStats stats, MyBaseStats last)
     {
-        CreateCompareAttackLabel(GetStr("atk"), (int)stats.attackMin, (int)stats.attackMax, (int)last.attackMin, (int)last.attackMax);
+        CreateCompareAttackLabel(
+            GetStr("atk"), (int)stats.attackMin, (int)stats.attackMax, (int)last.attackMin, (int)last.attackMax);
         foreach (var (key, stat) in Attributes)
             CreateCompareAttLabel(GetStr(key), stats.StatOf(stat), last.StatOf(stat));
     }

@@ -37,19 +37,20 @@ public static class PieceTexts
     public static string Suit(ServerSuitDetail suit, int worn)
     {
         var total = suit.scm >= 1 ? suit.scm : suit.se.Count;
-        var tiers = suit.ef.Zip([2, 4, total], (effects, needed) =>
-            Coloured(worn >= needed ? TierWorn : TierMissing, $"({needed}{GetStr("piece")}) {string.Concat(effects.Select(SuitEffect))}"));
+        var tiers = suit.ef.Zip([2, 4, total], (effects, needed) => Coloured(
+            worn >= needed ? TierWorn : TierMissing,
+            $"({needed}{GetStr("piece")}) {string.Concat(effects.Select(SuitEffect))}"));
         return string.Join('\n', tiers.Prepend($"{suit.t}({worn}/{total}) "));
     }
 
     private static string SuitEffect(float[] effect) =>
         string.Format(DataBaseManager.Instance.weaponEffectDataSO.GetEffectDataByType((int)effect[0]).ex, effect[1]) + "   ";
 
-    /// <param name="shownWhenNew">Stands for the value when the other piece lacks this attribute.</param>
-    private static string? Compare(string name, string shown, string shownWhenNew, float value, float last) => (value, last) switch
+    /// <param name="shownIfNew">Stands for the value when the other piece lacks this attribute.</param>
+    private static string? Compare(string name, string shown, string shownIfNew, float value, float last) => (value, last) switch
     {
         (value: <= 0, last: <= 0) => null,
-        (value: _, last: <= 0) => $"{name}{shownWhenNew}{Coloured(Better, $" (+{value})")}   {Coloured(Fresh, GetStr("new"))}",
+        (value: _, last: <= 0) => $"{name}{shownIfNew}{Coloured(Better, $" (+{value})")}   {Coloured(Fresh, GetStr("new"))}",
         (value: <= 0, last: _) => Coloured(Worse, $"{name} -{last}"),
         _ when value > last => $"{name}{shown}  {Coloured(Better, $"(+{value - last})")}",
         _ when value < last => $"{name}{shown}  {Coloured(Worse, $"({value - last})")}",

@@ -9,7 +9,8 @@ public sealed class EditNickName : Behaviour
 
     public void ClickSure()
     {
-        var name = nameInput.Text;
+        // The server would refuse a stray space, when the diamonds are already gone.
+        var name = nameInput.Text.Trim();
         if (name.Length is < Limits.MinNickname or > Limits.MaxNickname)
         {
             State.PopupTip("errname");

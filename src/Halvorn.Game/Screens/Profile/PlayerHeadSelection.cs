@@ -18,7 +18,13 @@ public sealed class PlayerHeadSelection : Behaviour
         }
         else if (picIdx != player.pic)
         {
-            var wish = new ServerEditPicUserInfo { userid = player.myuid, ukey = player.ukey, pic = picIdx, rdm = ServerRequest.Filler() };
+            var wish = new ServerEditPicUserInfo
+            {
+                userid = player.myuid,
+                ukey = player.ukey,
+                pic = picIdx,
+                rdm = ServerRequest.Filler(),
+            };
             new ServerRequest(Scripts.UserInfo, "pn")
             {
                 Form = { { "data", ServerRequest.Seal(wish) } },

@@ -9,7 +9,8 @@ public sealed class UserLogin : Behaviour
     public required Button loginButton;
 
     /// <param name="text">A field's displayed text, which ends in one invisible character.</param>
-    public static bool IsValidUserID(string text, int length) => text.Length > 0 && text.Length - 1 <= length && int.TryParse(text[..^1], out _);
+    public static bool IsValidUserID(string text, int length) =>
+        text.Length > 0 && text.Length - 1 <= length && int.TryParse(text[..^1], out _);
 
     public void ClickLogin()
     {

@@ -15,7 +15,7 @@ public sealed class DayliShop : Behaviour
 
     public void HandleResponseData(string resp)
     {
-        var reply = ServerRequest.Unseal<ServerResponse>(resp);
+        var reply = ServerRequest.UnsealReply(resp);
         if (reply.status != Status.Shop.Offer)
             return;
 

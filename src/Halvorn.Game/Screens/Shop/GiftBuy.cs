@@ -52,6 +52,7 @@ public sealed class GiftBuy : Behaviour
 
     public void HandleServerData(string resp)
     {
+        Log.Info($"resp = {resp}");
         var reply = Json.Read<ServerResponse>(resp);
         if (reply.status == Status.Shop.Notice)
             WaitForServerInfo(reply.extraData);
@@ -61,15 +62,22 @@ public sealed class GiftBuy : Behaviour
 
     protected override void OnStart() => Request("gifts", ShowSceneLoadingType.Main);
 
-    private ServerRequest Request(string action, ShowSceneLoadingType? overlay) =>
-        new ServerRequest(Scripts.Gift, action) { Overlay = overlay, Delay = RequestDelay, Owner = this, OnReply = HandleServerData }.Send();
+    private ServerRequest Request(string action, ShowSceneLoadingType? overlay) => new ServerRequest(Scripts.Gift, action)
+    {
+        Overlay = overlay,
+        Delay = RequestDelay,
+        Owner = this,
+        OnReply = HandleServerData,
+    }.Send();
 
-    private void WaitForServerInfo(string info) => StartRoutine(Rewards.TellAfter(Chance.Cosmetic.Range(3f, 6f), info, buyButton));
+    private void WaitForServerInfo(string info) =>
+        StartRoutine(Rewards.TellAfter(Chance.Cosmetic.Range(3f, 6f), info, buyButton));
 
     private void ShowOffer(GiftBuyContextData offer)
     {
         giftList = Json.Read<List<GiftBuyData>>(offer.context);
-        timeOutLabel.Text = MyAPI.GetStr("timeouttip") + FormatTimeDifference(TimeSpan.FromSeconds(offer.exp_time - offer.now_time));
+        var (expTime, nowTime) = (offer.exp_time, offer.now_time);
+        timeOutLabel.Text = MyAPI.GetStr("timeouttip") + FormatTimeDifference(TimeSpan.FromSeconds(expTime - nowTime));
         CreateToggles();
         toggleList.FirstOrDefault()?.IsOn = true;
     }

@@ -24,17 +24,21 @@ public static class Rewards
         Template cell, SceneObject container, int gold, int diamonds, List<int[]> items, string amountFormat = "D")
     {
         var cells = new List<MyInventoryItem>();
-        foreach (var row in (int[][])[[ItemRow.GoldId, gold], [ItemRow.DiamondId, diamonds], .. items])
+        CreateItemUI(ItemRow.GoldId, gold);
+        CreateItemUI(ItemRow.DiamondId, diamonds);
+        foreach (var row in items)
+            CreateItemUI(row[0], row[1]);
+        return cells;
+
+        void CreateItemUI(int itemId, int amount)
         {
-            if (row[1] <= 0 || State.GetStaticItemDetailById(row[0]) is not { } item)
-                continue;
+            if (amount <= 0 || State.GetStaticItemDetailById(itemId) is not { } item)
+                return;
 
             var view = MyInventoryItem.CreateView(cell, container, item);
-            view.ShowAmount(row[1].ToString(amountFormat));
+            view.ShowAmount(amount.ToString(amountFormat));
             cells.Add(view);
         }
-
-        return cells;
     }
 
     /// <summary>A request that only says who is asking.</summary>
@@ -49,11 +53,11 @@ public static class Rewards
         return new ServerRequest(script, action)
         {
             Form = { { "data", ServerRequest.Seal(who) } },
-            OnReply = reply => onReply(ServerRequest.Unseal<ServerResponse>(reply)),
+            OnReply = reply => onReply(ServerRequest.UnsealReply(reply)),
         }.Send();
     }
 
-    /// <summary>Shows the server's answer to a purchase after a wait behind the overlay, and frees the button that asked.</summary>
+    /// <summary>Shows the server's answer to a purchase after a wait behind the overlay, and frees its button.</summary>
     public static IEnumerator<Wait> TellAfter(float seconds, string info, Button asker)
     {
         using (UISceneManager.Instance.HoldOverlay(ShowSceneLoadingType.Main))

@@ -64,13 +64,16 @@ public sealed class vipreward : Behaviour
         MyEventHandler.CallUpdateEnergy(State.playerData.energy);
         activedLabelObj.Active = getVipRewardButton.Active = isVip;
         activeVipButton.Active = !isVip;
-        Rewards.Show(rewardItemPrefab, rewardItemContainer, state.vg, state.vd, state.items);
+        CreateRewardItemList(state.items);
         if (state.signed <= 0)
             return;
 
         getVipRewardButton.Interactable = false;
         getVipRewardButton.Text = MyAPI.GetStr("todaygeted");
     }
+
+    private void CreateRewardItemList(List<int[]> rewardList) =>
+        Rewards.Show(rewardItemPrefab, rewardItemContainer, vipRewardData.vg, vipRewardData.vd, rewardList);
 
     private void GetReward()
     {
@@ -79,5 +82,6 @@ public sealed class vipreward : Behaviour
         Object.Require<Popup>().Close();
     }
 
-    private void WaitForServerInfo(string info) => StartRoutine(Rewards.TellAfter(Chance.Cosmetic.Range(1.5f, 3f), info, activeVipButton));
+    private void WaitForServerInfo(string info) =>
+        StartRoutine(Rewards.TellAfter(Chance.Cosmetic.Range(1.5f, 3f), info, activeVipButton));
 }

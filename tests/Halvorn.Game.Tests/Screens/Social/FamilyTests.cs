@@ -86,6 +86,7 @@ public sealed class FamilyTests
         foreach (var (popup, text, tip) in new[]
         {
             ("创建家族", "二字", "errname"),
+            ("创建家族", "二字 ", "errname"),
             ("创建家族", "一共有七个字了", "errname"),
             ("创建家族", "刚好有六个字", "nodiamond"),
             ("查找家族", "123", "errfid"),

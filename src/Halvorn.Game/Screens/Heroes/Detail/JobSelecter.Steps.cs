@@ -54,13 +54,12 @@ public sealed partial class JobSelecter
             return false;
         }
 
-        foreach (var need in needItemList.Where(need => !State.CheckHadItem(need.ty, need.val)))
-        {
-            State.PopupTip("", MyAPI.GetStrHadStuff("noitemis", State.GetStaticItemDetailById(need.ty)!.itemName));
-            return false;
-        }
+        var missing = needItemList.FindIndex(need => !State.CheckHadItem(need.ty, need.val));
+        if (missing < 0)
+            return true;
 
-        return true;
+        State.PopupTip("", MyAPI.GetStrHadStuff("noitemis", State.GetStaticItemDetailById(needItemList[missing].ty)!.itemName));
+        return false;
     }
 
     private LevelUpHeroInServerData PrepareLevelUpData() =>

@@ -28,7 +28,7 @@ public sealed partial class PanelHeroDetail : HeroSheet
 
     public void ShowHireButton()
     {
-        StartTutorAt(HireTutorialStep);
+        UISceneManager.Instance.StartTutorAt(HireTutorialStep);
         hireBtn.Active = true;
     }
 
@@ -69,7 +69,7 @@ public sealed partial class PanelHeroDetail : HeroSheet
         }
 
         MyEventHandler.CallClickHireHeroInPool(Object, heroData);
-        StartTutorAt(HiredTutorialStep);
+        UISceneManager.Instance.StartTutorAt(HiredTutorialStep);
     }
 
     protected override void OnEnable()
@@ -86,7 +86,7 @@ public sealed partial class PanelHeroDetail : HeroSheet
         TroopControl.Instance.CreateTempHeroForUI(heroData);
         previewModel = TroopControl.Instance.GetTempHeroForUIRoleStats();
         MyEventHandler.CallUpdateHeroPanelOpened(Object);
-        StartTutorAt(SlotTutorialStep);
+        UISceneManager.Instance.StartTutorAt(SlotTutorialStep);
     }
 
     protected override void OnDisable()
@@ -130,12 +130,6 @@ public sealed partial class PanelHeroDetail : HeroSheet
         UISceneManager.Instance.PlayLevelup();
         previewModel?.Object.Get<Animator>()?.PlayCheer();
         base.MyEventHandler_UpdateHeroLevelUp(hero);
-    }
-
-    private static void StartTutorAt(int step)
-    {
-        if (State.playerData.tutorial == step)
-            UISceneManager.Instance.StartTutor(step);
     }
 
     private void BuyLevel()

@@ -42,17 +42,9 @@ public sealed class MyHerosListAll : Behaviour
     public void UnlockHeroMaxCount()
     {
         if (State.playerData.heroMax >= Limits.MaxHeroPlaces)
-        {
             State.PopupTip("max");
-        }
-        else if (State.playerData.diamond < Prices.Expansion)
-        {
-            State.PopupTip("nodiamond");
-        }
         else
-        {
-            HttpsManager.Instance.UseInServer(PayType.Diamond, Prices.Expansion).AwaitPayment(MyEventHandler_UpdateUseInServer);
-        }
+            DiamondPayment.Request(Prices.Expansion, AddPlaces);
     }
 
     protected override void OnEnable()
@@ -105,6 +97,15 @@ public sealed class MyHerosListAll : Behaviour
             placePrefab.Instantiate(placesContent);
     }
 
+    private void AddPlaces()
+    {
+        Log.Info("MyHeroListAll UnlockHeroMaxCount MyEventHandler_UpdateUseInServer???");
+        State.playerData.heroMax += Limits.HeroPlacesStep;
+        State.SavePlayerData();
+        UpdatePlusButton();
+        HttpsManager.Instance.UpdateExtra(ExtraType.HeroPlaces, ReportedStep);
+    }
+
     private void MyEventHandler_UpdateAddNewHero(MyHeros hero)
     {
         CreateListItemObject(hero);
@@ -122,20 +123,4 @@ public sealed class MyHerosListAll : Behaviour
     }
 
     private void MyEventHandler_UpdateHeroLevelUp(MyHeros hero) => CardOf(hero.uid)?.ShowLevel();
-
-    private void MyEventHandler_UpdateUseInServer(int type, int amount, int status)
-    {
-        Log.Info("MyHeroListAll UnlockHeroMaxCount MyEventHandler_UpdateUseInServer???");
-        if (status != Protocol.PaymentAccepted)
-        {
-            State.PopupTip("nodiamond");
-        }
-        else if (State.playerData.heroMax < Limits.MaxHeroPlaces)
-        {
-            State.playerData.heroMax += Limits.HeroPlacesStep;
-            State.AddDiamond(-amount);
-            UpdatePlusButton();
-            HttpsManager.Instance.UpdateExtra(ExtraType.HeroPlaces, ReportedStep);
-        }
-    }
 }

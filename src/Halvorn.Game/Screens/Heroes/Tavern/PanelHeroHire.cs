@@ -116,8 +116,7 @@ public sealed partial class PanelHeroHire : Behaviour
             ShowCache();
         }
 
-        if (State.playerData.tutorial == CallTutorialStep)
-            UISceneManager.Instance.StartTutor(CallTutorialStep);
+        UISceneManager.Instance.StartTutorAt(CallTutorialStep);
     }
 
     protected override void OnDisable()

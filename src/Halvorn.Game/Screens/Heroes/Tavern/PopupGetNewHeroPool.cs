@@ -22,8 +22,7 @@ public sealed class PopupGetNewHeroPool : Behaviour
 
     protected override void OnDisable()
     {
-        var isPlaying = UISceneManager.IsPresent && DataBaseManager.IsPresent;
-        if (isPlaying && DataBaseManager.Instance.playerData.tutorial == WaitingTutorialStep)
-            UISceneManager.Instance.StartTutor(WaitingTutorialStep);
+        if (UISceneManager.IsPresent && DataBaseManager.IsPresent)
+            UISceneManager.Instance.StartTutorAt(WaitingTutorialStep);
     }
 }

@@ -30,7 +30,7 @@ public sealed class MyHerosListTroopMode : Behaviour
             listHeroItemObject.Add(card);
         }
 
-        StartTutorUpTo(PickTutorialStep);
+        UISceneManager.Instance.StartTutorUpTo(PickTutorialStep);
     }
 
     public void UpdateSelectedUI()
@@ -44,7 +44,7 @@ public sealed class MyHerosListTroopMode : Behaviour
         if (hadChange)
             StorePicks();
 
-        StartTutorUpTo(DoneTutorialStep);
+        UISceneManager.Instance.StartTutorUpTo(DoneTutorialStep);
         Object.GetInParents<Popup>()?.Close();
     }
 
@@ -54,12 +54,6 @@ public sealed class MyHerosListTroopMode : Behaviour
     public bool InTroop(int heroUid) => troopData.heros.Contains(heroUid);
 
     protected override void OnStart() => ShowAll();
-
-    private static void StartTutorUpTo(int step)
-    {
-        if (State.playerData.tutorial <= step)
-            UISceneManager.Instance.StartTutor(step);
-    }
 
     private bool MayJoin(MyHeros hero) => InTroop(hero.uid) || State.GetHeroTroopStatus(hero.uid) <= 0;
 

@@ -43,8 +43,7 @@ public sealed class TroopList : Behaviour
         if (State.troopsList.Find(troop => troop.lk <= 0) is { } locked)
             CreateItemUI(troopItemUILockedPrefab, locked);
 
-        if (State.playerData.tutorial <= EditTutorialStep)
-            UISceneManager.Instance.StartTutor(EditTutorialStep);
+        UISceneManager.Instance.StartTutorUpTo(EditTutorialStep);
     }
 
     protected override void OnDisable()

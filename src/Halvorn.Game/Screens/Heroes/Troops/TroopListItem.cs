@@ -53,29 +53,18 @@ public sealed class TroopListItem : Behaviour
         unlockOpener?.OpenPopup();
     }
 
-    public void UnlockTroop()
-    {
-        if (State.playerData.diamond < troopData.nd)
-        {
-            State.PopupTip("nodiamond");
-            return;
-        }
-
-        HttpsManager.Instance.UseInServer(PayType.Diamond, troopData.nd).AwaitPayment(MyEventHandler_UpdateUseInServer);
-    }
+    public void UnlockTroop() => DiamondPayment.Request(troopData.nd, () => State.UnlockTroop(troopData.tid));
 
     protected override void OnEnable()
     {
         MyEventHandler.UpdateTroopEditDone += MyEventHandler_UpdateTroopEditDone;
-        MyEventHandler.UpdateHeroLevelUp += MyEventHandler_UpdateHero;
-        MyEventHandler.UpdateHeroPanelClosed += ShowLevels;
+        MyEventHandler.UpdateHeroLevelUp += MyEventHandler_UpdateHeroLevelUp;
     }
 
     protected override void OnDisable()
     {
         MyEventHandler.UpdateTroopEditDone -= MyEventHandler_UpdateTroopEditDone;
-        MyEventHandler.UpdateHeroLevelUp -= MyEventHandler_UpdateHero;
-        MyEventHandler.UpdateHeroPanelClosed -= ShowLevels;
+        MyEventHandler.UpdateHeroLevelUp -= MyEventHandler_UpdateHeroLevelUp;
     }
 
     private static Colour BackgroundOf(HeroQuality quality) => quality switch
@@ -88,30 +77,11 @@ public sealed class TroopListItem : Behaviour
         _ => new(1, 235 / 255f, 4 / 255f),
     };
 
-    /// <summary>Job steps and refused level-ups change a level too, and announce no level-up.</summary>
-    private void ShowLevels()
-    {
-        foreach (var card in objectList)
-            card.ShowLevel();
-    }
-
-    private void MyEventHandler_UpdateUseInServer(int type, int amount, int status)
-    {
-        if (status != Protocol.PaymentAccepted)
-        {
-            State.PopupTip("nodiamond");
-            return;
-        }
-
-        State.AddDiamond(-amount);
-        State.UnlockTroop(troopData.tid);
-    }
-
     private void MyEventHandler_UpdateTroopEditDone(JsonTroopData troop)
     {
         if (troop.tid == troopData.tid)
             InitData(troop);
     }
 
-    private void MyEventHandler_UpdateHero(MyHeros hero) => ShowLevels();
+    private void MyEventHandler_UpdateHeroLevelUp(MyHeros hero) => objectList.ForEach(card => card.ShowLevel());
 }

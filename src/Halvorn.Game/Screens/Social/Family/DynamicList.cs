@@ -9,7 +9,11 @@ public sealed class DynamicList : Behaviour
     protected override void OnEnable()
     {
         MyEventHandler.UpdateGetFamilyNews += MyEventHandler_UpdateGetFamilyNews;
-        if (Object.GetInParents<PanelFamily>() is not { loadedDynamic: true })
+        if (Object.GetInParents<PanelFamily>() is not { } panel)
+            return;
+
+        Log.Info("成功获取PanelFamily脚本");
+        if (!panel.loadedDynamic)
         {
             Log.Info("第一次由panel面板加载，自己先不加载");
             return;

@@ -24,7 +24,10 @@ public sealed class FamilyQuestJoinList : Behaviour
     private void MyEventHandler_UpdateSerachFamilyResp(string jsonData)
     {
         itemParent.DestroyChildren();
-        Append([ServerRequest.Unseal<FamilyRequestListData>(jsonData)]);
+        Log.Info($"jsonData={jsonData}");
+        var family = ServerRequest.Unseal(jsonData);
+        Log.Info($"after decode jsonData={family}");
+        Append([Json.Read<FamilyRequestListData>(family)]);
     }
 
     private void Append(List<FamilyRequestListData> families)

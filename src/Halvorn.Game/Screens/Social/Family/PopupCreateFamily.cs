@@ -9,7 +9,8 @@ public sealed class PopupCreateFamily : Behaviour
 
     public void ClickSure()
     {
-        var name = textLabel.Text;
+        // The server would refuse a stray space, when the diamonds are already gone.
+        var name = textLabel.Text.Trim();
         if (name.Length is < Limits.MinFamilyName or > Limits.MaxFamilyName)
         {
             State.PopupTip("errname");
@@ -23,6 +24,7 @@ public sealed class PopupCreateFamily : Behaviour
             Log.Info($"strName={name}");
             HttpsManager.Instance.OnMessageServerResp += (_, _) => HandleAnswer();
             HttpsManager.Instance.CreateFamily(name);
+            Log.Info($"textLabel.Length{textLabel.DisplayText.Length}");
         }
     }
 

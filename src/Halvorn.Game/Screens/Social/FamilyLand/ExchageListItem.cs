@@ -22,9 +22,12 @@ public sealed class ExchageListItem : Behaviour
     public void InitDatas(FamilyExchageData offer, MyItem item)
     {
         (curItemId, curNeedList) = (offer.it, offer.nd);
-        curAmount = Math.Max(0, offer.ct - State.GetDayliyShopBuyedCount(offer.it));
+        var bought = State.GetDayliyShopBuyedCount(offer.it);
+        Log.Info($"count={offer.ct}   buyed+{bought}");
+        curAmount = Math.Max(0, offer.ct - bought);
         Object.Name = $"{offer.it}";
         itemObject.Show(item);
+        itemObject.ShowAmount($"限{offer.ct}");
         (nameLabel.Text, dailyLimitLabel.Text) = (item.itemName, $"{offer.ct}");
         Rewards.Show(requireItemObject, itemListContainer, gold: 0, diamonds: 0, offer.nd);
         ShowRemaining();
@@ -47,6 +50,7 @@ public sealed class ExchageListItem : Behaviour
         if (itemId != curItemId)
             return;
 
+        Log.Info(nameof(MyEventHandler_UpdateExchageSuccess));
         State.AddDayliyShop(itemId, 1);
         foreach (var need in curNeedList)
             State.ReduceItem(need[0], need[1]);

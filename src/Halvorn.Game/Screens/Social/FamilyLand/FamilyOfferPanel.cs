@@ -13,11 +13,12 @@ public abstract class FamilyOfferPanel : Behaviour
         Form = { fields },
         Overlay = ShowSceneLoadingType.FamilyLand,
         Owner = this,
-        OnReply = reply => HandleRespData(ServerRequest.Unseal<ServerResponse>(reply)),
+        OnReply = HandleRespData,
     }.Send();
 
-    private void HandleRespData(ServerResponse response)
+    private void HandleRespData(string resp)
     {
+        var response = ServerRequest.UnsealReply(resp);
         if (response.status is >= Status.FamilyLand.FirstDay and <= Status.FamilyLand.LastDay)
             ShowOffers(response.extraData, response.status);
         else if (response.status is Status.FamilyLand.Donated or Status.FamilyLand.Refused)
