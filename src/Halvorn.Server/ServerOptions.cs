@@ -28,4 +28,7 @@ public sealed record ServerOptions
 
     /// <summary>Hears of faults within the server, from any thread. A refused or malformed request is none.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears, from any thread, of each request that was refused or malformed, with the answer that it got.</summary>
+    public Action<string>? TurnedDown { get; init; }
 }

@@ -5,11 +5,13 @@ namespace Halvorn.Harness;
 public sealed partial class GameSession
 {
     // Long enough for a request to come back and a popup to ease in or out.
-    private const float SettleSeconds = 0.3f;
+    private const int SettleFrames = 9;
     private const float ReachSeconds = 10;
 
     /// <summary>Every text on the screen, from back to front.</summary>
     public IEnumerable<string> Texts => Ui.Visible().OfType<Label>().Select(label => label.ReadText).Where(text => text.Length > 0);
+
+    private float SettleSeconds => SettleFrames * StepSeconds;
 
     /// <summary>The front-most shown behaviour of this type in any scene, or none.</summary>
     public T? Find<T>()

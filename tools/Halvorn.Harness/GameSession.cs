@@ -30,7 +30,14 @@ public sealed partial class GameSession : IDisposable
         folder = dataFolder ?? Directory.CreateTempSubdirectory("gloomreach-").FullName;
         keepsFolder = dataFolder != null;
         (this.seed, this.store) = (seed, store);
-        var options = new ServerOptions { DataFolder = Path.Combine(folder, "server"), Clock = Calendar, Seed = seed, Log = NoteError };
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(folder, "server"),
+            Clock = Calendar,
+            Seed = seed,
+            Log = NoteError,
+            TurnedDown = HearRefusal,
+        };
         Server = GameServer.StartAsync(options).GetAwaiter().GetResult();
         Log.Written += Hear;
         Relaunch();
@@ -46,6 +53,15 @@ public sealed partial class GameSession : IDisposable
 
     /// <summary>Whether errors in the log are part of what is being tried.</summary>
     public bool ExpectsErrors { get; set; }
+
+    /// <summary>Whether a request that the server turns down fails the run, as it should when the play is honest.</summary>
+    public bool ForbidsRefusals { get; set; }
+
+    /// <summary>The length of a frame. A long run takes longer ones.</summary>
+    public float StepSeconds { get; set; } = FrameSeconds;
+
+    /// <summary>The real time that all frames so far would have taken a player.</summary>
+    public TimeSpan PlayTime { get; private set; }
 
     /// <summary>Runs after each frame; a tool draws here.</summary>
     public Action? FrameEnded { get; set; }
@@ -75,8 +91,11 @@ public sealed partial class GameSession : IDisposable
         GameContent.Start();
     }
 
-    public void Step(float seconds = FrameSeconds)
+    public void Step() => Step(StepSeconds);
+
+    public void Step(float seconds)
     {
+        PlayTime += TimeSpan.FromSeconds(seconds);
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         world!.Step(seconds);
         FrameEnded?.Invoke();
@@ -86,14 +105,14 @@ public sealed partial class GameSession : IDisposable
     /// <summary>Lets real seconds pass.</summary>
     public void Run(float seconds)
     {
-        for (var passed = 0f; passed < seconds; passed += FrameSeconds)
+        for (var passed = 0f; passed < seconds; passed += StepSeconds)
             Step();
     }
 
     /// <exception cref="TimeoutException">It did not come about within that many seconds of play.</exception>
     public void RunUntil(Func<bool> condition, float withinSeconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var passed = 0f; !condition(); passed += FrameSeconds)
+        for (var passed = 0f; !condition(); passed += StepSeconds)
         {
             if (passed > withinSeconds)
                 throw new TimeoutException($"Waited {withinSeconds} s in vain for {what}. On screen: {string.Join(" | ", Texts)}");
@@ -129,6 +148,12 @@ public sealed partial class GameSession : IDisposable
     {
         if (level == LogLevel.Error && !ExpectsErrors)
             NoteError(message);
+    }
+
+    private void HearRefusal(string answer)
+    {
+        if (ForbidsRefusals)
+            NoteError($"The server turned down a request to {answer}");
     }
 
     private void NoteError(string message)

@@ -38,4 +38,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static implicit operator SKColor(Colour c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 
     internal static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+
+    // The generated text would print Contrasting, and so never end.
+    public override string ToString() => FormattableString.Invariant($"({R}, {G}, {B}, {A})");
 }

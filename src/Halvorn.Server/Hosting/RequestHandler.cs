@@ -33,10 +33,12 @@ internal sealed class RequestHandler(Database database, ServerOptions options)
         }
         catch (Refusal refusal)
         {
+            options.TurnedDown?.Invoke($"{http.Request.Path}: {refusal.Reply}");
             return (StatusCodes.Status200OK, refusal.Reply);
         }
         catch (Rejection rejection)
         {
+            options.TurnedDown?.Invoke($"{http.Request.Path}: {rejection.Message}");
             return (rejection.HttpStatus, rejection.Message);
         }
         catch (Exception fault)

@@ -94,7 +94,7 @@ public sealed class ArenaFightTests : IDisposable
     {
         RoleJob[] jobs = [RoleJob.SWZ, RoleJob.EMLS, RoleJob.HYFS, RoleJob.GMMS];
         var troop = jobs.Select(job => arena.Field.Add(Battlefield.HeroOf(job, attributes: 150))).ToList();
-        var kinds = Enumerable.Range(0, 12).Select(i => Battlefield.EnemyOf(GameData.Enemies[i % 3]));
+        var kinds = GameData.Enemies.Where(row => !row.IsBoss).Take(8).Select(row => Battlefield.EnemyOf(row));
         var expected = kinds.Select(kind => arena.Field.Add(kind, Opposite).Object).ToHashSet();
         var announced = new List<SceneObject>();
 
