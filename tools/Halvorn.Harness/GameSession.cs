@@ -21,6 +21,7 @@ public sealed partial class GameSession : IDisposable
     private readonly IStoreClient? store;
     private World? world;
     private int launches;
+    private int refusals;
 
     /// <summary>Starts the server and opens the title screen.</summary>
     /// <param name="store">Takes the place of the local account.</param>
@@ -56,6 +57,9 @@ public sealed partial class GameSession : IDisposable
 
     /// <summary>Whether a request that the server turns down fails the run, as it should when the play is honest.</summary>
     public bool ForbidsRefusals { get; set; }
+
+    /// <summary>How many requests the server has turned down.</summary>
+    public int Refusals => refusals;
 
     /// <summary>The length of a frame. A long run takes longer ones.</summary>
     public float StepSeconds { get; set; } = FrameSeconds;
@@ -152,6 +156,7 @@ public sealed partial class GameSession : IDisposable
 
     private void HearRefusal(string answer)
     {
+        Interlocked.Increment(ref refusals);
         if (ForbidsRefusals)
             NoteError($"The server turned down a request to {answer}");
     }

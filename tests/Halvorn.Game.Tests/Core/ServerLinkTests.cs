@@ -58,6 +58,20 @@ public sealed class ServerLinkTests
     }
 
     [Fact]
+    public void AReplyThatIsNotTheServersStartsNoFight()
+    {
+        using var game = GameSession.InCamp();
+        game.SelectMap(GameData.Maps[0].Id);
+        game.ExpectsErrors = true;
+        game.Network.FailNext("timer", Fault.Garbage);
+        game.Click("EnterFight");
+        game.ConfirmTip("errnet");
+
+        Assert.True(game.IsAtHome);
+        Assert.Equal(game.State.EnergyCap, game.State.playerData.energy);
+    }
+
+    [Fact]
     public void TheTimersRunInRealTimeAndTwoHoursOfPlayOpenTheChat()
     {
         using var game = GameSession.InCamp(prepareDevice: player => (player.tt, player.energy) = (6900, 10));

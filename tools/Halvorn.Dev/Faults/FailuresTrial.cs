@@ -3,7 +3,7 @@ using Halvorn.Server;
 
 namespace Halvorn.Dev;
 
-/// <summary>Fails each action in each of five ways. The player must be told, must get home, and must then be able to try again.</summary>
+/// <summary>Fails each action in each of five ways. The player must be told, get home, and be able to try again.</summary>
 internal sealed partial class FailuresTrial : ITrial
 {
     private const float AftermathSeconds = 8;
@@ -12,7 +12,8 @@ internal sealed partial class FailuresTrial : ITrial
     {
         if (share.IsFirst)
         {
-            var unplayed = GameServer.Actions.Except(Scenario.All.Select(scenario => (scenario.Script, scenario.Action))).ToList();
+            var played = Scenario.All.Select(scenario => (scenario.Script, scenario.Action));
+            var unplayed = GameServer.Actions.Except(played).ToList();
             share.Expect(unplayed.Count == 0, "actions_unplayed", string.Join(", ", unplayed));
         }
 
@@ -60,9 +61,10 @@ internal sealed partial class FailuresTrial : ITrial
     }
 
     /// <summary>Whether the player can read, with nothing lying over it, that something failed.</summary>
-    private static bool ShowsNotice() =>
-        Ui.Find("Problem") != null
-        || (DataBaseManager.IsPresent && ((string[])["errnet", "notsaved"]).Any(key => Ui.FindText(MyAPI.GetStr(key)) is { } text && Ui.CanReach(text)));
+    private static bool ShowsNotice() => Ui.Find("Problem") != null || ShowsTip("errnet") || ShowsTip("notsaved");
+
+    private static bool ShowsTip(string key) =>
+        DataBaseManager.IsPresent && Ui.FindText(MyAPI.GetStr(key)) is { } text && Ui.CanReach(text);
 
     [GeneratedRegex(@"^(Request finished with error|System\.FormatException|Newtonsoft\.Json\.JsonReaderException)")]
     private static partial Regex TheFailureItself();

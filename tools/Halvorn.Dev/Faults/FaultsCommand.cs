@@ -14,7 +14,12 @@ internal sealed class FaultsCommand : IDevCommand
     private static readonly TimeSpan LongestShare = TimeSpan.FromHours(1);
 
     private readonly Argument<string[]> names = new("name") { Description = "The trials to run; all if none is named." };
-    private readonly Option<int> percent = new("--percent") { Description = "How much of each trial to run.", DefaultValueFactory = _ => 100 };
+    private readonly Option<int> percent = new("--percent")
+    {
+        Description = "How much of each trial to run.",
+        DefaultValueFactory = _ => 100,
+    };
+
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<string> only = new("--only") { Description = "Plays only the scenarios whose name holds this text." };
     private readonly Option<int> jobs = new("--jobs") { DefaultValueFactory = _ => Math.Max(Environment.ProcessorCount / 2, 1) };
@@ -22,7 +27,7 @@ internal sealed class FaultsCommand : IDevCommand
 
     public Command Describe()
     {
-        var command = new Command("faults", "Kills the game, fails and mutates its requests, clicks at random, and prints the figures.")
+        var command = new Command("faults", "Kills game and server, fails and mutates requests, and clicks at random.")
         {
             names, percent, seed, only, jobs, shareIndex,
         };
@@ -36,8 +41,8 @@ internal sealed class FaultsCommand : IDevCommand
         if (given.GetValue(shareIndex) is not { } index)
             return trials.Count(trial => !Passes(trial.Key, given));
 
-        var share = new Share(index, given.GetValue(jobs), given.GetValue(percent), given.GetValue(seed), given.GetValue(only) ?? "");
-        trials.Single().Value.Run(share);
+        var filter = given.GetValue(only) ?? "";
+        trials.Single().Value.Run(new Share(index, given.GetValue(jobs), given.GetValue(percent), given.GetValue(seed), filter));
         return 0;
     }
 

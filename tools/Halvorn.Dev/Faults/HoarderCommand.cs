@@ -2,10 +2,10 @@ using System.CommandLine;
 
 namespace Halvorn.Dev;
 
-/// <summary>What a player has who does nothing but use gold packs, and notes each use in a file that only the device keeps.</summary>
+/// <summary>What a player has who only uses gold packs, and marks each use in a file that only the device keeps.</summary>
 internal sealed record Hoard(int PacksUsed, int Gold, int MarksOnDevice, bool WasRestored)
 {
-    /// <summary>Whether it holds every acknowledged round, at most the one that was cut short besides, and no half of a deal.</summary>
+    /// <summary>Whether it holds every acknowledged round, perhaps the one that was cut short, and no half of a deal.</summary>
     public bool Follows(int acknowledged) =>
         acknowledged <= MarksOnDevice && MarksOnDevice <= PacksUsed && PacksUsed <= acknowledged + 1
         && Gold == NewPlayer.Player(0, "").gold + PacksUsed * BareClient.GoldPack.Use!.Amount
@@ -38,8 +38,10 @@ internal sealed class HoarderCommand : IDevCommand
         var used = Packs - state.itemsList.Single(stack => stack.itemId == packId).curAmount;
         var wasRestored = game.Shows(MyAPI.GetStr("saverestored"));
         var hoard = new Hoard(used, state.playerData.gold, state.mailAlreadyReadList.DefaultIfEmpty().Max(), wasRestored);
-        state.ReadMail(used);
+        if (wasRestored)
+            game.ConfirmTip("saverestored");
 
+        state.ReadMail(used);
         game.Click("Menu-Bag");
         game.Click("道具");
         Console.WriteLine(Json.Write(hoard));

@@ -2,7 +2,7 @@ using Halvorn.Server;
 
 namespace Halvorn.Dev;
 
-/// <summary>Kills the game while it saves and the server under load. Each must start again with all that it had acknowledged.</summary>
+/// <summary>Kills the game while it saves and the server under load. Each must come back with all that it acknowledged.</summary>
 internal sealed class KillsTrial : ITrial
 {
     private const int Devices = 20;
@@ -53,11 +53,7 @@ internal sealed class KillsTrial : ITrial
                 return;
 
             if (life > 0)
-            {
-                var hoard = Json.Read<Hoard>(line!);
-                share.Expect(hoard.Follows(acknowledged), "lost_or_doubled", $"{acknowledged} rounds were acknowledged, but: {hoard}");
-                acknowledged = hoard.PacksUsed;
-            }
+                acknowledged = Audit(share, Json.Read<Hoard>(line!), acknowledged);
 
             if (life == KillsPerDevice)
                 return;
@@ -74,7 +70,8 @@ internal sealed class KillsTrial : ITrial
     }
 
     private static bool HasDraftSince(DateTime time, string folder) =>
-        Directory.EnumerateFiles(folder, "*.new", SearchOption.AllDirectories).Any(draft => File.GetLastWriteTimeUtc(draft) >= time);
+        Directory.EnumerateFiles(folder, "*.new", SearchOption.AllDirectories)
+            .Any(draft => File.GetLastWriteTimeUtc(draft) >= time);
 
     private static async Task KillServer(Share share, string folder, Random random)
     {
@@ -82,7 +79,7 @@ internal sealed class KillsTrial : ITrial
         var used = new int[Clients];
         for (var life = 0; life <= KillsPerServer; life++)
         {
-            using var server = new ChildProcess(typeof(GameHost).Assembly, LongestLife, "serve", "--port", 0, "--data-dir", folder);
+            using var server = Serve(folder);
             var announcement = server.Lines().FirstOrDefault();
             if (!share.Expect(announcement != null, "failed_starts", $"The server did not come up after {life} kills."))
                 break;
@@ -90,7 +87,7 @@ internal sealed class KillsTrial : ITrial
             foreach (var (index, client) in clients.Index())
             {
                 client.Address = new Uri(announcement!.Split(' ')[^1]);
-                used[index] = Audit(share, await client.LogIn(), acknowledged: used[index]);
+                used[index] = Audit(share, HoardOf(await client.LogIn()), acknowledged: used[index]);
             }
 
             if (life == KillsPerServer)
@@ -108,6 +105,9 @@ internal sealed class KillsTrial : ITrial
         Array.ForEach(clients, client => client.Dispose());
     }
 
+    private static ChildProcess Serve(string folder) =>
+        new(typeof(GameHost).Assembly, LongestLife, "serve", "--port", 0, "--data-dir", folder);
+
     private static async Task<BareClient[]> Enrol(string folder)
     {
         using var data = new DataFolder(folder);
@@ -119,13 +119,17 @@ internal sealed class KillsTrial : ITrial
         return clients;
     }
 
-    /// <returns>How many packs the account has used.</returns>
-    private static int Audit(Share share, ServerUserData account, int acknowledged)
+    private static Hoard HoardOf(ServerUserData account)
     {
         var used = PacksPerClient - account.items.Single(stack => stack.itd == BareClient.GoldPack.Id).ct;
-        var hoard = new Hoard(used, account.userinfo.gold, MarksOnDevice: used, WasRestored: false);
-        share.Expect(hoard.Follows(acknowledged), "lost_or_doubled", $"The server acknowledged {acknowledged} uses, but: {hoard}");
-        return used;
+        return new Hoard(used, account.userinfo.gold, MarksOnDevice: used, WasRestored: false);
+    }
+
+    /// <returns>How many packs the account has used.</returns>
+    private static int Audit(Share share, Hoard hoard, int acknowledged)
+    {
+        share.Expect(hoard.Follows(acknowledged), "lost_or_doubled", $"{acknowledged} uses were acknowledged, but: {hoard}");
+        return hoard.PacksUsed;
     }
 
     private static async Task<int> UsePacksUntilCutOff(BareClient client)

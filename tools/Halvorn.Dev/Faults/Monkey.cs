@@ -7,7 +7,9 @@ internal sealed class Monkey(GameSession game, Random random)
     private const int OneInForWayOut = 4;
 
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>(), Key.Escape, Key.Enter, Key.Enter, Key.Backspace];
-    private static readonly string[] Texts = ["a", "1001", "守夜人", "WELCOME", " ", "<color=#f00>", "{0}", "😀", "'\"\\", new string('长', 80)];
+    private static readonly string[] Texts =
+        ["a", "1001", "守夜人", "WELCOME", " ", "<color=#f00>", "{0}", "😀", "'\"\\", new string('长', 80)];
+
     private static readonly int[] Pauses = [0, 0, 1, 1, 2, 4, 8, 8, 12, 30];
 
     private readonly List<string> inputs = [];

@@ -1,6 +1,6 @@
 namespace Halvorn.Dev;
 
-/// <summary>Sets a monkey down on each screen in turn. It must cause no error, and there must be a way home from where it ends.</summary>
+/// <summary>Sets a monkey down on each screen in turn. It must cause no error, and there must be a way home.</summary>
 internal sealed class MonkeyTrial : ITrial
 {
     private const int Rounds = 200;
@@ -9,7 +9,7 @@ internal sealed class MonkeyTrial : ITrial
     /// <summary>Every so many rounds the monkey is a new player, on the title screen and with the tutorial before it.</summary>
     private const int NewcomerEvery = 10;
 
-    /// <summary>In every so many rounds the replies come late, by the wall clock, or not at all. Those do not replay exactly.</summary>
+    /// <summary>Every so many rounds the replies come late, by the wall clock, or fail. Those do not replay exactly.</summary>
     private const int PoorConnectionEvery = 3;
     private const int LongestDelayMs = 40;
     private const int OneInForFailure = 6;
@@ -32,7 +32,8 @@ internal sealed class MonkeyTrial : ITrial
         using var log = new LogTrap(game);
         scenario?.PlayUpToRequest(game, fault: null);
 
-        if (seed % PoorConnectionEvery == 0)
+        var hasPoorConnection = seed % PoorConnectionEvery == 0;
+        if (hasPoorConnection)
         {
             World.Current.WaitsForBackgroundWork = false;
             game.Network.Saboteur = DelayOrFail;
@@ -58,6 +59,14 @@ internal sealed class MonkeyTrial : ITrial
             share.Sight("screens", screen);
         foreach (var request in game.Network.Sent)
             share.Sight("actions", $"{request.Script} {request.Action}");
+
+        // A failed or refused request may leave its price unreturned until the next login.
+        if (hasPoorConnection || game.Refusals > 0)
+            return;
+
+        game.Run(1);
+        AccountAudit.Check(game);
+        share.Count("accounts_audited");
     }
 
     private static Fault? DelayOrFail(SentRequest request)

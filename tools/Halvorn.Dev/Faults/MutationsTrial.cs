@@ -39,7 +39,8 @@ internal sealed class MutationsTrial : ITrial
             using var reply = game.Network.Inject(request).Result;
             share.Count("requests");
             share.Count($"http_{(int)reply.StatusCode}");
-            share.Expect(reply.StatusCode < HttpStatusCode.InternalServerError, "server_faults", $"{scenario.Name}: {description}");
+            var withstood = reply.StatusCode < HttpStatusCode.InternalServerError;
+            share.Expect(withstood, "server_faults", $"{scenario.Name}: {description}");
         }
 
         var after = victim.Describe(family);

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Halvorn.Dev;
 
-/// <summary>Spoils requests at random. Encrypted fields are opened, spoilt and encrypted again, so that the damage gets to the rules.</summary>
+/// <summary>Spoils requests at random. Encrypted fields are spoilt from within, so that the damage gets to the rules.</summary>
 internal sealed partial class Mutator(Random random, string cipherKey, int victimId, string victimKey)
 {
     private const int MostChanges = 3;
@@ -28,7 +28,8 @@ internal sealed partial class Mutator(Random random, string cipherKey, int victi
         foreach (var field in fields)
             form.Add(new StringContent(field.IsEncrypted ? Cipher.Encrypt(field.Text, cipherKey) : field.Text), field.Name);
         var body = random.Next(OneInForBrokenBody) == 0 ? Break(form) : form;
-        return (new HttpRequestMessage(HttpMethod.Post, new Uri(server, honest.Script)) { Content = body }, string.Join(", ", fields));
+        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server, honest.Script)) { Content = body };
+        return (request, Json.Write(fields));
     }
 
     /// <summary>A number, a text or a list without lists in it, at any depth of JSON within JSON.</summary>
@@ -82,7 +83,8 @@ internal sealed partial class Mutator(Random random, string cipherKey, int victi
     }
 
     /// <summary>A neighbour of a number, which is more likely than a wild one to pass the first checks.</summary>
-    private string Nudge(string number) => long.TryParse(number, out var value) ? $"{Pick([value + 1, value - 1, -value, value * 2])}" : "0";
+    private string Nudge(string number) =>
+        long.TryParse(number, out var value) ? $"{Pick([value + 1, value - 1, -value, value * 2])}" : "0";
 
     private string ReplaceOne(string text, Regex pattern, Func<string, string> replace)
     {
@@ -99,7 +101,8 @@ internal sealed partial class Mutator(Random random, string cipherKey, int victi
         var bytes = form.ReadAsByteArrayAsync().Result;
         for (var i = 0; i < MostChanges; i++)
             bytes[random.Next(bytes.Length)] = (byte)random.Next(byte.MaxValue + 1);
-        return new ByteArrayContent(bytes, 0, Pick([bytes.Length, random.Next(bytes.Length)])) { Headers = { ContentType = form.Headers.ContentType } };
+        var length = Pick([bytes.Length, random.Next(bytes.Length)]);
+        return new ByteArrayContent(bytes, 0, length) { Headers = { ContentType = form.Headers.ContentType } };
     }
 
     private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];

@@ -21,7 +21,7 @@ internal sealed class Share(int index, int shares, int percent, int seed, string
     /// <summary>Whether it falls to this share to do what the trial does only once.</summary>
     public bool IsFirst => index == 0;
 
-    /// <summary>This share's rounds of a trial that has so many in all. A round's seed is the same however they are shared out.</summary>
+    /// <summary>This share's part of a trial's rounds. A round's seed is the same however they are shared out.</summary>
     public IEnumerable<(int Number, int Seed)> Rounds(int total) =>
         from number in Enumerable.Range(0, Math.Max(total * percent / 100, 1))
         where number % shares == index

@@ -12,7 +12,10 @@ internal static class HeroScenarios
     public static IEnumerable<Scenario> All() =>
     [
         new(Scripts.UserRole, "lvh", WithHero(1, "LevelUp")),
-        new(Scripts.UserRole, "lvh", WithHero(Novice, "ChangeJob", nameof(RoleJob.BSFS), "ConfirmChange")) { Prepare = EnlistNovice },
+        new(Scripts.UserRole, "lvh", WithHero(Novice, "ChangeJob", nameof(RoleJob.BSFS), "ConfirmChange"))
+        {
+            Prepare = EnlistNovice,
+        },
         new(Scripts.UserRole, "firehero", WithHero(Reservist, "Dismiss", "Button-Primary")),
         new(Scripts.UserInfo, "sye", WithHero(1, "AutoEquip", "Button-Primary", "Slot-MainHand", "卸下", "Back")),
         new(Scripts.UserInfo, "usein", Clicks("Menu-Troop", "UnlockTroop", "Button-Primary")),

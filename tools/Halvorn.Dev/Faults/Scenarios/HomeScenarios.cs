@@ -26,12 +26,14 @@ internal static class HomeScenarios
         .. Each(Scripts.DailyShop, "ds btm", Clicks("Menu-Shop", "Price")),
         .. Each(Scripts.Gift, "gifts buy", Clicks("Menu-Gifts", "Buy")),
         .. Each(Scripts.SignIn, "ch sn", Clicks("Menu-SignIn", "SignIn")),
-        .. Each(Scripts.Vip, "cv gr", Clicks("Menu-Vip", "CollectVip"), game => game.ChangeAccount(account => account.VipUntil = int.MaxValue)),
+        .. Each(Scripts.Vip, "cv gr", Clicks("Menu-Vip", "CollectVip"), BecomeVip),
     ];
 
     private static void Restart(GameSession game) => game.Restart();
 
     private static void Idle(GameSession game) => game.Run(LongestTimerSeconds);
+
+    private static void BecomeVip(GameSession game) => game.ChangeAccount(account => account.VipUntil = int.MaxValue);
 
     private static void FillInLoginForm(GameSession game)
     {

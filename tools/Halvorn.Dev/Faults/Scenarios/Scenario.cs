@@ -22,7 +22,8 @@ internal sealed record Scenario(string Script, string Action, Action<GameSession
     public bool IsSilent { get; init; }
 
     /// <summary>One scenario for each of the actions, separated by spaces, that the same play sends.</summary>
-    public static IEnumerable<Scenario> Each(string script, string actions, Action<GameSession> play, Action<GameSession>? prepare = null) =>
+    public static IEnumerable<Scenario> Each(
+        string script, string actions, Action<GameSession> play, Action<GameSession>? prepare = null) =>
         actions.Split(' ').Select(action => new Scenario(script, action, play) { Prepare = prepare });
 
     /// <summary>A game in which this scenario can be played, with a player who lacks nothing.</summary>
@@ -47,7 +48,10 @@ internal sealed record Scenario(string Script, string Action, Action<GameSession
     {
         SentRequest? sent = null;
         game.Network.Saboteur = request =>
-            request.Script == Script && request.Action == Action && Interlocked.CompareExchange(ref sent, request, null) == null ? fault : null;
+        {
+            var isMeant = request.Script == Script && request.Action == Action;
+            return isMeant && Interlocked.CompareExchange(ref sent, request, null) == null ? fault : null;
+        };
         game.FrameEnded = () =>
         {
             if (sent != null)

@@ -81,7 +81,7 @@ internal static class SocialScenarios
         game.FindWayHome();
     }
 
-    /// <summary>Gives the last offer, which is worth the most.</summary>
+    /// <summary>Gives the last offer, of which two earn the first level.</summary>
     private static void Donate(GameSession game)
     {
         game.Click(game.Find<DonateListItem>()!.exButton);
