@@ -32,4 +32,10 @@ public static class Limits
     public const int MaxRedeemCode = 8;
     public const int HeadPictures = 12;
     public const int FamilyCrests = 8;
+
+    /// <summary>The hero level that opens the families.</summary>
+    public const int LevelForFamily = 15;
+
+    /// <summary>The seconds of play that open the chat.</summary>
+    public const int PlayTimeForChat = 7200;
 }

@@ -13,10 +13,15 @@ public sealed partial class GameSession
 
     private float SettleSeconds => SettleFrames * StepSeconds;
 
+    /// <summary>Every shown behaviour of this type, in the order of the scenes' trees.</summary>
+    public List<T> AllOf<T>()
+        where T : class =>
+        [.. Scenes.Loaded.SelectMany(scene => scene.Root.GetAllInChildren<T>())];
+
     /// <summary>The front-most shown behaviour of this type in any scene, or none.</summary>
     public T? Find<T>()
         where T : class =>
-        Scenes.Loaded.SelectMany(scene => scene.Root.GetAllInChildren<T>()).LastOrDefault();
+        AllOf<T>().LastOrDefault();
 
     /// <summary>Whether a label reads exactly so.</summary>
     public bool Shows(string text) => Ui.FindText(text) != null;

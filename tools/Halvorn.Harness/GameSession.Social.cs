@@ -4,9 +4,6 @@ namespace Halvorn.Harness;
 
 public sealed partial class GameSession
 {
-    private const int PlayTimeForChat = 7200;
-    private const int LevelForFamily = 15;
-
     /// <summary>Signs up a player, on a device named after them, to whom the chat and the families are open.</summary>
     public void SignUpRegular(string nickname, Action<Account>? prepare = null)
     {
@@ -16,10 +13,10 @@ public sealed partial class GameSession
             {
                 account.Nickname = nickname;
                 account.Diamonds.Add(Prices.Family);
-                account.Heroes.Put(Outfitter.Hero(1, RoleJob.ZS, level: LevelForFamily));
+                account.Heroes.Put(Outfitter.Hero(1, RoleJob.ZS, level: Limits.LevelForFamily));
                 prepare?.Invoke(account);
             },
-            player => player.tt = PlayTimeForChat);
+            player => player.tt = Limits.PlayTimeForChat);
     }
 
     public void FoundFamily(string name)
@@ -78,9 +75,4 @@ public sealed partial class GameSession
 
         static ButtonNpcUIFuc ButtonOf(NpcControl npc) => npc.npcMenuUIObj.Find("Menu")!.Require<ButtonNpcUIFuc>();
     }
-
-    /// <summary>Every shown behaviour of this type, in the order of the scenes' trees.</summary>
-    public List<T> AllOf<T>()
-        where T : class =>
-        [.. Scenes.Loaded.SelectMany(scene => scene.Root.GetAllInChildren<T>())];
 }

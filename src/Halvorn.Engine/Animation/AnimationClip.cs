@@ -86,7 +86,7 @@ public sealed class AnimationClip
             var step = c - b;
             var leaving = Slope((b - a) * paceBefore, step);
             var arriving = Slope(step, (d - c) * paceAfter);
-            return b + step * (t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
+            return b + step * Ease.InOut(t) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
         }
 
         /// <summary>The harmonic mean of two slopes where they agree in sign, else zero.</summary>

@@ -90,7 +90,7 @@ public sealed class Animator : Behaviour
 
         posedFrame = Time.Frame;
         (playing ?? Profile.Idle).Sample(time, shown);
-        var weight = blend * blend * (3 - 2 * blend);
+        var weight = Ease.InOut(blend);
         for (var i = 0; i < Bones.Length; i++)
         {
             if (blend < 1)

@@ -26,7 +26,14 @@ public static class Maths
         return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), pitch, 0);
     }
 
+    /// <summary>The matrix that scales, then turns, then moves.</summary>
+    public static Matrix4x4 Placement(Vector3 position, Quaternion rotation, float scale = 1) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    /// <summary>Eases from 0 where the value is <paramref name="none"/> to 1 where it is <paramref name="full"/>.</summary>
+    public static float Ramp(float value, float none, float full) => Ease.InOut(Clamp01((value - none) / (full - none)));
 
     public static float MoveTowards(float from, float to, float step) => from + Math.Clamp(to - from, -step, step);
 

@@ -27,13 +27,11 @@ public partial class MeshBuilder(int seed = 0)
     public MeshBuilder Bone(int bone) => With(brush with { Bone = bone });
 
     /// <summary>Rounds the light over each shape's edges, instead of showing its facets.</summary>
-    public MeshBuilder Smooth(bool isSmooth = true) => With(brush with { IsSmooth = isSmooth });
+    public MeshBuilder Smooth() => With(brush with { IsSmooth = true });
 
     /// <summary>Opens a scope whose origin is at a point, turned by roll (z), pitch (x) and yaw (y) in that order.</summary>
-    public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) => Transformed(
-        Matrix4x4.CreateScale(scale)
-        * Matrix4x4.CreateFromQuaternion(Maths.Euler(pitch, yaw, roll))
-        * Matrix4x4.CreateTranslation(position));
+    public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
+        Transformed(Maths.Placement(position, Maths.Euler(pitch, yaw, roll), scale));
 
     public Scope At(float x, float y, float z, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
         At(new Vector3(x, y, z), yaw, pitch, roll, scale);
@@ -44,7 +42,7 @@ public partial class MeshBuilder(int seed = 0)
 
     /// <summary>Opens a scope whose origin is <paramref name="from"/> and whose y axis points at <paramref name="to"/>.</summary>
     public Scope Along(Vector3 from, Vector3 to) =>
-        Transformed(Matrix4x4.CreateFromQuaternion(Arc(Vector3.UnitY, to - from)) * Matrix4x4.CreateTranslation(from));
+        Transformed(Maths.Placement(from, Arc(Vector3.UnitY, to - from)));
 
     public Scope Transformed(in Matrix4x4 matrix)
     {
@@ -86,7 +84,7 @@ public partial class MeshBuilder(int seed = 0)
     public float Random(float min, float max) => float.Lerp(min, max, (Noise.Hash(draws++, seed: seed) + 1) / 2);
 
     /// <summary>Copies in a finished mesh with its own colours. Its corners on bone 0 move to the present bone.</summary>
-    public MeshBuilder Append(Mesh mesh, Colour? tint = null)
+    public MeshBuilder Append(Mesh mesh)
     {
         var first = vertices.Count;
         var isReflected = IsReflected;
@@ -94,9 +92,7 @@ public partial class MeshBuilder(int seed = 0)
         var normalMatrix = Matrix4x4.Transpose(inverse);
         foreach (var source in mesh.Vertices)
         {
-            var vertex = tint is { } colour
-                ? new Vertex(default, default, source.Colour * colour) { Glow = source.Glow, Sway = source.Sway }
-                : source;
+            var vertex = source;
             vertex.Position = Vector3.Transform(source.Position, brush.Transform);
             vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(source.Normal, normalMatrix));
             vertex.Bone = source.Bone == 0 ? (byte)brush.Bone : source.Bone;

@@ -38,6 +38,6 @@ public static class Noise
     {
         var cell = MathF.Floor(value);
         var rest = value - cell;
-        return ((int)cell, rest * rest * (3 - 2 * rest));
+        return ((int)cell, Ease.InOut(rest));
     }
 }

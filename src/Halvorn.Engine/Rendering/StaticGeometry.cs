@@ -12,11 +12,8 @@ public sealed class StaticGeometry
 
     public void Add(
         Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1,
-        Material? material = null, bool castsShadows = true)
-    {
-        var turned = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Maths.Yaw(yaw));
-        Add(mesh, turned * Matrix4x4.CreateTranslation(position), material, castsShadows);
-    }
+        Material? material = null, bool castsShadows = true) =>
+        Add(mesh, Maths.Placement(position, Maths.Yaw(yaw), scale), material, castsShadows);
 
     public void Add(Mesh mesh, Matrix4x4 placement, Material? material = null, bool castsShadows = true)
     {

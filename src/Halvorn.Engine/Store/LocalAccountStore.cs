@@ -14,9 +14,10 @@ public sealed class LocalAccountStore(SaveStore files) : IStoreClient
 
     public event Action<int, string>? ComplianceAnswered;
 
-    public StoreOptions? Options { get; private set; }
-
-    public void Initialise(StoreOptions options) => Options = options;
+    /// <summary>A local account has nothing to set up.</summary>
+    public void Initialise(StoreOptions options)
+    {
+    }
 
     public Task<StoreAccount?> GetCurrentAccount() => Task.FromResult(files.Get(SignedOutKey, false) ? null : ReadAccount());
 

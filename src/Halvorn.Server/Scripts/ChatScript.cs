@@ -5,7 +5,6 @@ namespace Halvorn.Server;
 /// <summary>The world chat. Its replies have no status, so a line that is not allowed gets an HTTP error.</summary>
 internal static class ChatScript
 {
-    private const int WorldChannel = 1;
     private const int LinesPerReply = 30;
     private const int LinesKept = 1000;
 
@@ -27,7 +26,7 @@ internal static class ChatScript
             {
                 uid = line.Id,
                 userid = sender.Id,
-                type = WorldChannel,
+                type = Protocol.WorldChannel,
                 des = Json.Write(new ChatDesStruct { n = sender.Nickname, p = sender.Picture, c = line.Text }),
                 times = call.Store.TimeText(line.Sent),
             };
@@ -37,7 +36,7 @@ internal static class ChatScript
     public static string Send(Call call)
     {
         call.RequireSelf(call.Form.Int("userid"));
-        Require.That(call.Form.Int("ty") == WorldChannel, "Only the world channel is served.");
+        Require.That(call.Form.Int("ty") == Protocol.WorldChannel, "Only the world channel is served.");
         var text = call.Form.Record<ChatDesStruct>("des").c.TrimEnd(ZeroWidthSpace);
         Require.InRange(text.Length, Limits.MinChatLine, Limits.MaxChatLine, "c");
         Require.That(!text.Any(char.IsControl), "A line holds no control characters.");

@@ -6,7 +6,9 @@ public sealed record ItemRow
     public const int GoldId = 2;
     public const int DiamondId = 3;
 
-    private const int UsableFromBag = 2;
+    /// <summary>The <see cref="UseType"/> of an item that the bag offers to use.</summary>
+    public const int UsableFromBag = 2;
+
     private const int FirstMissionId = 801;
 
     public required int Id { get; init; }

@@ -10,6 +10,9 @@ public static class Protocol
 
     /// <summary>The status within the outcome of a payment that was accepted.</summary>
     public const int PaymentAccepted = 1;
+
+    /// <summary>The chat channel that every player reads.</summary>
+    public const int WorldChannel = 1;
 }
 
 /// <summary>What a price is paid in, or a sign-in reward is made of.</summary>

@@ -59,12 +59,10 @@ public sealed class ArtViewer : IDisposable
     public void Explore(GameWindow window)
     {
         var camera = Camera.Main!.Object;
-        var (position, rotation) = (camera.Position, camera.Rotation);
         var rig = Root.AddChild(
-            new SceneObject("Rig") { LocalPosition = position, LocalRotation = Maths.Facing(camera.Forward.Flat()) });
+            new SceneObject("Rig") { LocalPosition = camera.Position, LocalRotation = Maths.Facing(camera.Forward.Flat()) });
         rig.Add(new CameraManager { virtualCamera = Camera.Main, targetFieldOfView = Camera.Main.FieldOfView });
-        camera.SetParent(rig);
-        (camera.Position, camera.Rotation) = (position, rotation);
+        camera.SetParent(rig, keepWorldPlace: true);
         GameHost.RunFrames(world, window, until: () => world.QuitRequested);
     }
 

@@ -17,10 +17,10 @@ internal sealed class FirstFrameBench : IBench
 
     private static TimeSpan TimeOneStart()
     {
-        var folder = Directory.CreateTempSubdirectory("gloomreach-");
-        var log = Path.Combine(folder.FullName, "logs", "gloomreach.log");
+        using var folder = new ScratchFolder();
+        var log = Path.Combine(folder.Path, "logs", "gloomreach.log");
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start("dotnet", [typeof(GameHost).Assembly.Location, "--data-dir", folder.FullName]);
+        using var game = Process.Start("dotnet", [typeof(GameHost).Assembly.Location, "--data-dir", folder.Path]);
         try
         {
             while (!File.Exists(log) || !ReadShared(log).Contains(GameHost.FirstFrameLine))
@@ -35,7 +35,6 @@ internal sealed class FirstFrameBench : IBench
         {
             game.Kill();
             game.WaitForExit();
-            folder.Delete(recursive: true);
         }
     }
 

@@ -10,22 +10,12 @@ internal sealed class ServerBench : IBench
     private const int WarmUpWrites = 100;
     private const int TimedWrites = 200;
 
-    public void Run(Bench bench)
-    {
-        var folder = Directory.CreateTempSubdirectory("gloomreach-");
-        try
-        {
-            Task.Run(() => Measure(bench, folder.FullName)).Wait();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    public void Run(Bench bench) => Task.Run(() => Measure(bench)).Wait();
 
-    private static async Task Measure(Bench bench, string folder)
+    private static async Task Measure(Bench bench)
     {
-        await using var server = await GameServer.StartAsync(new ServerOptions { DataFolder = folder });
+        using var folder = new ScratchFolder();
+        await using var server = await GameServer.StartAsync(new ServerOptions { DataFolder = folder.Path });
         var clients = await Task.WhenAll(Enumerable.Range(0, Clients).Select(_ => Join(server)));
         await Task.WhenAll(clients.Select(client => Write(client, WarmUpWrites)));
 

@@ -6,7 +6,6 @@ namespace Halvorn.Dev;
 internal sealed class PlacesLeg : ITourLeg
 {
     private const float CameraDistance = 17;
-    private const float CameraPitch = 48;
 
     public void Run(Tour tour)
     {
@@ -56,7 +55,7 @@ internal sealed class PlacesLeg : ITourLeg
     };
 
     private static Viewpoint Above(Vector3 point) =>
-        new(point - Vector3.Transform(Vector3.UnitZ, Maths.Euler(CameraPitch, 0, 0)) * CameraDistance, point);
+        new(point - Vector3.Transform(Vector3.UnitZ, Maths.Euler(PersistentScene.CameraPitch, 0, 0)) * CameraDistance, point);
 
     private static void Shoot(Tour tour, ArtViewer viewer, string name, Viewpoint view)
     {

@@ -52,11 +52,8 @@ public partial class Sculpt
     public void At(Vector3 position, Action model) => At(position, Vector3.Zero, model);
 
     /// <summary>Models about an origin of its own, turned by Euler degrees.</summary>
-    public void At(Vector3 position, Vector3 turn, Action model, float scale = 1)
-    {
-        var rotation = Matrix4x4.CreateFromQuaternion(Maths.Euler(turn));
-        Placed(Matrix4x4.CreateScale(scale) * rotation * Matrix4x4.CreateTranslation(position), model);
-    }
+    public void At(Vector3 position, Vector3 turn, Action model, float scale = 1) =>
+        Placed(Maths.Placement(position, Maths.Euler(turn), scale), model);
 
     /// <summary>Repeats a form evenly round the upright axis, the first at the front.</summary>
     public void Around(int count, Action model)

@@ -5,9 +5,9 @@ namespace Halvorn.Content;
 /// </summary>
 public static class PersistentScene
 {
-    public static readonly SceneRecipe Recipe = new(Build, Prepare);
+    public const float CameraPitch = 48;
 
-    private const float CameraPitch = 48;
+    public static readonly SceneRecipe Recipe = new(Build, Prepare);
 
     /// <summary>Reads the tables and models the first heroes ahead of the scene; any thread may call it.</summary>
     public static void Prepare()

@@ -20,15 +20,14 @@ public static class StartScene
         var login = TitleButton("Login", "本地账号登录");
         var start = TitleButton("Start", "开始游戏");
         var quit = new SecondaryButton("退出") { Name = "Quit", Compact = true, Anchor = Anchor.BottomRight, Margin = 40 };
-        var problem = new HudText("") { Colour = Theme.Bad };
-        var problemPlate = new HudPlate { Name = "Problem", Active = false, Spot = new(0.5f, 0.12f), Children = [problem] };
+        var problem = new ProblemPlate();
         var waiting = new WaitingOverlay { Active = false };
         var ageNotice = AgeNotice();
         var camps = new CampChoice { Active = false };
         var title = new Widget("Title")
         {
             Size = Stretch,
-            Children = [new GameLogo { Spot = new(0.5f, 0.76f) }, login, start, problemPlate, quit],
+            Children = [new GameLogo { Spot = new(0.5f, 0.76f) }, login, start, problem, quit],
         };
         var intro = new Intro(camera, title) { Enabled = false };
         var cover = new LoadingCover { Active = false };
@@ -44,8 +43,7 @@ public static class StartScene
             loadingBg = cover,
             intro = intro,
             audioSource = music,
-            showProblem =
-                what => (problem.Text, problemPlate.Active) = (Problems.GetValueOrDefault(what), what != StartProblem.None),
+            showProblem = problem.Show,
         };
         login.Clicked = manager.ButtonTapTap;
         start.Clicked = manager.ButtonStart;
@@ -76,4 +74,19 @@ public static class StartScene
         Width = 880,
         Children = [new Paragraph("根据未成年人保护的相关规定，当前账号暂时无法进入游戏。")],
     };
+
+    /// <summary>Tells why the game could not be entered.</summary>
+    private sealed class ProblemPlate : HudPlate
+    {
+        private readonly Label text = new HudText { Colour = Theme.Bad };
+
+        public ProblemPlate()
+        {
+            (Name, Active, Spot) = ("Problem", false, new(0.5f, 0.12f));
+            AddChild(text);
+        }
+
+        public void Show(StartProblem what) =>
+            (text.Text, Active) = (Problems.GetValueOrDefault(what), what != StartProblem.None);
+    }
 }

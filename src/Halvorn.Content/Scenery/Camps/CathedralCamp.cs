@@ -33,7 +33,7 @@ public static class CathedralCamp
     internal static Colour TurfAt(Vector3 point)
     {
         var turf = Colour.Lerp(DarkTurf, Turf, 0.55f + 0.8f * Noise.Fractal(point.X * 0.13f, point.Z * 0.13f));
-        return Colour.Lerp(turf, Litter, Land.Ramp(Noise.Fractal(point.X * 0.11f, point.Z * 0.11f, seed: 7), 0.15f, 0.6f));
+        return Colour.Lerp(turf, Litter, Maths.Ramp(Noise.Fractal(point.X * 0.11f, point.Z * 0.11f, seed: 7), 0.15f, 0.6f));
     }
 
     private static void LayRoads(RoadMap roads) => roads

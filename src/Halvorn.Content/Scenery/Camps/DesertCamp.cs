@@ -36,7 +36,7 @@ public static class DesertCamp
         var sand =
             Colour.Lerp(DeepSand, PaleSand, 0.6f + 0.55f * Noise.Fractal(point.X * 0.08f, point.Z * 0.08f) + 0.16f * ripple);
         foreach (var oasis in Oases)
-            sand = Colour.Lerp(Moss.Lighten(0.12f), sand, Land.Ramp(Vector3.Distance(point, oasis), 3.5f, 7));
+            sand = Colour.Lerp(Moss.Lighten(0.12f), sand, Maths.Ramp(Vector3.Distance(point, oasis), 3.5f, 7));
 
         return sand;
     }

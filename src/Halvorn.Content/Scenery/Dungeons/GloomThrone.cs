@@ -81,7 +81,7 @@ public sealed class GloomThrone() : DungeonSite(106)
         .Scatter([Drifter], level: -2.5f, spacing: 6.5f, (2.5f, 13));
 
     private static Colour Nebula(Vector3 point) =>
-        Colour.Lerp(Abyss, Colour.Hex(0x6C1C84), Land.Ramp(Noise.Fractal(point.X * 0.07f, point.Z * 0.07f), -0.2f, 0.7f));
+        Colour.Lerp(Abyss, Colour.Hex(0x6C1C84), Maths.Ramp(Noise.Fractal(point.X * 0.07f, point.Z * 0.07f), -0.2f, 0.7f));
 
     private static void Stars(SceneryBuilder s) =>
         s.Paint(Violet.Lighten(s.Random(0.2f, 0.9f)).Glowing()).Patch(Vector3.Zero, Outline.Star(2, 0.14f, 0.1f));

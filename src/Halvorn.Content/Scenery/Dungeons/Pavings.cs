@@ -90,7 +90,7 @@ public static class Pavings
     {
         var (clean, toWorld) = (Stonework.Weathered(s, stone), s.Transform);
         var middle = Vector3.Transform(centre + new Vector3(outline[0].X, 0, outline[0].Y), toWorld);
-        s.Paint(Colour.Lerp(clean, style.Stain, 0.6f * Land.Ramp(Noise.Fractal(middle.X * 0.2f, middle.Z * 0.2f), 0, 0.6f)));
+        s.Paint(Colour.Lerp(clean, style.Stain, 0.6f * Maths.Ramp(Noise.Fractal(middle.X * 0.2f, middle.Z * 0.2f), 0, 0.6f)));
         Stonework.Flagstone(s, centre, outline);
     }
 }

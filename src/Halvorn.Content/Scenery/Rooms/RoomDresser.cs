@@ -138,7 +138,7 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
     }
 
     private static float StainAt(Vector3 point) =>
-        0.8f * Land.Ramp(Noise.Fractal(point.X * 0.22f, point.Z * 0.22f), 0.05f, 0.55f);
+        0.8f * Maths.Ramp(Noise.Fractal(point.X * 0.22f, point.Z * 0.22f), 0.05f, 0.55f);
 
     private void FloorTile(Vector3 centre, Colour stone)
     {

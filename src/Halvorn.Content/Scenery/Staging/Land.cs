@@ -27,14 +27,7 @@ public sealed class Land(SceneryBuilder s, Vector2 min, Vector2 max)
     public required Colour RoadColour { get; init; }
 
     public float HeightAt(float x, float z) =>
-        SoilLevel + (Beyond(new Vector3(x, 0, z)) is > 1 and var beyond ? Ramp(beyond, 1, FootOfHills) * Hills(x, z) : 0);
-
-    /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>.</summary>
-    public static float Ramp(float value, float from, float to)
-    {
-        var t = Maths.Clamp01((value - from) / (to - from));
-        return t * t * (3 - 2 * t);
-    }
+        SoilLevel + (Beyond(new Vector3(x, 0, z)) is > 1 and var beyond ? Maths.Ramp(beyond, 1, FootOfHills) * Hills(x, z) : 0);
 
     /// <summary>Lays the ground itself, once its roads are known.</summary>
     public void Lay()
@@ -118,6 +111,6 @@ public sealed class Land(SceneryBuilder s, Vector2 min, Vector2 max)
     private Colour ColourAt(Vector3 point)
     {
         var distance = Roads.DistanceAt(point) + 0.4f * Noise.At(point.X * 0.7f, point.Z * 0.7f);
-        return Colour.Lerp(RoadColour, Soil(point), Ramp(distance, RoadHalfWidth - 0.4f, RoadHalfWidth + 0.9f));
+        return Colour.Lerp(RoadColour, Soil(point), Maths.Ramp(distance, RoadHalfWidth - 0.4f, RoadHalfWidth + 0.9f));
     }
 }

@@ -46,20 +46,11 @@ public static class ProfilePopups
 
     private static readonly Template Nickname = new("PopupNickname", () =>
     {
-        var name = new TextBox("请输入新的昵称") { Name = "Nickname", Width = 560, MaxLength = 20 };
+        var name = new TextBox("请输入新的昵称") { Name = "Nickname", MaxLength = 20 };
         var screen = new EditNickName { nameInput = name };
-        name.Submitted = screen.ClickSure;
-        return new Window("修改昵称")
-        {
-            Width = 800,
-            Behaviours = [new Popup(), screen, new WhenStarted(name.Focus)],
-            Children =
-            [
-                name,
-                new MutedText($"昵称长度为 {Limits.MinNickname} 至 {Limits.MaxNickname} 个字"),
-                new PriceButton(MenuIcons.Diamond, $"{Prices.Nickname}", "修改") { Name = "Rename", Clicked = screen.ClickSure },
-            ],
-        };
+        var button = new PriceButton(MenuIcons.Diamond, $"{Prices.Nickname}", "修改") { Name = "Rename" };
+        var hint = $"昵称长度为 {Limits.MinNickname} 至 {Limits.MaxNickname} 个字";
+        return Dialogs.Question("修改昵称", name, hint, button, screen, screen.ClickSure);
     });
 
     private static readonly Template HeadChoice = new("PopupHeadChoice", () =>

@@ -25,7 +25,7 @@ public sealed class ChatWindow : Window
         var refresh = new IconButton(MenuIcons.Refresh, 64)
         {
             Name = "RefreshChat",
-            Clicked = () => chat.GetServerChatInfo(ChatPanel.WorldChannel),
+            Clicked = () => chat.GetServerChatInfo(Protocol.WorldChannel),
         };
         var send = new PrimaryButton("发送") { Compact = true, Clicked = chat.PostChatMessage };
         AddChild(view);

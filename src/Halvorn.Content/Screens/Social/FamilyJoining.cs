@@ -7,16 +7,17 @@ internal static class FamilyJoining
     {
         var name = new TextBox("请输入家族名称") { MaxLength = 12 };
         var screen = new PopupCreateFamily { textLabel = name };
-        var button = new PriceButton(MenuIcons.Diamond, $"{Prices.Family}", "创建");
+        var button = new PriceButton(MenuIcons.Diamond, $"{Prices.Family}", "创建") { Name = "Confirm" };
         var hint = $"名称长度为 {Limits.MinFamilyName} 至 {Limits.MaxFamilyName} 个字";
-        return Question("创建家族", name, hint, button, screen, screen.ClickSure);
+        return Dialogs.Question("创建家族", name, hint, button, screen, screen.ClickSure);
     });
 
     private static readonly Template Search = new("PopupSearchFamily", () =>
     {
         var id = new TextBox("请输入家族编号") { MaxLength = 8 };
         var screen = new PopupSearchFamily { textLabel = id };
-        return Question("查找家族", id, "编号是 4 位数字，可以向家族成员询问", new PrimaryButton("查找"), screen, screen.ClickSure);
+        var button = new PrimaryButton("查找") { Name = "Confirm" };
+        return Dialogs.Question("查找家族", id, "编号是 4 位数字，可以向家族成员询问", button, screen, screen.ClickSure);
     });
 
     public static Widget Page()
@@ -77,19 +78,5 @@ internal static class FamilyJoining
         var headline = new Row { Children = [name, level] };
         var texts = new Column { Width = Fill, Gap = 4, Align = Anchor.Left, Children = [headline, id] };
         return new ListRow { Padding = (24, 12), Behaviours = [row], Children = [crest, texts, members, join] };
-    }
-
-    /// <summary>A popup that asks for one line of text.</summary>
-    private static Window Question(string title, TextBox answer, string hint, Button confirm, Behaviour screen, Action submit)
-    {
-        answer.Width = 560;
-        confirm.Name = "Confirm";
-        answer.Submitted = confirm.Clicked = submit;
-        return new Window(title)
-        {
-            Width = 800,
-            Behaviours = [new Popup(), screen, new WhenStarted(answer.Focus)],
-            Children = [answer, new MutedText(hint), confirm],
-        };
     }
 }

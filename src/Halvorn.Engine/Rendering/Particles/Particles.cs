@@ -6,10 +6,9 @@ public static class Particles
     private static int played;
 
     /// <summary>Fires the effect's bursts once at a place of the world.</summary>
-    public static void Burst(
-        ParticleEffect effect, Vector3 position, Quaternion? rotation = null, float scale = 1, Colour? tint = null)
+    public static void Burst(ParticleEffect effect, Vector3 position, float scale = 1, Colour? tint = null)
     {
-        var origin = new ParticleOrigin(position, rotation ?? Quaternion.Identity, scale, tint ?? Colour.White);
+        var origin = new ParticleOrigin(position, Quaternion.Identity, scale, tint ?? Colour.White);
         Stage.Current.Bursts.Add(Begin(effect, origin));
     }
 

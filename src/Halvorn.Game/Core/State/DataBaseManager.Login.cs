@@ -7,7 +7,6 @@ public sealed partial class DataBaseManager
 
     private const int PlayTimeStep = 30;
     private const int PlayTimeUploadInterval = 300;
-    private const int PlayTimeForChat = 7200;
 
     /// <summary>Whether the login has been applied, so that the state mirrors the account.</summary>
     public bool IsLoggedIn { get; private set; }
@@ -126,7 +125,7 @@ public sealed partial class DataBaseManager
             SwitchType.VipMenu => ui.vipMenu,
             SwitchType.DailyShopMenu => ui.dayliShopMenu,
             SwitchType.GiftsMenu => ui.giftsMenu,
-            SwitchType.ChatMenu when playerData.tt >= PlayTimeForChat => ui.chatMenu,
+            SwitchType.ChatMenu when playerData.tt >= Limits.PlayTimeForChat => ui.chatMenu,
             SwitchType.RedeemMenu => ui.redeemMenu,
             _ => null,
         };

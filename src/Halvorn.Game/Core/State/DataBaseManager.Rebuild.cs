@@ -2,8 +2,6 @@ namespace Halvorn;
 
 public sealed partial class DataBaseManager
 {
-    private const int LevelForFamily = 15;
-
     /// <summary>Adds the server's own item templates, each a changed copy of one of ours.</summary>
     public void SyncServerItems(List<ServerItemsConfigAttr> entries)
     {
@@ -43,7 +41,7 @@ public sealed partial class DataBaseManager
     public void SyncHerosData(List<string> texts)
     {
         herosList.AddRange(texts.Select(text => BuildHero(Json.Read<JsonRoleData>(text))));
-        if (herosList.Exists(hero => hero.level >= LevelForFamily))
+        if (herosList.Exists(hero => hero.level >= Limits.LevelForFamily))
             UISceneManager.Instance.familyMenu.Active = true;
         if (herosList.Count > 0)
             SaveHerosData();

@@ -8,7 +8,6 @@ public sealed class MyPopupInventoryItem : Behaviour
 
     public const string UseLabel = "使用";
 
-    private const int UsableFromBag = 2;
     private const int EquipTutorialStep = 12;
 
     private static readonly Dictionary<ItemQuality, Colour> QualityColours = new()
@@ -43,7 +42,7 @@ public sealed class MyPopupInventoryItem : Behaviour
         SetLabelColorBasedOnItemQuality(qualityLabel);
         if (_itemData is MyEquipableItem piece)
             ShowPiece(piece, suitList ?? []);
-        else if (_itemData.type == ItemType.Useable && State.GetStaticItemDetailById(_itemData.itemId)?.ft == UsableFromBag)
+        else if (_itemData.type == ItemType.Useable && State.GetStaticItemDetailById(_itemData.itemId)?.ft == ItemRow.UsableFromBag)
             primaryButton.Text = UseLabel;
         else
             primaryButton.Active = false;

@@ -5,7 +5,6 @@ namespace Halvorn.Dev;
 /// <summary>How a player in the open camp comes to send one action. It can be played again after the action has failed.</summary>
 internal sealed record Scenario(string Script, string Action, Action<GameSession> Play)
 {
-    private const int PlayTimeForChat = 7200;
     private const int Fortune = 1_000_000;
     private const int OfEachItem = 200;
     private const int Pieces = 70;
@@ -29,7 +28,7 @@ internal sealed record Scenario(string Script, string Action, Action<GameSession
     /// <summary>A game in which this scenario can be played, with a player who lacks nothing.</summary>
     public GameSession Open(int seed)
     {
-        var game = GameSession.InCamp(Enrich, player => player.tt = PlayTimeForChat, camp: 1 + seed % 2, seed);
+        var game = GameSession.InCamp(Enrich, player => player.tt = Limits.PlayTimeForChat, camp: 1 + seed % 2, seed);
         try
         {
             game.FieldTroop();

@@ -76,10 +76,8 @@ public class IconButton : Button
     public IconButton(Picture? icon, float size = 72)
     {
         (Background, Size) = (Skins.Medallion, (size, size));
-        Icon = AddChild(new Image(icon) { Name = "Icon", Size = (size * 0.62f, size * 0.62f) });
+        AddChild(new Image(icon) { Name = "Icon", Size = (size * 0.62f, size * 0.62f) });
     }
-
-    public Image Icon { get; }
 }
 
 /// <summary>The red cross that Escape also presses.</summary>
@@ -98,14 +96,12 @@ public sealed class MenuButton : Button
     {
         Size = (size, size + CaptionDrop);
         Medallion = AddChild(new Widget { Size = (size, size), Anchor = Engine.Anchor.Top, Background = Skins.Medallion });
-        Icon = Medallion.AddChild(new Image(icon) { Name = "Icon", Size = (size * 0.8f, size * 0.8f) });
+        Medallion.AddChild(new Image(icon) { Name = "Icon", Size = (size * 0.8f, size * 0.8f) });
         AddChild(new HudText(caption) { Floating = true, Anchor = Engine.Anchor.Bottom, Margin = (-24, 0), FontSize = 26 });
         Dot = AddChild(new RedDot { Active = false, Margin = 0 });
     }
 
     public Widget Medallion { get; }
-
-    public Image Icon { get; }
 
     public RedDot Dot { get; }
 }
@@ -113,6 +109,5 @@ public sealed class MenuButton : Button
 /// <summary>A card to click.</summary>
 public class CardButton : Button
 {
-    public CardButton(string name = "")
-        : base(name) => (Background, Padding) = (Skins.Card, 16);
+    public CardButton() => (Background, Padding) = (Skins.Card, 16);
 }

@@ -3,8 +3,7 @@ namespace Halvorn.Content;
 /// <summary>A card that wears a gold frame while it is chosen.</summary>
 public class CardToggle : Toggle
 {
-    public CardToggle(string name = "")
-        : base(name) => (Background, OnBackground, Padding) = (Skins.Card, Skins.CardSelected, 16);
+    public CardToggle() => (Background, OnBackground, Padding) = (Skins.Card, Skins.CardSelected, 16);
 }
 
 public sealed class TabButton : Toggle
@@ -53,8 +52,7 @@ public sealed class CheckBox : Toggle
 
 public sealed class Switch : Toggle
 {
-    public Switch(string name = "")
-        : base(name) => (Background, OnBackground, Size) = (ControlSkins.SwitchOff, ControlSkins.SwitchOn, (108, 56));
+    public Switch() => (Background, OnBackground, Size) = (ControlSkins.SwitchOff, ControlSkins.SwitchOn, (108, 56));
 }
 
 public sealed class TextBox : InputField

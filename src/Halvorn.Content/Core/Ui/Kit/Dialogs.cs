@@ -1,6 +1,6 @@
 namespace Halvorn.Content;
 
-/// <summary>Popups that an opener fills.</summary>
+/// <summary>The popups that many screens share.</summary>
 public static class Dialogs
 {
     private const string DefaultTitle = "提示";
@@ -33,4 +33,17 @@ public static class Dialogs
         });
         return window;
     });
+
+    /// <summary>A popup that asks for one line of text.</summary>
+    public static Window Question(string title, TextBox answer, string hint, Button confirm, Behaviour screen, Action submit)
+    {
+        answer.Width = 560;
+        answer.Submitted = confirm.Clicked = submit;
+        return new Window(title)
+        {
+            Width = 800,
+            Behaviours = [new Popup(), screen, new WhenStarted(answer.Focus)],
+            Children = [answer, new MutedText(hint), confirm],
+        };
+    }
 }

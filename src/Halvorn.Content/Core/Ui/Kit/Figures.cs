@@ -23,11 +23,9 @@ public sealed class IconAmount : Row
     public IconAmount(Picture? icon, string amount = "", float iconSize = 44)
     {
         Gap = 8;
-        Icon = AddChild(new Image(icon) { Size = (iconSize, iconSize) });
+        AddChild(new Image(icon) { Size = (iconSize, iconSize) });
         Amount = AddChild(new StrongText(amount));
     }
-
-    public Image Icon { get; }
 
     public Label Amount { get; }
 }

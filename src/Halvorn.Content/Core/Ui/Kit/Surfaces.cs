@@ -3,8 +3,7 @@ namespace Halvorn.Content;
 /// <summary>A sunken column, for lists and blocks of figures.</summary>
 public class Well : Column
 {
-    public Well(string name = "")
-        : base(name) => (Background, Padding, Width) = (Skins.Well, 20, Fill);
+    public Well() => (Background, Padding, Width) = (Skins.Well, 20, Fill);
 }
 
 /// <summary>A raised column.</summary>
@@ -17,15 +16,13 @@ public class Card : Column
 /// <summary>A raised row across a list.</summary>
 public class ListRow : Row
 {
-    public ListRow(string name = "")
-        : base(name) => (Background, Padding, Width, Gap) = (Skins.Card, (24, 16), Fill, 24);
+    public ListRow() => (Background, Padding, Width, Gap) = (Skins.Card, (24, 16), Fill, 24);
 }
 
 /// <summary>A translucent row over the scene.</summary>
 public class HudPlate : Row
 {
-    public HudPlate(string name = "")
-        : base(name) => (Background, Padding) = (Skins.Plate, (20, 10));
+    public HudPlate() => (Background, Padding) = (Skins.Plate, (20, 10));
 }
 
 /// <summary>A list that scrolls in a well.</summary>

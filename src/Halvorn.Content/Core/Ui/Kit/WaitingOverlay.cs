@@ -40,8 +40,8 @@ public sealed class WaitingOverlay : Widget
 
     private float waited;
 
-    public WaitingOverlay(string name = "Waiting")
-        : base(name)
+    public WaitingOverlay()
+        : base("Waiting")
     {
         (Size, BlocksInput, Opacity) = (Stretch, true, 0);
         Background = new Solid(Theme.Ink.WithAlpha(0.45f));

@@ -11,14 +11,7 @@ public static class Shell
         var cover = new LoadingCover();
         var versionTip = Notices.ForcedUpdate();
         var (mainWait, fightWait, landWait) = (Overlay(), Overlay(), Overlay());
-        var gains = new Column
-        {
-            Name = "GainTips",
-            Anchor = Anchor.BottomLeft,
-            Align = Anchor.BottomLeft,
-            Margin = (168, 0, 0, 528),
-            Gap = 8,
-        };
+        var gains = GainColumn();
         var topGains = new Widget("TopGainTips") { Anchor = Anchor.Top, Margin = (0, 128, 0, 0) };
 
         // The home canvas carries the loading cover, so it lies over the other two.
@@ -95,6 +88,14 @@ public static class Shell
         };
         return button;
     }
+
+    private static Column GainColumn() => new("GainTips")
+    {
+        Anchor = Anchor.BottomLeft,
+        Align = Anchor.BottomLeft,
+        Margin = (168, 0, 0, 528),
+        Gap = 8,
+    };
 
     private static WaitingOverlay Overlay() => new() { Active = false };
 }

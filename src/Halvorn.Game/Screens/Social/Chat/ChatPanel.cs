@@ -3,8 +3,6 @@ namespace Halvorn;
 /// <summary>The world chat. It polls for new lines while it is shown, and keeps its rows while it is hidden.</summary>
 public sealed class ChatPanel : MySingleton<ChatPanel>
 {
-    public const int WorldChannel = 1;
-
     private const float PollSeconds = 20;
     private const float RequestDelay = 1;
     private const int RowsKept = 200;
@@ -31,8 +29,8 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
     /// <summary>Asks for a channel's newest lines at once. Only the world channel is served.</summary>
     public void GetServerChatInfo(int type)
     {
-        if (type == WorldChannel)
-            Post("getwld", new() { { "uid", 0 }, { "ty", WorldChannel }, { "fid", 0 } });
+        if (type == Protocol.WorldChannel)
+            Post("getwld", new() { { "uid", 0 }, { "ty", Protocol.WorldChannel }, { "fid", 0 } });
     }
 
     public void PostChatMessage()
@@ -52,7 +50,7 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
         lastClickTime = Time.RealNow;
         var player = State.playerData;
         var line = Json.Write(new ChatDesStruct { n = player.nickName, p = player.pic, c = inputLabel.DisplayText });
-        Post("send", new() { { "uid", curMaxChatUid }, { "userid", player.myuid }, { "ty", WorldChannel }, { "des", line } });
+        Post("send", new() { { "uid", curMaxChatUid }, { "userid", player.myuid }, { "ty", Protocol.WorldChannel }, { "des", line } });
         inputLabel.Text = "";
         scrollView.ScrollToEnd();
     }
@@ -64,7 +62,7 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
         while (true)
         {
             Log.Info("get newest chat");
-            Post("getwld", new() { { "uid", curMaxChatUid }, { "ty", WorldChannel } }, inBackground: true);
+            Post("getwld", new() { { "uid", curMaxChatUid }, { "ty", Protocol.WorldChannel } }, inBackground: true);
             yield return Wait.RealSeconds(PollSeconds);
         }
     }
