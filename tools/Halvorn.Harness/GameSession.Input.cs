@@ -9,7 +9,8 @@ public sealed partial class GameSession
     private const float ReachSeconds = 10;
 
     /// <summary>Every text on the screen, from back to front.</summary>
-    public IEnumerable<string> Texts => Ui.Visible().OfType<Label>().Select(label => label.ReadText).Where(text => text.Length > 0);
+    public IEnumerable<string> Texts =>
+        Ui.Visible().OfType<Label>().Select(label => label.ReadText).Where(text => text.Length > 0);
 
     private float SettleSeconds => SettleFrames * StepSeconds;
 

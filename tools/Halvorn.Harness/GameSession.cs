@@ -114,12 +114,14 @@ public sealed partial class GameSession : IDisposable
     }
 
     /// <exception cref="TimeoutException">It did not come about within that many seconds of play.</exception>
-    public void RunUntil(Func<bool> condition, float withinSeconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float withinSeconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var passed = 0f; !condition(); passed += StepSeconds)
         {
             if (passed > withinSeconds)
-                throw new TimeoutException($"Waited {withinSeconds} s in vain for {what}. On screen: {string.Join(" | ", Texts)}");
+                throw new TimeoutException(
+                    $"Waited {withinSeconds} s in vain for {what}. On screen: {string.Join(" | ", Texts)}");
             Step();
         }
     }

@@ -22,13 +22,7 @@ public static class LevelSelection
         var window = new Window { Size = (1680, 808), Spot = new(0.5f, 0.536f) };
         var cells = new Grid { Gap = 20, Padding = 8 };
         var row = new ScrollView(cells) { Horizontal = true, Height = 490, Align = Anchor.Centre };
-        var enter = new PrimaryButton("进入战斗")
-        {
-            Name = "EnterFight",
-            Icon = MenuIcons.Fight,
-            Size = (380, 96),
-            Interactable = false,
-        };
+        var enter = EnterButton();
         var repeat = SideButton("RepeatFight", "连续战斗", MenuIcons.Auto, Anchor.Right);
         var drops = SideButton("ViewDrop", "掉落预览", MenuIcons.Chest, Anchor.Left);
         var energy = new IconAmount(MenuIcons.Energy, "");
@@ -62,20 +56,16 @@ public static class LevelSelection
 
         window.AddChild(row);
         window.AddChild(new Widget { Size = (1120, 104), Children = [drops, enter, repeat] });
-        window.AddChild(new Widget
-        {
-            Size = Stretch,
-            Children =
-            [
-                new Row { Anchor = Anchor.Left, Children = [daily, dungeon] },
-                energy,
-                new CurrencyBar(Currencies.Energy) { Anchor = Anchor.Right },
-            ],
-        });
+        var counts = new Row { Anchor = Anchor.Left, Children = [daily, dungeon] };
+        var purse = new CurrencyBar(Currencies.Energy) { Anchor = Anchor.Right };
+        window.AddChild(new Widget { Size = Stretch, Children = [counts, energy, purse] });
         window.Add(new Popup());
         window.Add(screen);
         return window;
     }
+
+    private static PrimaryButton EnterButton() =>
+        new("进入战斗") { Name = "EnterFight", Icon = MenuIcons.Fight, Size = (380, 96), Interactable = false };
 
     /// <summary>A button that stays hidden until a map that allows it is chosen.</summary>
     private static SecondaryButton SideButton(string name, string caption, Picture icon, Anchor side) =>
