@@ -1,4 +1,3 @@
-using Halvorn.Content;
 using Halvorn.Server;
 
 namespace Halvorn.Harness;

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Halvorn.Content;
 using Halvorn.Server;
 using Microsoft.Extensions.Time.Testing;
 
@@ -120,8 +119,11 @@ public sealed partial class GameSession : IDisposable
         for (var passed = 0f; !condition(); passed += StepSeconds)
         {
             if (passed > withinSeconds)
+            {
                 throw new TimeoutException(
                     $"Waited {withinSeconds} s in vain for {what}. On screen: {string.Join(" | ", Texts)}");
+            }
+
             Step();
         }
     }

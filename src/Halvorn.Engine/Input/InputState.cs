@@ -1,5 +1,6 @@
 namespace Halvorn.Engine;
 
+/// <summary>Hands each queued event to the interface, and keeps what that leaves for the world.</summary>
 internal sealed class InputState
 {
     // A mouse that is clicked on the move travels far between press and release, and still means a tap.

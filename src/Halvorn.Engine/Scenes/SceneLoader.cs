@@ -24,6 +24,7 @@ public sealed class SceneLoad
     internal Func<Scene> Activate { get; init; } = null!;
 }
 
+/// <summary>Keeps the loaded scenes of a world, and brings queued loads to their end.</summary>
 internal sealed class SceneLoader(IReadOnlyDictionary<string, SceneRecipe> recipes)
 {
     private readonly List<Scene> loaded = [];

@@ -42,6 +42,7 @@ public sealed record StoreOptions
     public override string ToString() => nameof(StoreOptions);
 }
 
+/// <summary>The answers of the check on who may play, and when.</summary>
 public static class ComplianceCode
 {
     public const int LoginSuccess = 500;

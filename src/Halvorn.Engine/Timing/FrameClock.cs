@@ -1,5 +1,6 @@
 namespace Halvorn.Engine;
 
+/// <summary>A world's real time, its scaled time and the fixed steps that are due.</summary>
 internal sealed class FrameClock
 {
     // A long stall passes as one ordinary slow frame, so nothing jumps through a wall or skips its animation.

@@ -58,6 +58,7 @@ public sealed class Routine
     internal void CleanUp() => Log.Guard(static steps => steps.Dispose(), steps);
 }
 
+/// <summary>Resumes the running routines once a frame.</summary>
 internal sealed class RoutineRunner
 {
     private readonly List<Routine> routines = [];

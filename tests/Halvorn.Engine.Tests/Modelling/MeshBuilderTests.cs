@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Halvorn.Engine.Tests;
 
 public class MeshBuilderTests

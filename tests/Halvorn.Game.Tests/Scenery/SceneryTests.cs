@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Halvorn.Game.Tests;
 
 public sealed class SceneryTests : IDisposable

@@ -29,15 +29,8 @@ internal sealed class KillsTrial : ITrial
 
     private static void InScratchFolder(Action<string> run)
     {
-        var folder = Directory.CreateTempSubdirectory("gloomreach-");
-        try
-        {
-            run(folder.FullName);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var folder = new ScratchFolder();
+        run(folder.Path);
     }
 
     /// <summary>The first kill falls into the signing up, and the last start is only there to be checked.</summary>

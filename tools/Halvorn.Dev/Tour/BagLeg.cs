@@ -2,6 +2,7 @@ using Halvorn.Server;
 
 namespace Halvorn.Dev;
 
+/// <summary>The bag's tabs, the item popups and the choice of a piece for a hero.</summary>
 internal sealed class BagLeg : ITourLeg
 {
     private const int ChestId = 72;

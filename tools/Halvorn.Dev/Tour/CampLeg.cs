@@ -1,5 +1,6 @@
 namespace Halvorn.Dev;
 
+/// <summary>Both camps, and the worlds' markers in them.</summary>
 internal sealed class CampLeg : ITourLeg
 {
     public void Run(Tour tour)

@@ -1,5 +1,6 @@
 namespace Halvorn.Dev;
 
+/// <summary>One fight, from the map selection to its statistics.</summary>
 internal sealed class FightLeg : ITourLeg
 {
     private const int FramesOfTrails = 12;

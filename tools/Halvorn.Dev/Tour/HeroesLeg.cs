@@ -2,6 +2,7 @@ using Halvorn.Server;
 
 namespace Halvorn.Dev;
 
+/// <summary>The hero list, and a hero's pages and steps forward.</summary>
 internal sealed class HeroesLeg : ITourLeg
 {
     private const int Archer = 4;

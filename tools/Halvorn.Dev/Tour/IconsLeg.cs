@@ -1,5 +1,6 @@
 namespace Halvorn.Dev;
 
+/// <summary>Sheets of every item, skill and buff icon.</summary>
 internal sealed class IconsLeg : ITourLeg
 {
     public void Run(Tour tour)

@@ -28,8 +28,10 @@ internal sealed class PlacesLeg : ITourLeg
     {
         using var viewer = new ArtViewer(site.Scenery.ToObject());
         foreach (var world in GameData.Worlds)
+        {
             viewer.Root.AddChild(
                 new SceneObject { LocalPosition = new(markerOf(world)), Children = [Landmarks.Of(world.Landmark).ToObject()] });
+        }
 
         Shoot(tour, viewer, name, Above(site.Spawn));
         Shoot(tour, viewer, $"{name}-tavern", site.TavernView);

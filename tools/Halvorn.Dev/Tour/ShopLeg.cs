@@ -1,5 +1,6 @@
 namespace Halvorn.Dev;
 
+/// <summary>The shops, the rewards and the player's profile.</summary>
 internal sealed class ShopLeg : ITourLeg
 {
     public void Run(Tour tour)

@@ -2,6 +2,7 @@ using Halvorn.Server;
 
 namespace Halvorn.Dev;
 
+/// <summary>Mail, the chat, the family screens and the family land.</summary>
 internal sealed class SocialLeg : ITourLeg
 {
     private const string Family = "晨曦之誓";

@@ -1,5 +1,6 @@
 namespace Halvorn.Dev;
 
+/// <summary>A first start, from the title to the camp.</summary>
 internal sealed class StartLeg : ITourLeg
 {
     public void Run(Tour tour)

@@ -1,5 +1,6 @@
 namespace Halvorn.Dev;
 
+/// <summary>Calling, revealing and hiring heroes.</summary>
 internal sealed class TavernLeg : ITourLeg
 {
     public void Run(Tour tour)

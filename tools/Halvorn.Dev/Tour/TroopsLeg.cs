@@ -1,5 +1,6 @@
 namespace Halvorn.Dev;
 
+/// <summary>The troop panel and its editor.</summary>
 internal sealed class TroopsLeg : ITourLeg
 {
     public void Run(Tour tour)

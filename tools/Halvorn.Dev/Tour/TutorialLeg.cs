@@ -1,5 +1,6 @@
 namespace Halvorn.Dev;
 
+/// <summary>Each step of the tutorial.</summary>
 internal sealed class TutorialLeg : ITourLeg
 {
     public void Run(Tour tour)

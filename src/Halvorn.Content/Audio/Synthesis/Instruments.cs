@@ -3,6 +3,7 @@ namespace Halvorn.Content;
 /// <summary>Sounds one note that is held for some seconds; the sound may ring on beyond them.</summary>
 internal delegate Signal Instrument(float hz, float seconds);
 
+/// <summary>The synthesised instruments that the music is played on.</summary>
 internal static class Instruments
 {
     public static Signal Flute(float hz, float seconds) =>

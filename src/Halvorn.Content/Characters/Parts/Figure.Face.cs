@@ -74,10 +74,12 @@ internal sealed partial class Figure
         BothSides(() =>
         {
             if (style == EarStyle.Pointed)
+            {
                 Strand(Skin, 4,
                 [
                     new(0.21f, 1.43f, 0.03f, 0.025f), new(0.28f, 1.46f, 0.01f, 0.048f), new(0.43f, 1.55f, -0.05f, 0),
                 ], 0.4f);
+            }
             else
                 Ball(Skin, new(0.238f, 1.435f, 0.01f), new Vector3(0.034f, 0.052f, 0.03f), sides: 5);
         });
@@ -87,10 +89,12 @@ internal sealed partial class Figure
     {
         On(HeroRig.Head);
         if (style != BeardStyle.Goatee)
+        {
             BothSides(() => Strand(Hair, 3,
             [
                 new(0, 1.382f, 0.222f, 0.014f), new(0.06f, 1.372f, 0.215f, 0.028f), new(0.135f, 1.335f, 0.19f, 0),
             ]));
+        }
 
         if (style == BeardStyle.Goatee)
             Strand(Hair, 4, [new(0, 1.315f, 0.18f, 0.025f), new(0, 1.27f, 0.165f, 0.05f), new(0, 1.18f, 0.19f, 0)], 0.7f);

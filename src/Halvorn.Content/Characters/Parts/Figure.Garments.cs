@@ -81,11 +81,14 @@ internal sealed partial class Figure
         if (style == LegStyle.Greaves)
             KneeGuard(JointGuard.Round);
         if (style == LegStyle.Slippers)
+        {
             Strand(Trim, 4,
             [
                 new(HeroRig.LegX, 0.05f, 0.15f, 0.05f), new(HeroRig.LegX, 0.08f, 0.25f, 0.03f),
                 new(HeroRig.LegX, 0.16f, 0.26f, 0),
             ]);
+        }
+
         Gem(Magic, new(HeroRig.LegX, 0.17f, 0.07f), 0.026f);
     }));
 }

@@ -93,10 +93,12 @@ internal sealed partial class Figure
         if (style == HoodStyle.WolfPelt)
             WolfHead(coat);
         if (style is HoodStyle.Hood or HoodStyle.Horned)
+        {
             Strand(coat, 4,
             [
                 new(0, 1.7f, -0.16f, 0.15f), new(0, 1.66f, -0.37f, 0.08f), new(0, 1.45f, -0.46f, 0),
             ], 1, Vector3.UnitX);
+        }
     }
 
     private void HelmetBowl()
@@ -149,10 +151,12 @@ internal sealed partial class Figure
         [
             new(0.05f, 0.36f, -0.1f), new(0.05f, 0.25f, -0.23f), new(0.04f, 0.11f, -0.26f),
         ])
+        {
             Strand(Coat.Hex(0xFAF8F2, 0.4f), 4,
             [
                 new(Vector3.Zero, 0.025f), new(tip * 0.6f + new Vector3(0, 0, 0.025f), 0.058f), new(tip, 0),
             ], 0.3f, Vector3.UnitX);
+        }
     }, size);
 
     private void WizardHat()

@@ -10,6 +10,7 @@ internal readonly record struct BonePair(int Right, int Left)
     public static implicit operator BonePair(int bone) => new(bone, bone);
 }
 
+/// <summary>Builds and poses both sides of a body at once.</summary>
 internal static class BonePairs
 {
     /// <summary>Adds a joint on the right and its reflection on the left.</summary>

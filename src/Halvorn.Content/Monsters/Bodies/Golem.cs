@@ -89,8 +89,10 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
         if (IsCrowned)
             Crown(new(0, 1.82f, 0.25f), 0.2f);
         else if (IsArmoured)
+        {
             Paint(Metal).Dome(new(0, 1.76f, 0.25f), new(0.28f, 0.2f, 0.27f), sides: 6).Paint(Trim)
                 .Box(new(0, 1.95f, 0.24f), new(0.06f, 0.22f, 0.46f), taper: 0.6f);
+        }
     }
 
     private void Arm(int side)

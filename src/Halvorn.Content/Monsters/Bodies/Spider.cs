@@ -74,8 +74,10 @@ internal sealed class Spider(CreatureLook look) : Crawler(look)
         if (IsMystic)
             Around(5, i => Crystal(new(0, 0.2f, 0.2f), new(0, i is 0 ? 0.55f : 0.72f, 0.42f), 0.1f));
         else if (IsSpiked || IsCrowned)
+        {
             Paint(Horn)
                 .Mirrored(() => this.Spines(new(0.25f, 0.2f, 0.2f), new(0.2f, 0.16f, -0.3f), 3, new(0.22f, 0.4f, -0.12f), 0.08f));
+        }
     }
 
     private void Chevron(float degrees, float width)

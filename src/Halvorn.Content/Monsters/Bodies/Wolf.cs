@@ -81,8 +81,10 @@ internal sealed class Wolf(CreatureLook look) : CreatureSculptor(look)
             [0.1f, 0.21f, 0.19f, 0.29f, 0.2f]);
         Paint(Pale).Spike(new(0, 0.76f, 0.36f), new(0, 0.36f, 0.46f), 0.19f, sides: 5);
         using (At(0, 0.82f, 0.36f, pitch: 65))
+        {
             Paint(Colours.Shade, Colours.Hide)
                 .Around(9, i => Spike(new(0, 0.06f, -0.16f), new(0, -0.3f - i % 2 * 0.12f, -0.42f), 0.16f));
+        }
 
         var tip = IsMystic || IsCrowned ? Light : Pale;
         Bone(Tail).Paint(Colours.Shade, Colours.Hide)

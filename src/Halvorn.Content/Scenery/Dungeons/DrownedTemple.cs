@@ -127,8 +127,10 @@ public sealed class DrownedTemple() : DungeonSite(101)
             for (var rib = -60; rib <= 60; rib += 20)
             {
                 using (s.Turned(roll: rib))
+                {
                     s.Paint(Coral.Darken(0.2f), Ivory)
                         .Tube([Vector3.Zero, new(0, 1.8f, 0.1f), new(0, 2.2f, -0.1f)], [0.1f, 0.38f, 0.1f], 5);
+                }
             }
         }
 

@@ -58,8 +58,10 @@ public sealed class GloomThrone() : DungeonSite(106)
         s.Around(4, _ =>
         {
             using (s.At(0.98f, -0.4f, 0.98f, yaw: s.Random(-5, 5)))
+            {
                 s.Paint(Stonework.Weathered(s, Style.Floor).Shaded(0.5f))
                     .Block(Vector3.Zero, new(1.85f, 0.4f, 1.85f), bevel: 0.1f);
+            }
         });
         s.Mirrored(() => Regalia.Chain(s, new(2.2f, 0.6f, -2), new(2.2f, 0.6f, 2), sag: 0.4f, Steel.Darken(0.4f)));
     }

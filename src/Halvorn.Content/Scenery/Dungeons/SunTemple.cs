@@ -148,8 +148,11 @@ public sealed class SunTemple() : DungeonSite(103)
         s.Around(12, hour => s.Patch(new(0, 0.03f, 5.9f), Outline.Star(2 + hour % 3, 0.6f, 0.26f)));
         s.Put(Regalia.Dais(Limestone, 3, 3.6f, steps: 2), 0, 7.6f);
         using (s.At(0, 0.4f, 7.6f, yaw: 60))
+        {
             s.Paint(Gold.Shaded())
                 .Extrude(Vector3.Zero, [new(-1.4f, 0), new(1.3f, 0), new(0.8f, 1.2f), new(1.7f, 3)], 0.35f, 0.08f);
+        }
+
         foreach (var bearing in (float[])[-60, -30, 30, 60, 90, 125, -125])
             s.Put(Stonework.Obelisk(Limestone, Turquoise), SceneryBuilder.Bearing(bearing, 8.6f));
     }

@@ -148,8 +148,10 @@ public static partial class Landmarks
     {
         s.Paint(Marble.Shaded()).Cylinder(new(0, 0, 0.2f), 1.6f, 0.18f, sides: 12);
         for (var bearing = -100; bearing <= 100; bearing += 50)
+        {
             s.Put(Stonework.Column(Marble, height: 4.2f),
                 SceneryBuilder.Bearing(bearing, 1.3f) + new Vector3(0, 0.18f, 0.2f), bearing, scale: 0.42f);
+        }
 
         s.Paint(Gold).Torus(new(0, 2.05f, 0.2f), 1.3f, 0.22f, segments: 12);
         s.Paint(Marble.Shaded()).Lathe(new(0, 0.18f, 0), [(0.45f, 0), (0.18f, 0.25f), (0.3f, 0.7f)]);

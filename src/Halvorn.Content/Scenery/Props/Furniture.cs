@@ -107,8 +107,10 @@ public static class Furniture
         s.Paint(Oak.Shaded().Jittered());
         s.Mirrored(() => s.Beam(new(1.35f, 0, 0), new(1.35f + s.Random(-0.08f, 0.08f), 1.05f, 0), 0.16f));
         for (var y = 0.4f; y < 1; y += 0.4f)
+        {
             s.Beam(
                 new(-1.55f, y + s.Random(-0.07f, 0.07f), -0.08f), new(1.55f, y + s.Random(-0.07f, 0.07f), -0.08f), 0.13f, 0.06f);
+        }
 
         s.Solid(3, 0.3f);
     }
@@ -128,14 +130,18 @@ public static class Furniture
         var line = Curve.Through((int)(Vector3.Distance(from, to) * 2), from, (from + to) / 2 - new Vector3(0, 0.5f, 0), to);
         s.Paint(Charcoal).Tube(line, 0.02f, sides: 3);
         for (var i = 1; i < line.Length; i++)
+        {
             s.Paint(cloths[i % cloths.Length].Glowing(0.2f))
                 .Sheet(line[i - 1], line[i], (line[i - 1] + line[i]) / 2 - new Vector3(0, 0.42f, 0.1f));
+        }
     }
 
     private static void Roundel(SceneryBuilder s, Colour rim, Colour field, float radius)
     {
         for (var ring = 0; ring < 3; ring++)
+        {
             s.Paint(ring == 1 ? field : rim)
                 .Cylinder(Vector3.Zero, radius * (1 - 0.12f * ring * (ring + 1)), 0.1f + 0.015f * ring, sides: 9);
+        }
     }
 }

@@ -1,5 +1,3 @@
-using static Halvorn.Content.SceneryColours;
-
 namespace Halvorn.Content;
 
 /// <summary>Rocks, crystals and pools.</summary>
@@ -26,8 +24,10 @@ public static class Geology
             var colour = layer == 3 ? top : stone.Lighten(layer % 2 * 0.12f);
             s.Paint(Paint.Gradient(stone.Darken(0.3f), colour).Jittered());
             using (s.At(s.Random(-0.15f, 0.15f), y, s.Random(-0.15f, 0.15f), yaw: s.Random(-12, 12)))
+            {
                 s.Loft([new(0, width, width), new(rise - 0.12f, width * 0.96f, width * 0.96f),
                     new(rise, width * 0.86f, width * 0.86f)], plan);
+            }
 
             y += rise;
         }

@@ -85,8 +85,10 @@ public static class Goods
         for (var row = 0; row < 3; row++)
         {
             for (var log = 0; log < 4 - row; log++)
+            {
                 s.Put(
                     Flora.Trunk, (log + row / 2f - 1.5f) * 0.32f, s.Random(-0.08f, 0.08f), yaw: 90, scale: 0.6f, y: row * 0.27f);
+            }
         }
 
         s.Solid(0.7f);

@@ -83,8 +83,10 @@ public static class Graves
         }
 
         using (s.At(-3.5f, -0.1f, -0.3f, yaw: 50, scale: 3.6f))
+        {
             s.Put(Skull, 0, 0)
                 .Mirrored(() => s.Tube([new(0.13f, 0.28f, 0), new(0.34f, 0.32f, 0), new(0.36f, 0.55f, -0.08f)], 0.06f, 0, 5));
+        }
 
         s.Solid(6, 2.4f, new(-1, 0, 0));
     }

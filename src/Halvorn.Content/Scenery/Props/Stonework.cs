@@ -124,8 +124,10 @@ public static class Stonework
     public static Prop Steps(Colour stone, float width, int count) => s =>
     {
         for (var step = 0; step < count; step++)
+        {
             s.Paint(stone.Shaded())
                 .Block(new(0, step * 0.18f, (count + step) * 0.16f), new(width, 0.18f, (count - step) * 0.32f));
+        }
     };
 
     public static Prop Well(Colour stone, Colour roof) => s =>

@@ -154,8 +154,10 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
         for (var quarter = 0; quarter < 4; quarter++)
         {
             if (s.Random(0, 3) >= style.Ruin)
+            {
                 Stonework.Flagstone(s, centre + new Vector3(quarter % 2 - 0.5f, 0, quarter / 2 - 0.5f) * Tile / 2,
                     Outline.Rectangle(Tile / 2, Tile / 2));
+            }
         }
     }
 }

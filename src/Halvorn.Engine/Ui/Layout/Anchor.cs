@@ -16,6 +16,7 @@ public enum Anchor
     BottomRight,
 }
 
+/// <summary>Conversions between anchors, rectangles and points.</summary>
 internal static class LayoutGeometry
 {
     /// <summary>The anchor as fractions of a rectangle from its top left.</summary>

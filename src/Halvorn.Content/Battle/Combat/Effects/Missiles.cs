@@ -30,8 +30,11 @@ internal static class Missiles
         arrow.Add(
             new Trail { Colour = look.Core, Width = isCharged ? 0.34f : 0.1f, Seconds = 0.14f, Glow = ElementLook.Luminance });
         if (isCharged)
+        {
             arrow.Add(
                 new ParticleEmitter(new(Wake(look), look.Layer(Ring) with { Rate = 18, Life = 0.22f, Size = 0.3f, Growth = 3 })));
+        }
+
         return arrow;
     });
 
