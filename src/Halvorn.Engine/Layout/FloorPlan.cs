@@ -42,8 +42,8 @@ public sealed class FloorPlan(IReadOnlyList<FloorArea> areas, int seed)
         var nearest = float.MaxValue;
         foreach (var area in Areas)
         {
-            nearest =
-                MathF.Min(nearest, Vector3.Max(Vector3.Abs(point.Flat() - area.Centre) - area.Size / 2, Vector3.Zero).Length());
+            var outside = Vector3.Max(Vector3.Abs(point.Flat() - area.Centre) - area.Size / 2, Vector3.Zero);
+            nearest = MathF.Min(nearest, outside.Length());
         }
 
         return nearest;

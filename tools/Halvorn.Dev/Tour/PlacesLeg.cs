@@ -52,8 +52,11 @@ internal sealed class PlacesLeg : ITourLeg
 
     private static SceneObject Lights(float main, float soft) => new()
     {
-        Behaviours = [new DirectionalLight { Intensity = main, ShadowStrength = 0.5f },
-            new DirectionalLight { Intensity = soft, IsFill = true }],
+        Behaviours =
+        [
+            new DirectionalLight { Intensity = main, ShadowStrength = 0.5f },
+            new DirectionalLight { Intensity = soft, IsFill = true },
+        ],
     };
 
     private static Viewpoint Above(Vector3 point) =>

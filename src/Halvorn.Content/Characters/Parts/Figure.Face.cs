@@ -81,7 +81,9 @@ internal sealed partial class Figure
                 ], 0.4f);
             }
             else
+            {
                 Ball(Skin, new(0.238f, 1.435f, 0.01f), new Vector3(0.034f, 0.052f, 0.03f), sides: 5);
+            }
         });
     }
 

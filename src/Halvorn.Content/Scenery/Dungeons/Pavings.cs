@@ -79,8 +79,11 @@ public static class Pavings
         {
             var (near, far, count) = (radius * band / bands, radius * (band + 1) / bands, 4 + 4 * band);
             var (sin, cos) = float.SinCosPi(1f / count);
-            Vector2[] wedge = [new(sin * near, cos * near), new(sin * far, cos * far), new(0, far),
-                new(-sin * far, cos * far), new(-sin * near, cos * near)];
+            Vector2[] wedge =
+            [
+                new(sin * near, cos * near), new(sin * far, cos * far), new(0, far),
+                new(-sin * far, cos * far), new(-sin * near, cos * near),
+            ];
             var stone = style.Floor.Darken(band % 3 == 2 ? 0.22f : 0);
             s.Around(count, _ => Stone(s, style, stone, new(0, 0.002f * band, 0), wedge));
         }

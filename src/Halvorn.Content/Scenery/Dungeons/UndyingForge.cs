@@ -197,8 +197,11 @@ public sealed class UndyingForge() : DungeonSite(102)
 
     private static void GreatAnvil(SceneryBuilder s)
     {
-        Vector2[] anvil = [new(-2, 0), new(2, 0), new(1.7f, 0.4f), new(0.9f, 0.6f), new(1.1f, 1.1f), new(2.6f, 1.35f),
-            new(2.6f, 1.9f), new(-2.4f, 1.9f), new(-2.4f, 1.25f), new(-1.1f, 1.1f), new(-0.9f, 0.6f), new(-1.7f, 0.4f)];
+        Vector2[] anvil =
+        [
+            new(-2, 0), new(2, 0), new(1.7f, 0.4f), new(0.9f, 0.6f), new(1.1f, 1.1f), new(2.6f, 1.35f),
+            new(2.6f, 1.9f), new(-2.4f, 1.9f), new(-2.4f, 1.25f), new(-1.1f, 1.1f), new(-0.9f, 0.6f), new(-1.7f, 0.4f),
+        ];
         s.Put(Regalia.RuneCircle(Charcoal, Lava, radius: 3.8f), 0, -0.6f);
         s.Mirrored(() => s
             .Put(Fires.Brazier(Flame), 6, -5, scale: 1.2f)

@@ -64,8 +64,11 @@ public static partial class Landmarks
 
     private static void SkyGate(SceneryBuilder s) => OnPlateau(s, Marble, Marble.Darken(0.2f), () =>
     {
-        Vector2[] wing = [new(0, -0.5f), new(0.1f, 0.6f), new(1.1f, 1.5f), new(0.85f, 0.75f),
-            new(1.15f, 0.75f), new(0.7f, 0.2f), new(0.95f, 0.1f)];
+        Vector2[] wing =
+        [
+            new(0, -0.5f), new(0.1f, 0.6f), new(1.1f, 1.5f), new(0.85f, 0.75f),
+            new(1.15f, 0.75f), new(0.7f, 0.2f), new(0.95f, 0.1f),
+        ];
         using (s.At(0, 1.5f, 0.3f))
         {
             s.Paint(Marble, Snow).Glow(0.3f).Mirrored(() => s.Extrude(new(1.1f, 0, 0), wing, 0.2f, bevel: 0.06f));

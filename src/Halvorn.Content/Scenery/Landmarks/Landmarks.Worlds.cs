@@ -77,8 +77,7 @@ public static partial class Landmarks
     {
         (float Radius, float Y)[] slope = [(1.95f, 0), (1.3f, 0.7f), (0.85f, 1.6f), (0.68f, 2.3f), (0.5f, 2.15f)];
         s.Paint(Paint.Gradient(Basalt, RedRock.Darken(0.35f)).Jittered(0.15f));
-        s.Skin([.. slope.Select(ring => Array.ConvertAll(Outline.Circle(ring.Radius, 11),
-            p => new Vector3(p.X, ring.Y + s.Random(-0.1f, 0.1f), p.Y)))]);
+        s.Skin([.. slope.Select(ring => Array.ConvertAll(Outline.Circle(ring.Radius, 11), point => Ragged(point, ring.Y)))]);
         s.Paint(Lava, Lamplight).Glow().Dome(new(0, 2.15f, 0), new(0.56f, 0.18f, 0.56f));
         s.Paint(Lamplight, Lava).Glow().Around(5, _ => s.Tube(
             [.. slope.Take(4).Reverse().Select(ring => new Vector3(s.Random(-0.2f, 0.2f), ring.Y, ring.Radius - 0.04f))],
@@ -87,6 +86,8 @@ public static partial class Landmarks
         s.Put(Geology.Spires(Basalt), -1.6f, -0.9f, scale: 0.45f);
         s.Emit(PlumeKind.Smoke, new(0, 2.5f, 0), Basalt, size: 1.4f).Emit(PlumeKind.Embers, new(0, 2.3f, 0), Flame);
         s.Light(new(0, 2, -1.5f), Lava, range: 6);
+
+        Vector3 Ragged(Vector2 point, float y) => new(point.X, y + s.Random(-0.1f, 0.1f), point.Y);
     });
 
     private static void StormTower(SceneryBuilder s) => OnPlateau(s, Slate.Darken(0.2f), Slate, () =>
@@ -173,8 +174,10 @@ public static partial class Landmarks
     {
         using var turret = s.At(foot);
         s.Paint(Slate.Lighten(0.25f).Shaded(0.4f).Jittered());
-        s.Lathe(Vector3.Zero, [(radius * 1.15f, 0), (radius * 0.85f, height - 0.3f),
-            (radius * 1.15f, height - 0.1f), (radius * 1.15f, height + 0.1f)]);
+        s.Lathe(Vector3.Zero,
+        [
+            (radius * 1.15f, 0), (radius * 0.85f, height - 0.3f), (radius * 1.15f, height - 0.1f), (radius * 1.15f, height + 0.1f),
+        ]);
         s.Around(8, _ => s.Block(new(0, height + 0.1f, radius * 0.95f), new(radius * 0.45f, 0.2f, 0.14f)));
         s.Paint(Violet.Lighten(0.3f).Glowing());
         s.Extrude(new(0, height * 0.55f, -radius * 0.85f), Stonework.Lancet(radius * 0.35f, radius * 0.7f), 0.12f);

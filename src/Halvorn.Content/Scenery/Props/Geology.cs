@@ -25,8 +25,8 @@ public static class Geology
             s.Paint(Paint.Gradient(stone.Darken(0.3f), colour).Jittered());
             using (s.At(s.Random(-0.15f, 0.15f), y, s.Random(-0.15f, 0.15f), yaw: s.Random(-12, 12)))
             {
-                s.Loft([new(0, width, width), new(rise - 0.12f, width * 0.96f, width * 0.96f),
-                    new(rise, width * 0.86f, width * 0.86f)], plan);
+                var (upper, rim) = (width * 0.96f, width * 0.86f);
+                s.Loft([new(0, width, width), new(rise - 0.12f, upper, upper), new(rise, rim, rim)], plan);
             }
 
             y += rise;

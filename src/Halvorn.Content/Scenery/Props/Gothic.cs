@@ -11,8 +11,10 @@ public static class Gothic
     public static readonly Colour Ashlar = Colour.Hex(0x9C9CAA);
 
     private static readonly Colour[] Glass =
-        [Colour.Hex(0x3C7CF0), Colour.Hex(0xE83C58), Colour.Hex(0xFFC840), Colour.Hex(0x38C8B0),
-            Colour.Hex(0x9C58E8), Colour.Hex(0x4CA8FF)];
+    [
+        Colour.Hex(0x3C7CF0), Colour.Hex(0xE83C58), Colour.Hex(0xFFC840), Colour.Hex(0x38C8B0),
+        Colour.Hex(0x9C58E8), Colour.Hex(0x4CA8FF),
+    ];
 
     /// <summary>A piece of wall with a tall window of stained glass, and a buttress at its left end.</summary>
     public static void Bay(SceneryBuilder s)

@@ -94,8 +94,11 @@ public static class Graves
     /// <summary>A hooded, winged figure that leans on a sword.</summary>
     public static Prop Statue(Colour stone) => s =>
     {
-        Vector2[] wing = [new(0, 0), new(0.45f, 0.75f), new(0.85f, 0.95f), new(0.95f, 0.2f),
-            new(0.75f, -0.75f), new(0.6f, -0.35f), new(0.45f, -0.6f)];
+        Vector2[] wing =
+        [
+            new(0, 0), new(0.45f, 0.75f), new(0.85f, 0.95f), new(0.95f, 0.2f),
+            new(0.75f, -0.75f), new(0.6f, -0.35f), new(0.45f, -0.6f),
+        ];
         s.Paint(stone.Darken(0.15f).Shaded()).Block(Vector3.Zero, new(1.4f, 0.25f, 1.4f));
         s.Block(Vector3.Zero, new(1.1f, 0.8f, 1.1f), bevel: 0.08f);
         s.Paint(stone.Shaded(0.2f).Jittered(0.05f));

@@ -30,8 +30,11 @@ public static class Stonework
             var (near, far) = (float.Lerp(inner, outer, (float)ring / rings), float.Lerp(inner, outer, (ring + 1f) / rings));
             var count = (int)(far * 5.5f);
             var (sin, cos) = float.SinCosPi(0.985f / count);
-            Vector2[] wedge = [new(sin * near, cos * near), new(sin * far, cos * far),
-                new(-sin * far, cos * far), new(-sin * near, cos * near)];
+            Vector2[] wedge =
+            [
+                new(sin * near, cos * near), new(sin * far, cos * far),
+                new(-sin * far, cos * far), new(-sin * near, cos * near),
+            ];
             s.Around(count, _ =>
             {
                 s.Paint(Weathered(s, stone));
