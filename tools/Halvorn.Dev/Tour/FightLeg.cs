@@ -7,6 +7,27 @@ internal sealed class FightLeg : ITourLeg
 
     public void Run(Tour tour)
     {
+        Victory(tour);
+        Defeat(tour);
+    }
+
+    private static void Defeat(Tour tour)
+    {
+        using var game = GameSession.InCamp(account => Outfitter.Veteran(account));
+        game.FieldTroop();
+        game.EnterMap(GameData.FindWorld(4)!.Maps[4].Id);
+        foreach (var hero in HerosControler.Instance.herosList)
+            hero.Require<Unit>().Health.Reset(1);
+        game.FightToTheEnd();
+        tour.Shoot("fight-defeat");
+
+        game.Click("GoHome");
+        game.RunUntil(() => game.IsAtHome);
+        tour.Shoot("fight-homecoming");
+    }
+
+    private static void Victory(Tour tour)
+    {
         using var game = GameSession.InCamp(account => Outfitter.Veteran(account));
         game.FieldTroop();
         var map = GameData.FindWorld(4)!.Maps[2].Id;

@@ -23,7 +23,7 @@ public sealed class LevelComleted : Behaviour
         if (!status)
         {
             TitleLabel.Text = MyAPI.GetStr("failed");
-            TitleLabel.Colour = Colour.Red;
+            (TitleLabel.Colour, TitleLabel.Outline) = (Colour.Red, Colour.White);
         }
 
         BackgroundMusicManager.Instance.StopBackgroundMusic(curIsCamp: true);

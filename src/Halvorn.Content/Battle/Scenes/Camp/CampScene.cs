@@ -3,7 +3,10 @@ namespace Halvorn.Content;
 /// <summary>A camp: its scenery, the tavern's button, and the templates of the markers that the server places.</summary>
 public static class CampScene
 {
-    private const float ButtonHeight = 1.3f;
+    private const float TavernButtonHeight = 1.3f;
+
+    // A button hangs from its place. The troop waits on a marker after every fight, so there it hangs from their feet.
+    private const float MarkerButtonHeight = 0.05f;
 
     // Neither open from the start nor unlocked by a map, so that no tutorial step and no cleared map mistakes it for a world.
     private const int NeverUnlockedByMap = -1;
@@ -35,7 +38,7 @@ public static class CampScene
         Skins.FullPanel.PaintAhead(Screen.Size);
 
         var markers = new SceneObject("WorldMaps");
-        var tavern = new Signpost("酒馆", ButtonHeight, Signpost.Icon(MenuIcons.Tavern)) { LocalPosition = site.TavernDoor };
+        var tavern = new Signpost("酒馆", TavernButtonHeight, Signpost.Icon(MenuIcons.Tavern)) { LocalPosition = site.TavernDoor };
         CampButton(tavern, WorldMenuType.HireHeroMenu).unlockByMapId = NeverUnlockedByMap;
         tavern.Opener.popupPrefab = TavernPanel.Template;
 
@@ -54,7 +57,7 @@ public static class CampScene
 
     private static SceneObject Marker(Picture icon)
     {
-        var sign = new Signpost("", ButtonHeight, Signpost.Icon(icon));
+        var sign = new Signpost("", MarkerButtonHeight, Signpost.Icon(icon));
         CampButton(sign, WorldMenuType.Levels).popupOpener.popupPrefab = LevelSelection.Template;
         var road = new LineRenderer { Enabled = false, Flat = true, Width = 0.3f, DashLength = 0.7f, Colour = RoadColour };
         var marker = new FightLevelSelectProp { lineToNextLevel = road, propObjList = Looks, menuObject = sign.Float };

@@ -25,6 +25,8 @@ public sealed class FightHud : Widget
     private static readonly Vector2 AutoSpot = new(0.186f, 0.9f);
     private static readonly Vector2 SpeedSpot = new(0.118f, 0.9f);
 
+    private static readonly VectorPicture GoldRing = new(s => s.Line(Shape.Circle(50, 50, 44), Theme.PaleGold, 6));
+
     public FightHud()
         : base("Fight")
     {
@@ -43,15 +45,18 @@ public sealed class FightHud : Widget
 
     public Widget SpeedLight { get; } = Light(SpeedSpot);
 
-    /// <summary>Shines behind a button that is switched on.</summary>
-    private static Widget Light(Vector2 spot) =>
-        new()
-        {
-            Active = false,
-            Spot = spot,
-            Offset = new(0, -14),
-            Size = (232, 232),
-            Background = Skins.Glow,
-            Tint = Theme.Gold,
-        };
+    /// <summary>Shines and circles behind a button that is switched on.</summary>
+    private static Widget Light(Vector2 spot) => new()
+    {
+        Active = false,
+        IgnoresInput = true,
+        Spot = spot,
+        Offset = new(0, -9),
+        Children =
+        [
+            new Image(Skins.Glow) { Size = (232, 232), Tint = Theme.Gold },
+            new Image(GoldRing) { Size = (132, 132) },
+            new Spinner { Size = (176, 176) },
+        ],
+    };
 }
