@@ -57,7 +57,7 @@ internal sealed class CampaignCommand : IDevCommand
         PrintWorlds(chronicle);
         foreach (var (milestone, time) in chronicle.Reached)
             Console.WriteLine($"{milestone.Name}: {Clock(time)} (at most {Clock(milestone.Within)})");
-        Console.WriteLine($"troop: {chronicle.Entries[^1].Troop}");
+        Console.WriteLine($"troop: {chronicle.Troop}");
         return chronicle.Reached.All(reached => reached.Value <= reached.Key.Within) ? 0 : 1;
     }
 }

@@ -32,10 +32,13 @@ public sealed class Chronicle
     /// <summary>The play time at which each milestone was reached.</summary>
     public Dictionary<Milestone, TimeSpan> Reached { get; } = [];
 
+    /// <summary>The troop as it stands now, with its purse.</summary>
+    public string Troop => company.ToString();
+
     internal void Add(FightRecord fight, WorldRow chapter)
     {
         var day = (game.Calendar.GetLocalNow().Date - firstDay).Days + 1;
-        Entries.Add(new ChronicleEntry(fight, chapter, game.PlayTime, day, company.ToString()));
+        Entries.Add(new ChronicleEntry(fight, chapter, game.PlayTime, day, Troop));
         Added?.Invoke(Entries[^1]);
     }
 
