@@ -22,12 +22,15 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         float.Lerp(from.B, to.B, t),
         float.Lerp(from.A, to.A, t));
 
-    /// <summary>Black or white, whichever this colour reads better against.</summary>
-    public Colour Contrasting => 0.3f * R + 0.59f * G + 0.11f * B < 0.25f ? White : Black;
+    /// <summary>How bright it looks, from 0 to 1.</summary>
+    public float Luminance => 0.3f * R + 0.59f * G + 0.11f * B;
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     public Colour Lighten(float amount) => Lerp(this, White.WithAlpha(A), amount);
+
+    /// <summary>Lightened just enough to reach a luminance; a colour that is brighter already stays as it is.</summary>
+    public Colour LightenTo(float luminance) => Luminance < luminance ? Lighten((luminance - Luminance) / (1 - Luminance)) : this;
 
     public Colour Darken(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
@@ -39,6 +42,5 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     internal static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
-    // The generated text would print Contrasting, and so never end.
     public override string ToString() => FormattableString.Invariant($"({R}, {G}, {B}, {A})");
 }

@@ -32,6 +32,10 @@ internal sealed class FightLeg : ITourLeg
         game.FieldTroop();
         var map = GameData.FindWorld(4)!.Maps[2].Id;
 
+        game.SelectMap(GameData.Worlds.First(world => world.IsDungeon).Maps[0].Id);
+        tour.Shoot("map-selection-dungeon");
+        game.Press(Key.Escape);
+
         game.SelectMap(map);
         tour.Shoot("map-selection");
 

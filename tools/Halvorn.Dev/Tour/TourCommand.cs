@@ -13,7 +13,7 @@ public sealed class Tour(GameWindow window, string folder)
 {
     public GameWindow Window { get; } = window;
 
-    /// <summary>Draws the running world and saves it under a plain name.</summary>
+    /// <summary>Draws the running world and saves it under a plain name, and names the texts that lack room.</summary>
     public void Shoot(string name)
     {
         var path = Path.Combine(folder, name + ".png");
@@ -21,6 +21,8 @@ public sealed class Tour(GameWindow window, string folder)
         if (ModelPicture.FinishPending())
             Window.SaveScreenshot(path);
         Console.WriteLine(path);
+        foreach (var label in Ui.Visible().OfType<Label>().Where(label => label.IsCut))
+            Console.WriteLine($"  cut short: {label.ReadText}");
     }
 }
 
@@ -30,14 +32,16 @@ internal sealed class TourCommand : IDevCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var legs = new Argument<string[]>("name") { Description = "The legs to play; all if none is named." };
+        var height = new Option<int>("--height") { Description = "Of the window, in pixels.", DefaultValueFactory = _ => 720 };
         var command = new Command("tour", "Plays the game in the real window and saves a picture of each scene and screen.")
         {
             folder,
             legs,
+            height,
         };
         command.SetAction(given =>
         {
-            using var window = new GameWindow();
+            using var window = new GameWindow((int)MathF.Round(given.GetValue(height) * Screen.Aspect), given.GetValue(height));
             var tour = new Tour(window, given.GetRequiredValue(folder));
             return Catalogue.RunEach<ITourLeg>(given.GetValue(legs) ?? [], leg => leg.Run(tour));
         });

@@ -17,7 +17,7 @@ public static class ResultPanel
         // True of a won fight and of a dungeon's summary, which opens after a defeat too.
         var window = new Window("战斗结算") { Width = 1200 };
         var (gold, exp) = (Figure(), Figure());
-        var loot = new Grid { Width = Fill, Columns = 6 };
+        var loot = new Grid { Width = Fill, Columns = 6, Vacancy = ItemCells.Vacancy };
         var countdown = new StrongText { Colour = Theme.Azure, Active = false };
         var statistics = new SecondaryButton("伤害统计") { Name = "Statistics", Icon = MenuIcons.Statistics };
         var goHome = new PrimaryButton("返回营地") { Name = "GoHome", Icon = MenuIcons.Home };

@@ -14,6 +14,7 @@ public static partial class Landmarks
     private const float DaylightGlow = 0.35f;
 
     private static readonly ConcurrentDictionary<Landmark, Place> Staged = new();
+    private static readonly ConcurrentDictionary<Landmark, Picture> Pictures = new();
 
     private static readonly Dictionary<Landmark, Prop> Models = new()
     {
@@ -37,6 +38,12 @@ public static partial class Landmarks
 
     /// <summary>A landmark as seen from its marker. It has no colliders: the camp keeps its ground free.</summary>
     public static Place Of(Landmark landmark) => Staged.GetOrAdd(landmark, Build);
+
+    public static Picture PictureOf(Landmark landmark) =>
+        Pictures.GetOrAdd(landmark, _ => new ModelPicture(() => Shot(landmark), size: 640));
+
+    private static ModelShot Shot(Landmark landmark) =>
+        new(new SceneryBuilder(seed: (int)landmark).Put(Models[landmark], Vector3.Zero).Build()) { Yaw = 195, Pitch = 18 };
 
     private static Place Build(Landmark landmark) => new SceneryBuilder(seed: (int)landmark)
         .Put(SceneryBuilder.OutOfReach(Models[landmark]), Offset)

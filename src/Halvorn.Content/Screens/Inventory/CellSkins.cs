@@ -3,6 +3,8 @@ namespace Halvorn.Content;
 /// <summary>The art of an item cell.</summary>
 internal static class CellSkins
 {
+    private const float DimmestRim = 0.45f;
+
     /// <summary>The badge of materials.</summary>
     public static readonly VectorPicture Anvil = new(s =>
         s.Solid("M4 24 L96 24 L96 40 L70 50 L66 64 L82 82 L24 82 L40 64 L36 50 C20 48 8 38 4 24 Z", Theme.Muted.Lighten(0.3f)));
@@ -13,6 +15,9 @@ internal static class CellSkins
         s.Line(Shape.Circle(50, 50, 47), Theme.Bronze, 5);
     });
 
+    /// <summary>Darkens an icon, or a corner of it, so that what lies on it can be read.</summary>
+    public static readonly Skin Shade = new((s, area) => s.Fill(Shape.Chamfered(area, 7), Theme.Ink.WithAlpha(0.66f)));
+
     private static readonly Shape Outline = Shape.Chamfered(new(2, 2, 98, 98), 9);
     private static readonly Dictionary<CellLook, VectorPicture> Faces = [];
 
@@ -22,6 +27,7 @@ internal static class CellSkins
 
     private static void PaintFace(Sketch s, CellLook look)
     {
+        var rim = look.frame.LightenTo(DimmestRim);
         s.Fill(Outline, Theme.SlateLight, Theme.Slate);
         s.Glow(50, 46, 46, Theme.Steel.WithAlpha(0.7f));
         if (look.spr_Background is { } backing)
@@ -29,10 +35,10 @@ internal static class CellSkins
         if (look.spr_Gradient is { } gradient)
             s.Fill(Outline, gradient.WithAlpha(gradient.A * 0.6f), gradient.WithAlpha(0));
         if (look.spr_Tracery)
-            PaintTracery(s, look.frame);
+            PaintTracery(s, rim);
 
         s.Line(Outline, Colour.Black.WithAlpha(0.8f), 4);
-        s.Edge(Outline, 2.6f, look.frame, look.frame.Darken(0.4f), look.frame);
+        s.Edge(Outline, 2.6f, rim, rim.Darken(0.4f), rim);
     }
 
     /// <summary>A halo and rays behind the icon, and scrollwork in the corners.</summary>

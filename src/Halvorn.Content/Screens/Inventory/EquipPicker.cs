@@ -5,10 +5,11 @@ public static class EquipPicker
 {
     public static readonly Template Template = new("PopupEquipForHero", () =>
     {
-        var prompt = new BodyText { Height = 60, FontSize = 30, Plain = true };
+        var prompt = new BodyText { Height = 42, FontSize = 30, Plain = true };
         return new Window("选择装备")
         {
-            Size = (1064, 876),
+            Size = (1080, 792),
+            Gap = 8,
             Behaviours = [new Popup(), new MyPopupInventoryEquipForHero { promptLabel = prompt }],
             Children = [prompt, new ItemList(InventoryListType.JustEquipForHeroDetail, emptyText: "", gap: 32)],
         };

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Halvorn.Content;
 
 /// <summary>The item cell's templates.</summary>
@@ -9,6 +11,10 @@ public static class ItemCells
     /// <summary>With the item's name underneath.</summary>
     public static readonly Template Named = new("ItemCell", () => new ItemCell(NamedSide, named: true) { Width = NamedWidth });
 
+    /// <summary>What a grid of named cells shows where it has no item.</summary>
+    public static readonly Skin Vacancy = new((s, area) =>
+        Skins.PaintVacancy(s, SKRect.Create(area.MidX - NamedSide / 2, area.Top, NamedSide, NamedSide)));
+
     public static readonly Template Plain = OfSize(112);
 
     public static Template OfSize(float side) => new("ItemCell", () => new ItemCell(side));
@@ -17,11 +23,14 @@ public static class ItemCells
 /// <summary>An item's icon in a frame of its quality's colour, with corners for its amount, type and lock.</summary>
 public sealed class ItemCell : Button
 {
+    /// <summary>The longest names reach into the gap between cells.</summary>
+    private const float NameOverhang = 6;
+
     public ItemCell(float side, bool named = false)
     {
         var badgeSide = side * 0.27f;
         var typeBadge = new Image { Name = "Image", Size = Stretch };
-        var amount = new HudText { Name = "Label-Body", FontSize = Theme.Small, MinFontSize = 18 };
+        var amount = new HudText { Name = "Label-Body", FontSize = Theme.Small, LineHeight = 1.1f };
         Behaviour = Add(new MyInventoryItem
         {
             opener = Add(new MyModularPopupOpener()),
@@ -37,10 +46,12 @@ public sealed class ItemCell : Button
             amountIndicator = new Widget("Indicator-Amount")
             {
                 Anchor = Engine.Anchor.BottomRight,
-                Margin = (4, 0, 9, 3),
+                Margin = side * 0.045f,
+                Padding = (6, 0),
+                Background = CellSkins.Shade,
                 Children = [amount],
             },
-            itemNameTMPLabel = new BodyText { Name = "Name", FontSize = Theme.Small, MinFontSize = 20, Active = named },
+            itemNameTMPLabel = new BodyText { Name = "Name", FontSize = Theme.Small, Margin = (-NameOverhang, 0), Active = named },
         });
 
         var cell = Behaviour;

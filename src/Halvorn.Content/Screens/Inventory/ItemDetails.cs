@@ -60,7 +60,9 @@ public static class ItemDetails
                 parts.Secondary,
             ],
         };
-        var lines = new ScrollList((Widget)sheet.attLabelParentTransform) { Size = (Fill, 676), Padding = (24, 20) };
+        var watermark = new Image(MenuIcons.Fight) { Size = (280, 280), Anchor = Anchor.Bottom, Margin = 32, Opacity = 0.06f };
+        var list = new ScrollView((Widget)sheet.attLabelParentTransform) { Padding = (24, 20), BarColour = Theme.Bronze };
+        var lines = new Widget { Size = (Fill, 676), Background = Skins.Well, Children = [watermark, list] };
         return parts.InWindow(width: 1080, sheet, [new Row { Width = Fill, Gap = 24, Children = [lines, summary] }]);
     });
 
@@ -72,7 +74,7 @@ public static class ItemDetails
             badgeEquipPart = part,
             scoreLabel = score,
             attLabelParentTransform = lines,
-            attLabelPrefab = new("Line", () => new Paragraph { Outline = Theme.Ink }),
+            attLabelPrefab = new("Line", () => new Paragraph { Outline = Theme.Ink, LineHeight = 1.6f }),
             effectLabel1Tempalte = AffixLine(Theme.Good),
             effectLabel2Tempalte = AffixLine(Theme.Azure),
             effectLabel3Tempalte = AffixLine(Theme.Gold),

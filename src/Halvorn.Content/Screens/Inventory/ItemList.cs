@@ -7,7 +7,7 @@ public sealed class ItemList : Column
         : base($"List-{type}")
     {
         Size = Stretch;
-        var grid = new Grid { Gap = gap };
+        var grid = new Grid { Gap = gap, Vacancy = ItemCells.Vacancy };
         AddChild(new ScrollList(grid, emptyText));
         Behaviour = Add(new MyInventoryListAll
         {
@@ -28,7 +28,7 @@ public sealed class ItemList : Column
     {
         var list = Behaviour;
         var (count, capacity) = (new StrongText { Name = "BagCount" }, new BodyText { Name = "BagCapacity" });
-        var buy = new PriceButton(MenuIcons.Diamond, $"{Prices.Expansion}", $"扩充 {Limits.BagStep} 格")
+        var buy = new PriceButton(MenuIcons.Diamond, $"{Prices.Expansion}", $"扩充 {Limits.BagStep} 格", primary: false)
         {
             Name = "UnlockBag",
             Compact = true,

@@ -50,7 +50,7 @@ public static class ProfilePopups
         var screen = new EditNickName { nameInput = name };
         var button = new PriceButton(MenuIcons.Diamond, $"{Prices.Nickname}", "修改") { Name = "Rename" };
         var hint = $"昵称长度为 {Limits.MinNickname} 至 {Limits.MaxNickname} 个字";
-        return Dialogs.Question("修改昵称", name, hint, button, screen, screen.ClickSure);
+        return Dialogs.Question("修改昵称", MenuIcons.Edit, name, hint, button, screen, screen.ClickSure);
     });
 
     private static readonly Template HeadChoice = new("PopupHeadChoice", () =>

@@ -45,10 +45,10 @@ public static class DailyShopPanel
 
     private static SceneObject Ware(Picture currency)
     {
-        var cell = new ItemCell(152);
+        var cell = new ItemCell(160);
         var name = new StrongText { FontSize = 30 };
         var remaining = new MutedText();
-        var price = new PriceButton(currency, "") { Name = "Price", Compact = true, Width = Fill };
+        var price = new PriceButton(currency, primary: false) { Name = "Price", Compact = true, Width = Fill };
         var ware = new DayliyShopUIItem
         {
             cell = cell.Behaviour,
@@ -59,13 +59,13 @@ public static class DailyShopPanel
         };
         return new ListRow
         {
-            Height = 216,
+            Height = 236,
             Padding = 20,
             Behaviours = [ware],
             Children =
             [
                 cell,
-                new Column { Name = "Des", Width = Fill, Gap = 10, Align = Anchor.Left, Children = [name, remaining, price] },
+                new Column { Name = "Des", Width = Fill, Gap = 12, Align = Anchor.Left, Children = [name, remaining, price] },
             ],
         };
     }

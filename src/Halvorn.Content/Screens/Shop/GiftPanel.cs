@@ -9,12 +9,12 @@ public static class GiftPanel
 
     private static SceneObject Build()
     {
-        var picture = new Image { Size = (240, 240) };
+        var picture = new Image { Size = (300, 300) };
         var title = new Heading { FontSize = 52 };
-        var oldPrice = new MutedText { FontSize = Theme.Body };
-        var price = new StrongText { FontSize = Theme.Heading, Colour = Theme.Gold };
+        var oldPrice = new MutedText { FontSize = Theme.Body, Children = [StrikeThrough()] };
+        var price = new StrongText { FontSize = 52, Colour = Theme.Gold };
         var expiry = new MutedText();
-        var contents = new Grid { Width = Fill, Columns = 4 };
+        var contents = new Row();
         var packs = new Row { Gap = 8 };
         var buy = new PrimaryButton("购买") { Name = "Buy", Width = 320 };
         var screen = new GiftBuy
@@ -32,28 +32,44 @@ public static class GiftPanel
         };
         buy.Clicked = screen.ClickBuy;
 
+        var offer = new Column
+        {
+            Width = Fill,
+            Gap = 24,
+            Children =
+            [
+                new Row
+                {
+                    Width = Fill,
+                    Gap = 8,
+                    Children = [title, new Spacer(), new Image(MenuIcons.Clock) { Size = (40, 40) }, expiry],
+                },
+                new Well { Padding = 24, Children = [new SectionHeading("礼包内容"), contents] },
+                new Row { Width = Fill, Gap = 32, Children = [price, oldPrice, new Spacer(), buy] },
+            ],
+        };
         return new Window("限时礼包")
         {
-            Width = 1560,
+            Width = 1680,
             Behaviours = [new Popup(), screen],
             Children =
             [
                 packs,
                 new Row
                 {
-                    Size = (Fill, 480),
+                    Size = (Fill, 520),
                     Gap = 24,
                     Children =
                     [
                         new IconButton(MenuIcons.Left) { Name = "Previous", Clicked = screen.ClickLeft },
-                        new Column { Width = 440, Gap = 0, Children = [new Showcase(picture, 380), title] },
-                        new Well { Size = Stretch, Children = [new SectionHeading("礼包内容"), contents] },
+                        new Showcase(picture, 440),
+                        offer,
                         new IconButton(MenuIcons.Right) { Name = "Next", Clicked = screen.ClickRight },
                     ],
                 },
-                new Row { Gap = 40, Children = [oldPrice, price, buy] },
-                expiry,
             ],
         };
     }
+
+    private static Widget StrikeThrough() => new() { Floating = true, Size = (Fill, 3), Background = new Solid(Theme.Bad) };
 }

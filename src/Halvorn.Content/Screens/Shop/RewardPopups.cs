@@ -62,7 +62,7 @@ public static class RewardPopups
         sign.Clicked = screen.ClickSingin;
         return new Window("每日签到")
         {
-            Size = (1320, 952),
+            Size = (1320, 936),
             Behaviours = [new Popup(), screen],
             Children = [new ScrollList(days, ""), new Widget { Width = Fill, Children = [count, sign] }],
         };
@@ -80,7 +80,7 @@ public static class RewardPopups
             Behaviours = [new Popup(), screen, new WhenStarted(code.Focus)],
             Children =
             [
-                new Showcase(new Image(MenuIcons.Redeem) { Size = (152, 152) }, 220),
+                new Showcase(MenuIcons.Redeem),
                 code,
                 hint,
                 new Row
@@ -112,7 +112,7 @@ public static class RewardPopups
             {
                 Size = (108, 108),
                 Anchor = Anchor.Bottom,
-                Background = new Solid(Theme.Ink.WithAlpha(0.6f)),
+                Background = CellSkins.Shade,
                 Children = [new Image(MenuIcons.Check) { Size = (72, 72) }],
             },
         ],

@@ -9,7 +9,7 @@ internal static class FamilyJoining
         var screen = new PopupCreateFamily { textLabel = name };
         var button = new PriceButton(MenuIcons.Diamond, $"{Prices.Family}", "创建") { Name = "Confirm" };
         var hint = $"名称长度为 {Limits.MinFamilyName} 至 {Limits.MaxFamilyName} 个字";
-        return Dialogs.Question("创建家族", name, hint, button, screen, screen.ClickSure);
+        return Dialogs.Question("创建家族", MenuIcons.Family, name, hint, button, screen, screen.ClickSure);
     });
 
     private static readonly Template Search = new("PopupSearchFamily", () =>
@@ -17,7 +17,8 @@ internal static class FamilyJoining
         var id = new TextBox("请输入家族编号") { MaxLength = 8 };
         var screen = new PopupSearchFamily { textLabel = id };
         var button = new PrimaryButton("查找") { Name = "Confirm" };
-        return Dialogs.Question("查找家族", id, "编号是 4 位数字，可以向家族成员询问", button, screen, screen.ClickSure);
+        const string hint = "编号是 4 位数字，可以向家族成员询问";
+        return Dialogs.Question("查找家族", MenuIcons.Search, id, hint, button, screen, screen.ClickSure);
     });
 
     public static Widget Page()
@@ -62,7 +63,7 @@ internal static class FamilyJoining
         var level = new Badge("", Theme.Azure);
         var id = new MutedText();
         var members = new IconAmount(MenuIcons.Troop) { Width = 200 };
-        var join = new PrimaryButton("申请加入") { Compact = true, Width = 200 };
+        var join = new SecondaryButton("申请加入") { Compact = true, Width = 200 };
         var row = new FamilyListItem
         {
             crest = crest.Crest,

@@ -73,7 +73,7 @@ internal static class FamilyLandPopups
         var name = new StrongText { FontSize = 30 };
         var (owned, needed) = (new BodyText { FontSize = Theme.Small }, new MutedText());
         var exp = new StrongText { Colour = Theme.Good };
-        var give = new PrimaryButton("捐献") { Compact = true, Width = Fill };
+        var give = new SecondaryButton("捐献") { Compact = true, Width = Fill };
         var offer = new DonateListItem
         {
             panelDonate = panel,
@@ -107,7 +107,7 @@ internal static class FamilyLandPopups
         var name = new StrongText { FontSize = 30 };
         var price = new Row { Gap = 8 };
         var (left, limit) = (new BodyText { FontSize = Theme.Small }, new MutedText());
-        var trade = new PrimaryButton("兑换") { Compact = true, Width = 200 };
+        var trade = new SecondaryButton("兑换") { Compact = true, Width = 200 };
         var offer = new ExchageListItem
         {
             itemObject = cell.Behaviour,

@@ -97,5 +97,5 @@ public static class FamilyPanel
         return page;
     }
 
-    private static Grid PlayerGrid() => new() { Width = Fill, Columns = 5 };
+    private static Grid PlayerGrid() => new() { Width = Fill, Columns = 5, Vacancy = CardSkins.Vacancy };
 }

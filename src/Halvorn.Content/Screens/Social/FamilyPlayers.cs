@@ -6,7 +6,7 @@ internal static class FamilyPlayers
     public static readonly Template Card = new("FamilyPlayer", () =>
     {
         var head = new HeadFrame(176);
-        var name = new StrongText { Plain = true, MinFontSize = 22 };
+        var name = new StrongText { Plain = true };
         var owner = new Badge("族长", Theme.Gold) { Floating = true, Anchor = Anchor.TopLeft, Margin = 8 };
         var button = new CardButton { Width = Fill, Children = [new Column { Gap = 10, Children = [head, name] }, owner] };
         var card = button.Add(new FamilyPlayerInfoItem

@@ -3,6 +3,9 @@ namespace Halvorn.Content;
 /// <summary>The mailbox and an opened mail.</summary>
 public static class MailPopups
 {
+    /// <summary>An opened mail covers the mailbox exactly.</summary>
+    private static readonly (Length, Length) WindowSize = (1200, 872);
+
     public static readonly Template Mailbox = new("PopupMailList", () =>
     {
         var rows = new Column { Width = Fill, Gap = 12 };
@@ -19,7 +22,7 @@ public static class MailPopups
         };
         pager.Previous.Clicked = list.OpenPreviousPage;
         pager.Next.Clicked = list.OpenNextPage;
-        return new Window("邮件") { Size = (1200, 872), Behaviours = [new Popup(), list], Children = [empty.Over(rows), pager] };
+        return new Window("邮件") { Size = WindowSize, Behaviours = [new Popup(), list], Children = [empty.Over(rows), pager] };
     });
 
     private static readonly Skin ReadRow = new((s, area) => s.Fill(Shape.Box(area, corner: 8), Colour.Bytes(45, 54, 62)));
@@ -47,11 +50,11 @@ public static class MailPopups
         delete.Clicked = letter.DeleteCurrentMail;
         return new Window("来信")
         {
-            Width = 1080,
+            Size = WindowSize,
             Behaviours = [new Popup(), letter],
             Children =
             [
-                new Well { Padding = (40, 28), MinHeight = 300, Children = [title, new Divider(), body] },
+                new Well { Padding = (40, 28), Height = Fill, Children = [title, new Divider(), body] },
                 attachments,
                 new Row { Gap = 40, Children = [delete, claim] },
             ],

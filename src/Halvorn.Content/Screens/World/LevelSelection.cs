@@ -3,14 +3,19 @@ namespace Halvorn.Content;
 /// <summary>The map selection of a world map, and its drop preview.</summary>
 public static class LevelSelection
 {
+    // These put the enter button where the tutorial points. The drop preview takes the same place.
+    private static readonly (Length, Length) WindowSize = (1680, 808);
+    private static readonly Vector2 WindowSpot = new(0.5f, 0.536f);
+
     public static readonly Template Template = new("PopupLevelInfoSelection", Build);
 
     private static readonly Template DropPreview = new("PopupViewDrop", () =>
     {
-        var cells = new Grid { Width = Fill, Columns = 7 };
+        var cells = new Grid { Width = Fill, Columns = 9, Vacancy = ItemCells.Vacancy };
         return new Window("可能掉落")
         {
-            Size = (1320, 760),
+            Size = WindowSize,
+            Spot = WindowSpot,
             Behaviours = [new Popup(), new PopupViewDrop { listContainer = cells, itemUIObject = ItemCells.Named }],
             Children = [new ScrollList(cells, "这里没有什么特别的掉落")],
         };
@@ -18,10 +23,9 @@ public static class LevelSelection
 
     private static SceneObject Build()
     {
-        // These heights put the enter button where the tutorial points.
-        var window = new Window { Size = (1680, 808), Spot = new(0.5f, 0.536f) };
-        var cells = new Grid { Gap = 20, Padding = 8 };
-        var row = new ScrollView(cells) { Horizontal = true, Height = 490, Align = Anchor.Centre };
+        var window = new Window { Size = WindowSize, Spot = WindowSpot };
+        var cells = new Grid { Gap = 20, Padding = 8, Align = Anchor.Centre };
+        var row = new ScrollView(cells) { Horizontal = true, Size = (Fit, 490) };
         var enter = EnterButton();
         var repeat = SideButton("RepeatFight", "连续战斗", MenuIcons.Auto, Anchor.Right);
         var drops = SideButton("ViewDrop", "掉落预览", MenuIcons.Chest, Anchor.Left);
@@ -54,7 +58,8 @@ public static class LevelSelection
         daily.Bind(screen.ClickResetDailyMapCount, screen.ResetDailyMapCount);
         dungeon.Bind(screen.ClickResetFbCount, screen.ResetFb);
 
-        window.AddChild(row);
+        var vista = window.AddChild(new WorldVista(row));
+        window.Add(new WhenStarted(() => vista.Show(GameData.FindWorld(screen.wmid)!)));
         window.AddChild(new Widget { Size = (1120, 104), Children = [drops, enter, repeat] });
         var counts = new Row { Anchor = Anchor.Left, Children = [daily, dungeon] };
         var purse = new CurrencyBar(Currencies.Energy) { Anchor = Anchor.Right };

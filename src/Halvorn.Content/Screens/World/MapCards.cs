@@ -47,7 +47,7 @@ internal static class MapCards
         ],
     });
 
-    private static (Length, Length) CardSize => (296, 460);
+    private static (Length, Length) CardSize => (288, 448);
 
     private static Column Face(Widget[] picture, params Widget[] lines) => new()
     {

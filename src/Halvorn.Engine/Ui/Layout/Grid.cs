@@ -7,6 +7,11 @@ namespace Halvorn.Engine;
 /// </summary>
 public class Grid : Widget
 {
+    private Vector2 origin;
+    private Vector2 cellSize;
+    private int columnCount;
+    private int usedCells;
+
     public Grid(string name = "")
         : base(name) => Align = Engine.Anchor.Top;
 
@@ -18,19 +23,33 @@ public class Grid : Widget
     /// <summary>Without it, a cell is as large as the largest child.</summary>
     public Vector2? CellSize { get; set => SetLayout(ref field, value); }
 
+    /// <summary>Drawn in the cells that the children leave vacant, as far as whole rows fit. An empty grid has none.</summary>
+    public Picture? Vacancy { get; init; }
+
     protected override Vector2 MeasureContent(Vector2 room) => PlanFor(room).Size;
 
     protected override void ArrangeContent(SKRect area)
     {
-        var (cell, columns, size) = PlanFor(area.Extent());
-        var origin = area.Corner() + (area.Extent() - size) * Align.Fractions();
-        var index = 0;
+        (cellSize, columnCount, var size) = PlanFor(area.Extent());
+        origin = area.Corner() + (area.Extent() - size) * Align.Fractions();
+        usedCells = 0;
         foreach (var child in Flow)
-        {
-            var (row, column) = Math.DivRem(index++, columns);
-            var corner = origin + new Vector2(column, row) * (cell + new Vector2(Gap));
-            child.PlaceIn(LayoutGeometry.RectAt(corner, cell), (child.Anchor ?? Engine.Anchor.Centre).Fractions());
-        }
+            child.PlaceIn(CellAt(usedCells++), (child.Anchor ?? Engine.Anchor.Centre).Fractions());
+    }
+
+    protected override void OnPaint(SKCanvas canvas, SKRect area, Colour tint)
+    {
+        if (Vacancy == null || usedCells == 0)
+            return;
+
+        for (var index = usedCells; CellAt(index).Bottom <= area.Height; index++)
+            DrawPicture(Vacancy, canvas, LayoutGeometry.RectAt(area.Corner() + CellAt(index).Corner(), cellSize), tint);
+    }
+
+    private SKRect CellAt(int index)
+    {
+        var (row, column) = Math.DivRem(index, columnCount);
+        return LayoutGeometry.RectAt(origin + new Vector2(column, row) * (cellSize + new Vector2(Gap)), cellSize);
     }
 
     private (Vector2 Cell, int Columns, Vector2 Size) PlanFor(Vector2 room)

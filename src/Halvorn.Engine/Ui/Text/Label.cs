@@ -24,7 +24,7 @@ public class Label : Widget
 
     public float FontSize { get; set => SetLayout(ref field, value); } = 28;
 
-    public float MinFontSize { get; set => SetLayout(ref field, value); } = 22;
+    public float MinFontSize { get; set => SetLayout(ref field, value); } = 24;
 
     public FontFace Face { get; set => SetLayout(ref field, value); }
 
@@ -38,7 +38,7 @@ public class Label : Widget
 
     public Colour Colour { get; set => SetLook(ref field, value); } = Colour.White;
 
-    /// <summary>An edge around the letters. Dark letters get a pale one in its place, so that any colour reads.</summary>
+    /// <summary>A dark edge around the letters. Dark letters are lightened within it, so that any colour reads.</summary>
     public Colour? Outline { get; set => SetLook(ref field, value); }
 
     /// <summary>The text as the player reads it, without tags.</summary>

@@ -8,10 +8,8 @@ internal sealed class TextPainter(TextLayout layout)
     /// <summary>How far below the middle of its line the baseline lies, in font sizes; this centres Chinese characters.</summary>
     private const float BaselineDrop = 0.37f;
     private const float OutlineWidth = 0.16f;
-    private const float DarkLuminance = 0.2f;
+    private const float DimmestOutlined = 0.52f;
 
-    private static readonly Vector3 LuminanceWeights = new(0.3f, 0.59f, 0.11f);
-    private static readonly Colour PaleOutline = new(0.85f, 0.87f, 0.92f);
     private static readonly SKTextBlobBuilder Builder = new();
     private static readonly SKPaint Ink = new() { IsAntialias = true };
     private static readonly SKPaint Edge = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
@@ -37,17 +35,15 @@ internal sealed class TextPainter(TextLayout layout)
         if (outline is { } edge)
         {
             Edge.StrokeWidth = layout.FontSize * OutlineWidth;
+            Edge.Color = edge * tint * Colour.White.WithAlpha(colour.A);
             foreach (var run in runs)
-            {
-                var isDark = Vector3.Dot((run.Colour ?? colour).ToVector3(), LuminanceWeights) < DarkLuminance;
-                Edge.Color = (isDark ? PaleOutline : edge) * tint * Colour.White.WithAlpha(colour.A);
                 canvas.DrawText(run.Blob, corner.X, corner.Y, Edge);
-            }
         }
 
         foreach (var run in runs)
         {
-            Ink.Color = (run.Colour ?? colour) * tint;
+            var ink = run.Colour ?? colour;
+            Ink.Color = (outline == null ? ink : ink.LightenTo(DimmestOutlined)) * tint;
             canvas.DrawText(run.Blob, corner.X, corner.Y, Ink);
         }
     }

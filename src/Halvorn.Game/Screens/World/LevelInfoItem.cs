@@ -27,7 +27,6 @@ public sealed class LevelInfoItem : Behaviour
         desLabel.Text = map.des;
         levelQualityLabel.Text = MyAPI.GetStr(GradeColours.ContainsKey(map.q) ? $"lv{map.q}" : "lv1");
         levelQualityLabel.Colour = GradeColours.GetValueOrDefault(map.q, levelQualityLabel.Colour);
-        levelQualityLabel.Outline = levelQualityLabel.Colour.Contrasting;
         bossPic.Picture = DataBaseManager.Instance.GetEnemyDataById(map.bs.LastOrDefault())?.Icon;
         ShowOnlyIcon(map.q - 1);
     }

@@ -3,6 +3,8 @@ namespace Halvorn.Content;
 /// <summary>A key with a caption, and perhaps an icon before it.</summary>
 public abstract class TextButton : Button
 {
+    private protected static readonly Colour InkOnGold = Colour.Hex(0x38200A);
+
     private readonly Image icon = new() { Name = "Icon", Size = (44, 44), Active = false };
     private readonly Label caption;
     private readonly Colour ink;
@@ -44,25 +46,22 @@ public abstract class TextButton : Button
 }
 
 /// <summary>The one gold button of a popup.</summary>
-public class PrimaryButton(string text = "") : TextButton(text, ControlSkins.Primary, Ink)
-{
-    private protected static readonly Colour Ink = Colour.Hex(0x38200A);
-}
+public class PrimaryButton(string text = "") : TextButton(text, ControlSkins.Primary, InkOnGold);
 
 public class SecondaryButton(string text = "") : TextButton(text, ControlSkins.Secondary, Theme.Text);
 
 /// <summary>For what cannot be undone.</summary>
 public class DangerButton(string text = "") : TextButton(text, ControlSkins.Danger, Theme.Text);
 
-/// <summary>A gold button that names its price.</summary>
-public sealed class PriceButton : PrimaryButton
+/// <summary>A button that names its price.</summary>
+public sealed class PriceButton : TextButton
 {
-    public PriceButton(Picture? currency, string amount = "", string text = "")
-        : base(text)
+    public PriceButton(Picture? currency, string amount = "", string text = "", bool primary = true)
+        : base(text, primary ? ControlSkins.Primary : ControlSkins.Secondary, primary ? InkOnGold : Theme.Text)
     {
         Label?.Active = text != "";
         Currency = Content.AddChild(new Image(currency) { Size = (42, 42) });
-        Amount = Content.AddChild(new StrongText(amount) { FontSize = 30, Colour = Ink });
+        Amount = Content.AddChild(new StrongText(amount) { FontSize = 30, Colour = Caption.Colour });
     }
 
     public Image Currency { get; }

@@ -35,15 +35,16 @@ public static class Dialogs
     });
 
     /// <summary>A popup that asks for one line of text.</summary>
-    public static Window Question(string title, TextBox answer, string hint, Button confirm, Behaviour screen, Action submit)
+    public static Window Question(
+        string title, Picture icon, TextBox answer, string hint, Button confirm, Behaviour screen, Action submit)
     {
         answer.Width = 560;
         answer.Submitted = confirm.Clicked = submit;
         return new Window(title)
         {
-            Width = 800,
+            Width = 920,
             Behaviours = [new Popup(), screen, new WhenStarted(answer.Focus)],
-            Children = [answer, new MutedText(hint), confirm],
+            Children = [new Showcase(icon), answer, new MutedText(hint), confirm],
         };
     }
 }

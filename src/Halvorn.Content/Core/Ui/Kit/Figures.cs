@@ -35,9 +35,9 @@ public sealed class CurrencyPill : Widget
 {
     public CurrencyPill(Picture icon)
     {
-        (Background, Size, Padding, Margin) = (Skins.Pill, (216, 48), (52, 0, 20, 0), (12, 0, 0, 0));
+        (Background, MinWidth, Height, Padding, Margin) = (Skins.Pill, 216, 48, (52, 0, 20, 0), (12, 0, 0, 0));
         AddChild(new Image(icon) { Floating = true, Anchor = Engine.Anchor.Left, Size = (60, 60), Margin = (-14, 0, 0, 0) });
-        Amount = AddChild(new StrongText("0") { Anchor = Engine.Anchor.Right, MinFontSize = 18 });
+        Amount = AddChild(new StrongText("0") { Anchor = Engine.Anchor.Right });
     }
 
     public Label Amount { get; }

@@ -128,6 +128,14 @@ public static class Skins
         s.Edge(card, 3.5f, Theme.PaleGold, Theme.Gold, Theme.Bronze);
     }
 
+    /// <summary>The faint outline of a place in a grid that nothing has taken.</summary>
+    public static void PaintVacancy(Sketch s, SKRect area)
+    {
+        var outline = Shape.Chamfered(area.Inset(3), 12);
+        s.Fill(outline, Theme.Slate.WithAlpha(0.5f), Theme.SlateLight.WithAlpha(0.5f));
+        s.Line(outline, Theme.Steel.WithAlpha(0.4f), 2);
+    }
+
     private static void PaintSlot(Sketch s, SKRect area)
     {
         var slot = Shape.Chamfered(area.Inset(2), Corner);

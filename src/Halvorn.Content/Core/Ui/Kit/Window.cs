@@ -42,13 +42,15 @@ public class Window : TitledFrame
 {
     private const float PlateHeight = 76;
 
+    private readonly Widget plate;
+
     public Window(string title = "")
         : base(title)
     {
         Background = Skins.Window;
         Padding = (48, 72, 48, 44);
         (MinWidth, MaxWidth, MaxHeight) = (640, Screen.Width - 96, Screen.Height - 96);
-        AddChild(new Widget("TitlePlate")
+        plate = AddChild(new Widget("TitlePlate")
         {
             Floating = true,
             Anchor = Engine.Anchor.Top,
@@ -61,6 +63,14 @@ public class Window : TitledFrame
         });
         (CloseButton.Floating, CloseButton.Anchor, CloseButton.Margin) = (true, Engine.Anchor.TopRight, -26);
         AddChild(CloseButton);
+    }
+
+    /// <summary>Of windows that lie on each other only the front one keeps its plate and cross, so that none peep out.</summary>
+    protected override void OnShownChanged()
+    {
+        var pile = Parent?.Children.OfType<Window>().Where(window => window.IsShown).ToList() ?? [];
+        foreach (var window in pile)
+            window.plate.Opacity = window.CloseButton.Opacity = window == pile[^1] ? 1 : 0;
     }
 }
 

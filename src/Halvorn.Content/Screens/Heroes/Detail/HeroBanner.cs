@@ -16,12 +16,29 @@ internal sealed class HeroBanner : Column
         s.Glow(50, 44, 35, Colour.White);
     });
 
+    /// <summary>Cuts the jewel, and brings light into the darkest of its colours.</summary>
+    private static readonly VectorPicture Facets = new(s =>
+    {
+        const int facets = 8;
+        using var inside = s.Inside(Shape.Circle(50, 50, 35));
+        s.Glow(42, 34, 40, Colour.White.WithAlpha(0.4f));
+        for (var facet = 0; facet < facets; facet++)
+        {
+            using var turn = s.Turned(360f * facet / facets);
+            s.Fill("M50 15 L60 27 L40 27 Z", Colour.White.WithAlpha(0.2f));
+            s.Fill("M50 15 L64 10 L75 25 L60 27 Z", Theme.Ink.WithAlpha(0.3f));
+        }
+
+        s.Sparkle(32, 30, 5);
+    });
+
     public HeroBanner()
     {
         (Size, Padding, Gap, Background) = ((216, 700), (20, 28, 20, 0), 10, HeroHall.Banner);
+        var facets = new Image(Facets) { Size = Stretch };
         Widget[] parts =
         [
-            new Widget { Size = (172, 172), Background = Crest, Children = [QualityDisc, Quality] },
+            new Widget { Size = (172, 172), Background = Crest, Children = [QualityDisc, facets, Quality] },
             Level,
             new Divider(),
             new Widget { Size = (104, 104), Padding = 16, Background = Skins.Medallion, Children = [JobIcon] },

@@ -80,7 +80,7 @@ internal sealed class HeroPages : Column
     private static StatLine Figure(string name, Picture icon)
     {
         var line = new StatLine(name, icon: icon) { Height = Fill, Padding = (20, 0), Background = Skins.Well };
-        (line.Caption.Colour, line.Value.FontSize) = (Theme.Text, 32);
+        (line.Caption.Colour, line.Value.FontSize, line.Value.Outline) = (Theme.Text, 32, Theme.Ink);
         return line;
     }
 

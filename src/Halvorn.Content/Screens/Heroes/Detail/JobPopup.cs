@@ -13,15 +13,6 @@ internal static class JobPopup
         Children = [new Heading { FontSize = 38 }],
     });
 
-    /// <summary>A cell whose amount lies on a plate, where it can be read in red.</summary>
-    private static readonly Template NeededItem = new("ItemCell", () =>
-    {
-        var cell = (ItemCell)ItemCells.Named.Build();
-        var amount = cell.Behaviour.amountIndicator;
-        (amount.Background, amount.Padding, amount.Anchor, amount.Margin) = (Skins.Pill, (14, 0), Anchor.Bottom, 0);
-        return cell;
-    });
-
     /// <summary>The skills on the left, and the items at the top of the price column.</summary>
     private static readonly Template Block = new("JobContext", () =>
     {
@@ -29,7 +20,7 @@ internal static class JobPopup
         {
             skillTemplate = SkillEntry.Template,
             skillParent = new Column { Width = Fill, Gap = 12 },
-            itemTemplate = NeededItem,
+            itemTemplate = ItemCells.Named,
             itemParent = new Row { Gap = 8 },
         };
         var items = new Widget { Width = PriceWidth, Height = ItemsHeight, Anchor = Anchor.Top, Children = [block.itemParent] };

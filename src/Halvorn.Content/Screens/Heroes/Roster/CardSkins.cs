@@ -16,6 +16,15 @@ internal static class CardSkins
     })
     { Bleed = 16 };
 
+    /// <summary>Where a card could lie.</summary>
+    public static readonly Skin Vacancy = new((s, area) =>
+    {
+        Skins.PaintVacancy(s, area);
+        using var place = s.Placed(area.MidX, area.MidY, area.Width / 180);
+        var bust = Shape.Circle(50, 32, 19) + "M12 92 C12 66 30 56 50 56 C70 56 88 66 88 92 Z";
+        s.Fill(bust, Theme.Steel.WithAlpha(0.4f), Theme.Steel.WithAlpha(0.05f));
+    });
+
     public static readonly Skin Light = new((s, area) =>
         s.Fill(Outline(area), Colour.White.WithAlpha(0.85f), Colour.White.WithAlpha(0.5f), Colour.White.WithAlpha(0.1f)));
 

@@ -14,9 +14,6 @@ public static class HeroCards
 /// <summary>A hero's portrait in a frame of its quality's colour, with name, level, job and troop.</summary>
 public sealed class HeroCard : Button
 {
-    /// <summary>Small enough for a legend's title and name on a narrow card.</summary>
-    private const float SmallestText = 16;
-
     /// <summary>The card's size as a share of the usual one.</summary>
     private readonly float scale;
 
@@ -42,6 +39,7 @@ public sealed class HeroCard : Button
             frame = Coat("Frame", CardSkins.Frame),
             heroPic = new Image { Name = "Portrait", Size = (width * 1.08f, width * 1.08f), Anchor = Engine.Anchor.Bottom },
             heroNameTMPLabel = Lettering("Name", 28),
+            omitsTitle = width < HeroCards.Width,
             levelLabel = Lettering("Level", 28),
             qualityLabel = Lettering("Quality", 32),
             troopNumTMPLabel = troopNumber,
@@ -83,7 +81,7 @@ public sealed class HeroCard : Button
     }
 
     private HudText Lettering(string name, float size) =>
-        new() { Name = name, FontSize = MathF.Max(size * scale, Theme.Small), MinFontSize = SmallestText };
+        new() { Name = name, FontSize = MathF.Max(size * scale, Theme.Small) };
 
     private Widget PortraitWindow(Image portrait)
     {
@@ -101,7 +99,7 @@ public sealed class HeroCard : Button
     {
         Anchor = Engine.Anchor.Bottom,
         Width = Fill,
-        Padding = (12 * scale, 0, 12 * scale, 10 * scale),
+        Padding = (8 * scale, 0, 8 * scale, 10 * scale),
         Gap = 2,
         Children =
         [
@@ -109,6 +107,7 @@ public sealed class HeroCard : Button
             {
                 Width = Fill,
                 Gap = 2,
+                Padding = (4 * scale, 0),
                 Children =
                 [
                     new Widget
@@ -128,7 +127,7 @@ public sealed class HeroCard : Button
                     },
                 ],
             },
-            new Widget { Size = (Fill, 44 * scale), Children = [card.heroNameTMPLabel] },
+            new Widget { Size = (Fill, MathF.Max(44 * scale, 33)), Children = [card.heroNameTMPLabel] },
         ],
     };
 

@@ -5,20 +5,10 @@ public static class HeroList
 {
     private const int Columns = 7;
 
-    private static readonly Skin VacantPlace = new((s, area) =>
-    {
-        var outline = Shape.Chamfered(area.Inset(8), 14);
-        s.Fill(outline, Theme.Slate.WithAlpha(0.5f), Theme.SlateLight.WithAlpha(0.5f));
-        s.Line(outline, Theme.Steel.WithAlpha(0.45f), 2);
-        using var place = s.Placed(area.MidX, area.MidY, 1.3f);
-        var bust = Shape.Circle(50, 32, 19) + "M12 92 C12 66 30 56 50 56 C70 56 88 66 88 92 Z";
-        s.Fill(bust, Theme.Steel.WithAlpha(0.4f), Theme.Steel.WithAlpha(0.05f));
-    });
-
     public static readonly Template Template = new("PanelHeros", () =>
     {
         var (cards, places) = (CardGrid("Cards"), CardGrid("Places"));
-        var plus = new PriceButton(MenuIcons.Diamond, $"{Prices.Expansion}", $"扩充 {Limits.HeroPlacesStep} 个名额")
+        var plus = new PriceButton(MenuIcons.Diamond, $"{Prices.Expansion}", $"扩充 {Limits.HeroPlacesStep} 个名额", primary: false)
         {
             Name = "MorePlaces",
             Compact = true,
@@ -28,7 +18,7 @@ public static class HeroList
             listContent = cards,
             heroItemUIPrefab = HeroCards.Template,
             placesContent = places,
-            placePrefab = new("Place", () => new Widget { Size = Stretch, Background = VacantPlace }),
+            placePrefab = new("Place", () => new Widget { Size = Stretch, Background = CardSkins.Vacancy }),
             plusButtonObj = plus,
             heroCurrentCount = new StrongText { FontSize = Theme.Large, Colour = Theme.PaleGold },
             heroCurrentCountMax = new StrongText { FontSize = Theme.Large },

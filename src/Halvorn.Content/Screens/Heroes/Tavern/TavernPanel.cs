@@ -9,7 +9,14 @@ public static class TavernPanel
     private static readonly Vector2 BackSpot = new(0.21f, 0.22f);
     private static readonly Vector2 CallTenSpot = new(0.73f, 0.22f);
 
-    private static readonly Template WaitingCard = HeroCards.OfWidth(172);
+    /// <summary>Sets the cards off from the busy scene behind them.</summary>
+    private static readonly Skin Shade = new((s, area) =>
+    {
+        var (clear, dark) = (Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.55f));
+        s.Wash(area, clear, dark, dark, dark, clear);
+    });
+
+    private static readonly Template WaitingCard = HeroCards.OfWidth(160);
 
     private static readonly Template PoolButton = new("PoolButton", () => new CardToggle
     {
@@ -32,12 +39,18 @@ public static class TavernPanel
 
     public static readonly Template Template = new("Tavern", () =>
     {
-        var callOne = new PriceButton(null, text: "招募一次") { Name = "CallOne", Size = (400, 96), Spot = CallSpot };
+        var callOne = new PriceButton(null, text: "招募一次", primary: false)
+        {
+            Name = "CallOne",
+            Size = (400, 96),
+            Spot = CallSpot,
+        };
         var callTen = new PriceButton(null, text: "招募十次") { Name = "CallTen", Size = (400, 96), Spot = CallTenSpot };
         var back = new SecondaryButton("返回营地") { Name = "Back", Icon = MenuIcons.Home, IsCancel = true, Spot = BackSpot };
         back.ClosingPopup().Size = (300, 96);
         var nobody = new HudPlate { Spot = WaitingSpot, Padding = (40, 20), Children = [new HudText("暂时没有英雄在等候，发出招募吧")] };
         var waiting = new Row { Name = "Waiting", Gap = 12, Spot = WaitingSpot };
+        var shade = new Widget { Size = (Fill, 440), Spot = WaitingSpot, Background = Shade };
         var pools = new Grid { Name = "Pools", Anchor = Anchor.Bottom, Margin = (0, 0, 0, 32) };
         var tickets = new CurrencyPill(MenuIcons.Bag) { Name = "Tickets", Active = false };
         var description = new BodyText { FontSize = 30 };
@@ -69,7 +82,7 @@ public static class TavernPanel
         {
             Size = Stretch,
             Behaviours = [new Popup { BackdropColour = Colour.Black.WithAlpha(0) }, panel, tipOpener],
-            Children = [Header(tickets), Counter(description, calls), nobody, waiting, pools, back, callOne, callTen],
+            Children = [shade, Header(tickets), Counter(description, calls), nobody, waiting, pools, back, callOne, callTen],
         };
     });
 

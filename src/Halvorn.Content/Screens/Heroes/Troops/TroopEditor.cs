@@ -10,7 +10,8 @@ public static class TroopEditor
 
     public static readonly Template Template = new("TroopEditor", () =>
     {
-        var cards = new Grid { Columns = Columns, CellSize = new(CardWidth, CardWidth * HeroCards.Aspect) };
+        var cardSize = new Vector2(CardWidth, CardWidth * HeroCards.Aspect);
+        var cards = new Grid { Columns = Columns, CellSize = cardSize, Vacancy = CardSkins.Vacancy };
         var count = new StrongText { FontSize = Theme.Large, Colour = Theme.Gold };
         var editor = new MyHerosListTroopMode { selectAmountLabel = count, listContent = cards, heroItemUIPrefab = HeroCard };
         return new Window("编辑队伍")

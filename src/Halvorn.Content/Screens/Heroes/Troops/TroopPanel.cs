@@ -25,7 +25,7 @@ public static class TroopPanel
 
     private static readonly Template UnlockedRow = new("TroopRow", () =>
     {
-        var edit = new PrimaryButton("编辑队伍") { Name = "EditTroop", Width = 320, Icon = MenuIcons.Edit };
+        var edit = new SecondaryButton("编辑队伍") { Name = "EditTroop", Width = 320, Icon = MenuIcons.Edit };
         var mark = new IconAmount(MenuIcons.Fight, "当前出战", 56) { Name = "Current" };
         var (row, item) = TroopRow(MenuIcons.Heroes, edit, mark);
         (item.editOpener, item.currentMark) = (row.Add(new PopupOpener { popupPrefab = TroopEditor.Template }), mark);

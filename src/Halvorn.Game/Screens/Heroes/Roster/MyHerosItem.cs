@@ -3,11 +3,16 @@ namespace Halvorn;
 /// <summary>The hero card, which shows a hero wherever heroes are listed.</summary>
 public sealed partial class MyHerosItem : Behaviour
 {
+    private const char TitleSeparator = '·';
+
     private static readonly Vector3 DaggerIconAngles = new(0, 37, 89);
 
     /// <summary>From troop 1 on.</summary>
     private static readonly Colour[] TroopColours =
         [Colour.White, new(1, 0, 0), new(0, 0, 1), new(1, 0.92156863f, 0.015686275f), new(0, 1, 0), new(1, 0, 1)];
+
+    /// <summary>For a card too narrow for the title before a legend's name.</summary>
+    public bool omitsTitle;
 
     public required Label heroNameTMPLabel, troopNumTMPLabel;
     public Label? levelLabel, qualityLabel;
@@ -40,7 +45,7 @@ public sealed partial class MyHerosItem : Behaviour
     public void InitDatas(MyHeros hero, bool showTroop)
     {
         heroData = hero;
-        heroNameTMPLabel.Text = hero.roleName;
+        heroNameTMPLabel.Text = omitsTitle ? hero.roleName.Split(TitleSeparator)[^1] : hero.roleName;
         ShowLevel();
         ShowQuality(hero.quality);
         ShowJob(JobLines.BaseOf(hero.job));

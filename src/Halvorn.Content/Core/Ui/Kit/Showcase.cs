@@ -9,4 +9,10 @@ public sealed class Showcase : Widget
         AddChild(new Image(Notices.Sunburst) { Size = Stretch, Tint = Theme.Gold.WithAlpha(0.7f) });
         AddChild(exhibit);
     }
+
+    /// <summary>The size that heads a small popup.</summary>
+    public Showcase(Picture icon)
+        : this(new Image(icon) { Size = (152, 152) }, 220)
+    {
+    }
 }
