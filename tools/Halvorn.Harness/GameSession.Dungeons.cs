@@ -4,6 +4,7 @@ public sealed partial class GameSession
 {
     // A box or switch is solid, so the troop can only get beside it.
     private const float Beside = 2;
+    private const float StragglerSeconds = 5;
 
     /// <summary>The buttons of the boxes and switches that have not been used yet.</summary>
     public IEnumerable<ButtonFuBenUIFuc> DungeonButtons => FuBenManager.Instance.Object.GetAllInChildren<ButtonFuBenUIFuc>();
@@ -78,6 +79,15 @@ public sealed partial class GameSession
         WaitForRest();
         if (!ShowsResult)
             Click("LeaveDungeon");
+
+        // A straggler can set off after the leader between the rest and the click.
+        if (Shows(MyAPI.GetStr("infight")))
+        {
+            ConfirmTip("infight");
+            Run(StragglerSeconds);
+            Click("LeaveDungeon");
+        }
+
         GoHome();
     }
 
