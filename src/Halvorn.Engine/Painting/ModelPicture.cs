@@ -5,9 +5,13 @@ namespace Halvorn.Engine;
 
 /// <summary>
 /// A picture of a model. It is built and painted in the background when it is first drawn, and stays blank until then.
+/// Where it is shown much larger than it was painted, a sharper painting follows.
 /// </summary>
 public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
 {
+    private const float MostStretch = 1.25f;
+    private const int LargestSize = 1280;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKPaint Brush = new();
     private static readonly ConcurrentQueue<Task> Pending = [];
@@ -17,8 +21,9 @@ public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 3).ConcurrentScheduler);
 
     private Task<SKImage>? painting;
+    private SKImage? shown;
 
-    public override bool IsChanging => painting is not { IsCompleted: true };
+    public override bool IsChanging => shown?.Width != size;
 
     /// <summary>
     /// Waits for every picture that has been asked for, so that a tool's next frame is complete. True if there were any.
@@ -45,13 +50,21 @@ public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
 
     public override void Draw(SKCanvas canvas, SKRect area, Colour tint)
     {
-        if (Prepare() is not { IsCompleted: true } painted)
+        if (Prepare() is { IsCompleted: true } painted)
+            shown = painted.Result;
+        if (shown == null)
             return;
+
+        if (!IsChanging && area.Width * Raster.PixelScale > size * MostStretch && 2 * size <= LargestSize)
+        {
+            (size, painting) = (2 * size, null);
+            Prepare();
+        }
 
         var isTinted = tint.WithAlpha(1) != Colour.White;
         using var filter = isTinted ? SKColorFilter.CreateBlendMode(tint.WithAlpha(1), SKBlendMode.Modulate) : null;
         Brush.Color = Colour.White.WithAlpha(tint.A);
         Brush.ColorFilter = filter;
-        canvas.DrawImage(painted.Result, area, Smooth, Brush);
+        canvas.DrawImage(shown, area, Smooth, Brush);
     }
 }

@@ -122,9 +122,9 @@ public partial class Widget(string name = "") : SceneObject(name)
         if (picture == null || area.Width <= 0 || area.Height <= 0)
             return;
 
+        picture.Draw(canvas, area, tint);
         if (picture.IsChanging)
             Repaint();
-        picture.Draw(canvas, area, tint);
     }
 
     /// <summary>Sets a field that changes the look but not the layout. Returns whether it changed.</summary>

@@ -18,7 +18,7 @@ public sealed class Tour(GameWindow window, string folder)
     {
         var path = Path.Combine(folder, name + ".png");
         Window.SaveScreenshot(path);
-        if (ModelPicture.FinishPending())
+        while (ModelPicture.FinishPending())
             Window.SaveScreenshot(path);
         Console.WriteLine(path);
         foreach (var label in Ui.Visible().OfType<Label>().Where(label => label.IsCut))

@@ -31,6 +31,7 @@ public sealed class ItemCell : Button
         var badgeSide = side * 0.27f;
         var typeBadge = new Image { Name = "Image", Size = Stretch };
         var amount = new HudText { Name = "Label-Body", FontSize = Theme.Small, LineHeight = 1.1f };
+        var name = new BodyText { Name = "Name", FontSize = Theme.Small, Margin = (-NameOverhang, 0), Active = named };
         Behaviour = Add(new MyInventoryItem
         {
             opener = Add(new MyModularPopupOpener()),
@@ -51,7 +52,7 @@ public sealed class ItemCell : Button
                 Background = CellSkins.Shade,
                 Children = [amount],
             },
-            itemNameTMPLabel = new BodyText { Name = "Name", FontSize = Theme.Small, Margin = (-NameOverhang, 0), Active = named },
+            itemNameTMPLabel = name,
         });
 
         var cell = Behaviour;

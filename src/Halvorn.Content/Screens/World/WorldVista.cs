@@ -40,6 +40,9 @@ internal sealed class WorldVista : Row
     {
         Background = Skylines[world.Theme];
         (landmark.Picture, motto.Text) = (Landmarks.PictureOf(world.Landmark), world.Description);
+
+        // A dungeon's one card says the same.
+        motto.Active = !world.IsDungeon;
     }
 
     private static void PaintSkyline(Sketch s, SKRect area, Colour horizon)
