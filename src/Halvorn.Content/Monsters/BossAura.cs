@@ -5,33 +5,25 @@ internal static class BossAura
 {
     public const string Name = "Boss Aura";
 
+    private static readonly ParticleLayer Underfoot = new()
+    {
+        Rate = 0.8f,
+        Life = 2.5f,
+        FadeIn = 0.45f,
+        FadeOut = 0.45f,
+        Flat = true,
+        Follows = true,
+    };
+
     private static readonly ParticleEffect Sigil = new(
-        new ParticleLayer
-        {
-            Shape = SpriteShape.Disc,
-            Rate = 0.8f,
-            Life = 2.5f,
-            Size = 2.2f,
-            Colour = Colour.Black.WithAlpha(0.4f),
-            Glow = 0,
-            FadeIn = 0.45f,
-            FadeOut = 0.45f,
-            Flat = true,
-            Follows = true,
-        },
-        new ParticleLayer
+        Underfoot with { Shape = SpriteShape.Disc, Size = 2.2f, Colour = Colour.Black.WithAlpha(0.4f), Glow = 0 },
+        Underfoot with
         {
             Shape = SpriteShape.Rune,
-            Rate = 0.8f,
-            Life = 2.5f,
             Size = 2.1f,
             Spin = 25,
             Offset = new(0, 0.04f, 0),
             Colour = Colour.White.WithAlpha(0.45f),
-            FadeIn = 0.45f,
-            FadeOut = 0.45f,
-            Flat = true,
-            Follows = true,
         },
         new ParticleLayer
         {

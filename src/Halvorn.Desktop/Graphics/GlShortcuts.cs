@@ -75,12 +75,4 @@ internal static unsafe class GlShortcuts
 
     public static void DrawTriangles(this GL gl, int indexCount) =>
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
-
-    public static void Switch(this GL gl, EnableCap capability, bool on)
-    {
-        if (on)
-            gl.Enable(capability);
-        else
-            gl.Disable(capability);
-    }
 }

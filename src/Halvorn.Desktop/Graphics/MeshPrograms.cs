@@ -18,7 +18,7 @@ internal sealed class MeshPrograms(GL gl)
     public ShaderProgram Surface(MeshRenderer renderer, int lampCount)
     {
         // Scenery fills most pixels, so it alone gets a variant for each even number of lamps. More would stutter in compiling.
-        var finish = renderer.Material.Finish == Finish.Transparent ? Finish.Solid : renderer.Material.Finish;
+        var finish = renderer.Material.Finish;
         var isScenery = renderer is { IsStatic: true, Material.Rim: 0, Bones: null } && finish == Finish.Solid;
         var lamps = isScenery ? lampCount + lampCount % 2 : MostLamps;
         return Find(new Variant(finish, renderer.Bones != null, !isScenery, lamps, GraphicsQuality.Current.FiltersShadows));

@@ -100,6 +100,7 @@ internal sealed class SceneRenderer
     {
         Span<Lamp> chosen = stackalloc Lamp[MeshPrograms.MostLamps];
         Span<Vector4> lamps = stackalloc Vector4[2 * MeshPrograms.MostLamps];
+        gl.Enable(EnableCap.CullFace);
         foreach (var planned in list)
         {
             var lampCount = plan.Lighting.ChooseLamps(planned.Bounds, chosen);
@@ -117,7 +118,6 @@ internal sealed class SceneRenderer
             program.Use();
             program.Set(program.Lamps, lamps);
             program.Set(program.Look, [Channels(renderer.Tint), Channels(renderer.CurrentFlash), rim]);
-            gl.Switch(EnableCap.CullFace, material.Finish != Finish.Additive);
             Meshes.Draw(planned, program, Matrix4x4.Identity);
         }
     }

@@ -4,12 +4,6 @@ namespace Halvorn.Engine;
 public enum Finish
 {
     Solid,
-
-    /// <summary>Lit, and as see-through as its corners' alpha says.</summary>
-    Transparent,
-
-    /// <summary>Pure light that is added to the picture, from both sides.</summary>
-    Additive,
     Water,
     Lava,
 }
@@ -19,8 +13,6 @@ public sealed record Material(Finish Finish)
 {
     public static readonly Material Lit = new(Finish.Solid);
     public static readonly Material Character = new(Finish.Solid) { Rim = 1 };
-    public static readonly Material Transparent = new(Finish.Transparent);
-    public static readonly Material Additive = new(Finish.Additive);
     public static readonly Material Water = new(Finish.Water);
     public static readonly Material Lava = new(Finish.Lava);
 

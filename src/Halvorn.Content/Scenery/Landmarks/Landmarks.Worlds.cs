@@ -176,7 +176,8 @@ public static partial class Landmarks
         s.Paint(Slate.Lighten(0.25f).Shaded(0.4f).Jittered());
         s.Lathe(Vector3.Zero,
         [
-            (radius * 1.15f, 0), (radius * 0.85f, height - 0.3f), (radius * 1.15f, height - 0.1f), (radius * 1.15f, height + 0.1f),
+            (radius * 1.15f, 0), (radius * 0.85f, height - 0.3f),
+            (radius * 1.15f, height - 0.1f), (radius * 1.15f, height + 0.1f),
         ]);
         s.Around(8, _ => s.Block(new(0, height + 0.1f, radius * 0.95f), new(radius * 0.45f, 0.2f, 0.14f)));
         s.Paint(Violet.Lighten(0.3f).Glowing());

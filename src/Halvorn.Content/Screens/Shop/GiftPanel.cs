@@ -32,44 +32,33 @@ public static class GiftPanel
         };
         buy.Clicked = screen.ClickBuy;
 
+        var clock = new Image(MenuIcons.Clock) { Size = (40, 40) };
         var offer = new Column
         {
             Width = Fill,
             Gap = 24,
             Children =
             [
-                new Row
-                {
-                    Width = Fill,
-                    Gap = 8,
-                    Children = [title, new Spacer(), new Image(MenuIcons.Clock) { Size = (40, 40) }, expiry],
-                },
+                new Row { Width = Fill, Gap = 8, Children = [title, new Spacer(), clock, expiry] },
                 new Well { Padding = 24, Children = [new SectionHeading("礼包内容"), contents] },
                 new Row { Width = Fill, Gap = 32, Children = [price, oldPrice, new Spacer(), buy] },
             ],
         };
-        return new Window("限时礼包")
-        {
-            Width = 1680,
-            Behaviours = [new Popup(), screen],
-            Children =
-            [
-                packs,
-                new Row
-                {
-                    Size = (Fill, 520),
-                    Gap = 24,
-                    Children =
-                    [
-                        new IconButton(MenuIcons.Left) { Name = "Previous", Clicked = screen.ClickLeft },
-                        new Showcase(picture, 440),
-                        offer,
-                        new IconButton(MenuIcons.Right) { Name = "Next", Clicked = screen.ClickRight },
-                    ],
-                },
-            ],
-        };
+        var page = BetweenArrows(screen, new Showcase(picture, 440), offer);
+        return new Window("限时礼包") { Width = 1680, Behaviours = [new Popup(), screen], Children = [packs, page] };
     }
+
+    private static Row BetweenArrows(GiftBuy screen, params Widget[] pack) => new()
+    {
+        Size = (Fill, 520),
+        Gap = 24,
+        Children =
+        [
+            new IconButton(MenuIcons.Left) { Name = "Previous", Clicked = screen.ClickLeft },
+            .. pack,
+            new IconButton(MenuIcons.Right) { Name = "Next", Clicked = screen.ClickRight },
+        ],
+    };
 
     private static Widget StrikeThrough() => new() { Floating = true, Size = (Fill, 3), Background = new Solid(Theme.Bad) };
 }

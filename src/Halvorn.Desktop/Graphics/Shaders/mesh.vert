@@ -43,7 +43,7 @@ void light(vec3 world)
     inShadow.rgb += look[2].rgb * (linear + 0.2) * (grazing * grazing * grazing * saturate(normal.y + 0.7));
     inShadow.rgb = mix(inShadow.rgb, look[1].rgb * look[1].rgb * FLASH_LIGHT, look[1].a * look[1].a * 0.6);
 #endif
-#if defined(ADDITIVE) || defined(LAVA)
+#ifdef LAVA
     albedo = paint.rgb;
 #endif
 }

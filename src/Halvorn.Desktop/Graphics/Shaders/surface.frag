@@ -82,9 +82,6 @@ vec3 develop(vec3 light)
 void main()
 {
     float fog = fogAt(fromFocus);
-#ifdef ADDITIVE
-    pixel = vec4(albedo * inShadow.a * (1.0 - fog), 0.0);
-#else
     float sun = sunShare();
     vec3 light = inShadow.rgb + sunlit * sun + albedo * lampLight();
 #if defined(WATER)
@@ -93,5 +90,4 @@ void main()
     light = lava();
 #endif
     pixel = vec4(mix(develop(max(light, 0.0)), fogColour.rgb, fog), 1.0) * inShadow.a;
-#endif
 }

@@ -42,13 +42,16 @@ public sealed class MyPopupInventoryItem : Behaviour
         SetLabelColorBasedOnItemQuality(qualityLabel);
         if (_itemData is MyEquipableItem piece)
             ShowPiece(piece, suitList ?? []);
-        else if (_itemData.type == ItemType.Useable && State.GetStaticItemDetailById(_itemData.itemId)?.ft == ItemRow.UsableFromBag)
+        else if (IsUsable(_itemData))
             primaryButton.Text = UseLabel;
         else
             primaryButton.Active = false;
     }
 
     public void SetLabelColorBasedOnItemQuality(Label Subtitle) => Subtitle.Colour = QualityColours[itemData?.quality ?? default];
+
+    private static bool IsUsable(MyItem item) =>
+        item.type == ItemType.Useable && State.GetStaticItemDetailById(item.itemId)?.ft == ItemRow.UsableFromBag;
 
     private void ShowPiece(MyEquipableItem piece, List<int[]> suitList)
     {

@@ -50,7 +50,13 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
         lastClickTime = Time.RealNow;
         var player = State.playerData;
         var line = Json.Write(new ChatDesStruct { n = player.nickName, p = player.pic, c = inputLabel.DisplayText });
-        Post("send", new() { { "uid", curMaxChatUid }, { "userid", player.myuid }, { "ty", Protocol.WorldChannel }, { "des", line } });
+        Post("send", new()
+        {
+            { "uid", curMaxChatUid },
+            { "userid", player.myuid },
+            { "ty", Protocol.WorldChannel },
+            { "des", line },
+        });
         inputLabel.Text = "";
         scrollView.ScrollToEnd();
     }
