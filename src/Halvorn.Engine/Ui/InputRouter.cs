@@ -112,12 +112,19 @@ internal sealed class InputRouter(UiSystem ui) : IInputReceiver
     {
         pointer = point;
         var wasTaken = pressed != null || dragged != null;
-
-        // A widget that slid away under a resting pointer was still meant.
-        var isClick = pressed is { IsShown: true } widget
-            && (widget.Contains(widget.FromCanvas(point)) || Vector2.Distance(point, pressPoint) <= DragThreshold);
-        EndPress(isClick);
+        EndPress(isClick: pressed is { IsShown: true } widget && IsClickOn(widget, point));
         return wasTaken;
+    }
+
+    private bool IsClickOn(Widget widget, Vector2 releasePoint)
+    {
+        // A widget that slid away under a resting pointer was still meant.
+        if (!widget.Contains(widget.FromCanvas(releasePoint)))
+            return Vector2.Distance(releasePoint, pressPoint) <= DragThreshold;
+
+        // A popup that has opened over it since takes the click away; the message that the press itself led to does not.
+        var hit = ui.HitTest(releasePoint);
+        return hit == widget || hit?.GetInParents<TutorialPointer>() != null;
     }
 
     private void EndPress(bool isClick)

@@ -63,6 +63,25 @@ public sealed class CampTests
     }
 
     [Fact]
+    public void ALandmarkPressedAgainAsTheTroopArrivesOpensOnce()
+    {
+        using var game = GameSession.InCamp();
+        var marker = game.MarkerOf(1);
+        game.Visit(marker);
+        game.Press(Key.Escape);
+        game.Run(2);
+
+        var point = marker.Object.GetInChildren<Button>()!.ScreenPoint;
+        Input.Send(new InputEvent(InputKind.PointerDown, point));
+        marker.StartCheckDis();
+        game.RunUntil(() => game.Find<PopupLevelInfoSelection>() != null);
+        Input.Send(new InputEvent(InputKind.PointerUp, point));
+        game.Run(2);
+
+        Assert.Single(game.AllOf<PopupLevelInfoSelection>());
+    }
+
+    [Fact]
     public void ADismissedHeroLeavesTheCampWhicheverTroopHoldsIt()
     {
         using var game = GameSession.InCamp(account => account.Heroes.Put(Outfitter.Hero(3, RoleJob.FS)));
