@@ -21,7 +21,11 @@ internal sealed class MeshPrograms(GL gl)
         var finish = renderer.Material.Finish;
         var isScenery = renderer is { IsStatic: true, Material.Rim: 0, Bones: null } && finish == Finish.Solid;
         var lamps = isScenery ? lampCount + lampCount % 2 : MostLamps;
-        return Find(new Variant(finish, renderer.Bones != null, !isScenery, lamps, GraphicsQuality.Current.FiltersShadows));
+        var quality = GraphicsQuality.Current;
+
+        // A figure's faces are a few pixels wide, so lighting each pixel of them would show nothing more.
+        var lightsPixels = finish is Finish.Water or Finish.Lava || (isScenery && quality.LightsPixels);
+        return Find(new Variant(finish, renderer.Bones != null, !isScenery, lamps, lightsPixels, quality.FiltersShadows));
     }
 
     private ShaderProgram Find(Variant variant) =>
@@ -36,12 +40,15 @@ internal sealed class MeshPrograms(GL gl)
             $"WIDEST_SWAY {Vertex.WidestSway}",
             variant.Finish?.ToString().ToUpperInvariant() ?? "DEPTH_ONLY",
             variant.HasRimAndFlash ? "RIM_AND_FLASH" : "SCENERY",
+            variant.LightsPixels ? "LIT_AT_PIXELS" : "LIT_AT_CORNERS",
             variant.FiltersShadows ? "FILTER_SHADOWS" : "PLAIN_SHADOWS",
         ];
-        return new ShaderProgram(gl, "mesh.vert", variant.Finish == null ? "depth.frag" : "surface.frag", defines);
+        var fragmentFile = variant.Finish == null ? "depth.frag" : variant.LightsPixels ? "surface.frag" : "corners.frag";
+        return new ShaderProgram(gl, "mesh.vert", fragmentFile, defines);
     }
 
     /// <param name="Finish">None for a pass that needs depth alone.</param>
     private readonly record struct Variant(
-        Finish? Finish, bool IsSkinned, bool HasRimAndFlash = false, int Lamps = 0, bool FiltersShadows = false);
+        Finish? Finish, bool IsSkinned, bool HasRimAndFlash = false, int Lamps = 0,
+        bool LightsPixels = false, bool FiltersShadows = false);
 }

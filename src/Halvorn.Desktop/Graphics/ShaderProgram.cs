@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Halvorn.Desktop;
 
 /// <summary>A linked pair of the embedded shaders.</summary>
-internal sealed class ShaderProgram
+internal sealed partial class ShaderProgram
 {
     private readonly GL gl;
     private readonly uint handle;
@@ -45,8 +46,11 @@ internal sealed class ShaderProgram
     private static string Source(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        return reader.ReadToEnd();
+        return Include().Replace(reader.ReadToEnd(), line => Source(line.Groups["file"].Value));
     }
+
+    [GeneratedRegex("#include \"(?<file>.+)\"")]
+    private static partial Regex Include();
 
     private void Attach(ShaderType type, string file, string header)
     {

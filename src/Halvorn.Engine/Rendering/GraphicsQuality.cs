@@ -15,4 +15,7 @@ public sealed record GraphicsQuality(int Samples, int ShadowMapSize, bool Filter
     ];
 
     public static GraphicsQuality Current => Levels[Math.Clamp(World.Current.QualityLevel, 0, Levels.Length - 1)];
+
+    /// <summary>Whether scenery takes its lamplight and fog pixel by pixel, rather than from the corners of its faces.</summary>
+    public bool LightsPixels => Samples > 1;
 }

@@ -1,4 +1,4 @@
-// All light but the lamps' and the shadow test is worked out here: faces are flat, and there are far fewer corners than pixels.
+// As much light as can be is worked out here: faces are flat, and there are far fewer corners than pixels.
 layout(location = 0) in vec3 cornerPosition;
 layout(location = 1) in vec3 cornerNormal;
 layout(location = 2) in vec4 cornerColour;
@@ -7,14 +7,25 @@ layout(location = 3) in vec4 cornerTraits; // glow, bone and sway, each from 0 t
 uniform vec4 rows[3 * BONES]; // three for each bone, or for the one model matrix
 
 #ifndef DEPTH_ONLY
+#include "shading.glsl"
+
 uniform vec4 look[3]; // the tint, the hit flash, and the rim's light
 
-out vec3 fromFocus;
 out vec3 shadowSpot;
-out vec3 normal;
-out vec3 albedo;   // what a lamp's light is multiplied by
-out vec4 inShadow; // the light that leaves the surface in full shadow, and its opacity
-out vec3 sunlit;   // what sunshine adds to that
+
+#ifdef LIT_AT_CORNERS
+#define FOR_PIXELS
+out vec4 shaded;   // the pixel in full shadow
+out vec3 sunshine; // what sunshine adds to that
+#else
+#define FOR_PIXELS out
+#endif
+
+FOR_PIXELS vec3 fromFocus;
+FOR_PIXELS vec3 normal;
+FOR_PIXELS vec3 albedo;   // what a lamp's light is multiplied by
+FOR_PIXELS vec4 inShadow; // the light that leaves the surface in full shadow, and its opacity
+FOR_PIXELS vec3 sunlit;   // what sunshine adds to that
 
 const float GLOW_LIGHT = 1.7;
 const float FLASH_LIGHT = 2.0;
@@ -47,6 +58,17 @@ void light(vec3 world)
     albedo = paint.rgb;
 #endif
 }
+
+#ifdef LIT_AT_CORNERS
+void finishCorner()
+{
+    float fog = fogAt(fromFocus);
+    vec3 sunless = inShadow.rgb + albedo * lampLight(fromFocus, normal);
+    vec3 dark = develop(sunless);
+    shaded = vec4(mix(dark, fogColour.rgb, fog), 1.0) * inShadow.a;
+    sunshine = (develop(sunless + sunlit) - dark) * ((1.0 - fog) * inShadow.a);
+}
+#endif
 #endif
 
 void main()
@@ -62,6 +84,9 @@ void main()
     fromFocus = world - focus.xyz;
     shadowSpot = (toShadowMap * vec4(world + normal * (focus.w * 1.3), 1.0)).xyz;
     light(world);
+#ifdef LIT_AT_CORNERS
+    finishCorner();
+#endif
     gl_Position = viewProjection * vec4(world, 1.0);
 #endif
 }
