@@ -9,10 +9,10 @@ public sealed partial class UISceneManager
 
     private static readonly Dictionary<int, TutorialStep> TutorialSteps = new()
     {
-        [0] = new("tutor1", Point: null, PointerSide.Top, Stores: 1),
+        [0] = new("tutor1", Point: null, PointerSide.Bottom, Stores: 1),
         [1] = new("tutor2", BelowCentre, PointerSide.Bottom, Stores: 2, ui => ui.FollowFirstHero()),
         [2] = new("tutor3", At(0.5f, 0.32f), PointerSide.Bottom, Stores: 3),
-        [3] = new("tutor4", BelowCentre, PointerSide.Top, Stores: 4, ui => ui.StartTutor(4)),
+        [3] = new("tutor4", BelowCentre, PointerSide.Bottom, Stores: 4, ui => ui.StartTutor(4)),
         [4] = new("tutor5", At(0.186f, 0.9f), PointerSide.Top, Stores: 5, ui => ui.CheckButtonsByTutor()),
         [5] = new("tutor6", At(0.43f, 0.12f), PointerSide.Bottom, Stores: 6),
         [6] = new("tutor7", At(0.75f, 0.82f), PointerSide.Right, Stores: 7),
