@@ -10,6 +10,8 @@ internal sealed class MeshStore(GL gl)
     private const int TrianglesPerFlush = 20_000;
 
     private readonly Dictionary<(Mesh Mesh, bool Welded), Upload> uploads = [];
+    private readonly uint siftedBuffer = gl.GenBuffer();
+    private int[] sifted = [];
     private int frame;
     private int trianglesFlushed;
 
@@ -33,33 +35,32 @@ internal sealed class MeshStore(GL gl)
         }
     }
 
-    /// <summary>Draws a mesh at its place, or over its bones, with a program that is in use.</summary>
-    /// <param name="then">A further transform after the one into the world.</param>
-    /// <param name="welded">Joins the corners that differ only in looks, for a pass that needs depth alone.</param>
-    public void Draw(in PlannedMesh planned, ShaderProgram program, in Matrix4x4 then, bool welded = false)
+    /// <summary>Draws a mesh into the view, with a program that is in use. Of scenery, only the faces in view are sent.</summary>
+    public void DrawSurface(in PlannedMesh planned, ShaderProgram program, ViewPlan view)
     {
-        var renderer = planned.Renderer;
-        ReadOnlySpan<SceneObject> carriers = renderer.Bones is { } bones ? bones : [renderer.Object];
-        Span<Vector4> rows = stackalloc Vector4[3 * carriers.Length];
-        for (var i = 0; i < carriers.Length; i++)
+        ref var upload = ref Bind(planned, program, Matrix4x4.Identity, welded: false);
+        if (!planned.Renderer.IsStatic)
         {
-            var matrix = Matrix4x4.Transpose(carriers[i].WorldMatrix * then);
-            (rows[3 * i], rows[3 * i + 1], rows[3 * i + 2]) = (matrix.X, matrix.Y, matrix.Z);
+            DrawCorners(upload.Indices, planned.Mesh.Indices.Length);
+            return;
         }
 
-        ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, (planned.Mesh, welded), out var isKnown);
-        if (!isKnown)
-            upload = Send(welded ? Weld(planned.Mesh) : planned.Mesh);
-        upload.LastFrame = frame;
+        if (sifted.Length < planned.Mesh.Indices.Length)
+            sifted = new int[2 * planned.Mesh.Indices.Length];
+        upload.Sieve ??= new FaceSieve(planned.Mesh);
+        var placed = planned.Renderer.Object;
+        var count = upload.Sieve.Sift(placed.ToLocal(view.Eye), placed.WorldMatrix * view.ViewProjection, sifted);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, siftedBuffer);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sifted.AsSpan(0, count), BufferUsageARB.StreamDraw);
+        DrawCorners(siftedBuffer, count);
+    }
 
-        // A mirrored object's triangles run the other way round.
-        gl.FrontFace(renderer.Object.WorldMatrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        program.Set(program.Rows, rows);
-        gl.BindVertexArray(upload.Array);
-        gl.DrawTriangles(planned.Mesh.Indices.Length);
-        TrianglesDrawn += planned.Mesh.Indices.Length / 3;
-        if (TrianglesDrawn - trianglesFlushed >= TrianglesPerFlush)
-            Flush();
+    /// <summary>Draws a mesh's depth alone, with a program that is in use.</summary>
+    public void DrawDepth(in PlannedMesh planned, ShaderProgram program, in Matrix4x4 projection)
+    {
+        // What moves is drawn in every frame, so it pays to join the corners that differ only in looks.
+        var upload = Bind(planned, program, projection, welded: !planned.Renderer.IsStatic);
+        DrawCorners(upload.Indices, planned.Mesh.Indices.Length);
     }
 
     /// <summary>
@@ -87,6 +88,40 @@ internal sealed class MeshStore(GL gl)
 
     private static int OffsetOf(string field) => (int)Marshal.OffsetOf<Vertex>(field);
 
+    /// <summary>Readies a mesh at its place, or over its bones.</summary>
+    /// <param name="then">A further transform after the one into the world.</param>
+    private ref Upload Bind(in PlannedMesh planned, ShaderProgram program, in Matrix4x4 then, bool welded)
+    {
+        var renderer = planned.Renderer;
+        ReadOnlySpan<SceneObject> carriers = renderer.Bones is { } bones ? bones : [renderer.Object];
+        Span<Vector4> rows = stackalloc Vector4[3 * carriers.Length];
+        for (var i = 0; i < carriers.Length; i++)
+        {
+            var matrix = Matrix4x4.Transpose(carriers[i].WorldMatrix * then);
+            (rows[3 * i], rows[3 * i + 1], rows[3 * i + 2]) = (matrix.X, matrix.Y, matrix.Z);
+        }
+
+        ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, (planned.Mesh, welded), out var isKnown);
+        if (!isKnown)
+            upload = Send(welded ? Weld(planned.Mesh) : planned.Mesh);
+        upload.LastFrame = frame;
+
+        // A mirrored object's triangles run the other way round.
+        gl.FrontFace(renderer.Object.WorldMatrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        program.Set(program.Rows, rows);
+        gl.BindVertexArray(upload.Array);
+        return ref upload;
+    }
+
+    private void DrawCorners(uint indexBuffer, int count)
+    {
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.DrawTriangles(count);
+        TrianglesDrawn += count / 3;
+        if (TrianglesDrawn - trianglesFlushed >= TrianglesPerFlush)
+            Flush();
+    }
+
     private Upload Send(Mesh mesh)
     {
         var array = gl.GenVertexArray();
@@ -100,5 +135,5 @@ internal sealed class MeshStore(GL gl)
         return new Upload(array, vertices, indices, frame);
     }
 
-    private record struct Upload(uint Array, uint Vertices, uint Indices, int LastFrame);
+    private record struct Upload(uint Array, uint Vertices, uint Indices, int LastFrame, FaceSieve? Sieve = null);
 }

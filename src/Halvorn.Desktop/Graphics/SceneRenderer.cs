@@ -118,7 +118,7 @@ internal sealed class SceneRenderer
             program.Use();
             program.Set(program.Lamps, lamps);
             program.Set(program.Look, [Channels(renderer.Tint), Channels(renderer.CurrentFlash), rim]);
-            Meshes.Draw(planned, program, Matrix4x4.Identity);
+            Meshes.DrawSurface(planned, program, plan);
         }
     }
 

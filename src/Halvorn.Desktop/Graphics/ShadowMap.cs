@@ -113,7 +113,7 @@ internal sealed class ShadowMap : IDisposable
 
             var program = programs.Depth(caster.Renderer);
             program.Use();
-            meshes.Draw(caster, program, projection, welded: !caster.Renderer.IsStatic);
+            meshes.DrawDepth(caster, program, projection);
         }
 
         gl.Disable(EnableCap.ScissorTest);
