@@ -32,8 +32,13 @@ public static class EnemyModels
         var model = new SceneObject(row.Name);
         var frame = model.AddChild(new SceneObject("Frame") { LocalScale = species.Proportions });
         var animator = model.Add(new Animator(species.Rig, frame, species.Motions));
-        model.Add(
-            new MeshRenderer(MeshOf(row)) { Material = Material.Character, Bones = animator.Bones, Posing = animator.PoseBones });
+        model.Add(new MeshRenderer(MeshOf(row))
+        {
+            Material = Material.Character,
+            Bones = animator.Bones,
+            Posing = animator.PoseBones,
+            DetailRange = row.IsBoss ? float.MaxValue : HeroTemplates.DetailRange,
+        });
         model.Add(new CharacterSounds { Profile = species.Sounds });
         if (row.IsBoss)
             model.AddChild(BossAura.Build(CreatureColours.Of(row.Palette).Glow));

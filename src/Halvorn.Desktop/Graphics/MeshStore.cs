@@ -9,7 +9,7 @@ internal sealed class MeshStore(GL gl)
     private const int FramesKept = 1200;
     private const int TrianglesPerFlush = 20_000;
 
-    private readonly Dictionary<(Mesh Mesh, bool Welded), Upload> uploads = [];
+    private readonly Dictionary<(Mesh Mesh, bool IsCoarse), Upload> uploads = [];
     private readonly uint siftedBuffer = gl.GenBuffer();
     private int[] sifted = [];
     private int frame;
@@ -38,10 +38,10 @@ internal sealed class MeshStore(GL gl)
     /// <summary>Draws a mesh into the view, with a program that is in use. Of scenery, only the faces in view are sent.</summary>
     public void DrawSurface(in PlannedMesh planned, ShaderProgram program, ViewPlan view)
     {
-        ref var upload = ref Bind(planned, program, Matrix4x4.Identity, welded: false);
+        ref var upload = ref Bind(planned, program, Matrix4x4.Identity, isCoarse: false);
         if (!planned.Renderer.IsStatic)
         {
-            DrawCorners(upload.Indices, planned.Mesh.Indices.Length);
+            DrawCorners(upload.Indices, upload.Corners);
             return;
         }
 
@@ -58,9 +58,9 @@ internal sealed class MeshStore(GL gl)
     /// <summary>Draws a mesh's depth alone, with a program that is in use.</summary>
     public void DrawDepth(in PlannedMesh planned, ShaderProgram program, in Matrix4x4 projection)
     {
-        // What moves is drawn in every frame, so it pays to join the corners that differ only in looks.
-        var upload = Bind(planned, program, projection, welded: !planned.Renderer.IsStatic);
-        DrawCorners(upload.Indices, planned.Mesh.Indices.Length);
+        // What moves is drawn in every frame, so it pays to make a coarser shape for it.
+        var upload = Bind(planned, program, projection, isCoarse: !planned.Renderer.IsStatic);
+        DrawCorners(upload.Indices, upload.Corners);
     }
 
     /// <summary>
@@ -72,25 +72,11 @@ internal sealed class MeshStore(GL gl)
         gl.Flush();
     }
 
-    private static Mesh Weld(Mesh mesh)
-    {
-        List<Vertex> kept = [];
-        Dictionary<(Vector3, byte), int> places = [];
-        var indices = Array.ConvertAll(mesh.Indices, index =>
-        {
-            var vertex = mesh.Vertices[index];
-            if (places.TryAdd((vertex.Position, vertex.Bone), kept.Count))
-                kept.Add(vertex);
-            return places[(vertex.Position, vertex.Bone)];
-        });
-        return new Mesh([.. kept], indices);
-    }
-
     private static int OffsetOf(string field) => (int)Marshal.OffsetOf<Vertex>(field);
 
     /// <summary>Readies a mesh at its place, or over its bones.</summary>
     /// <param name="then">A further transform after the one into the world.</param>
-    private ref Upload Bind(in PlannedMesh planned, ShaderProgram program, in Matrix4x4 then, bool welded)
+    private ref Upload Bind(in PlannedMesh planned, ShaderProgram program, in Matrix4x4 then, bool isCoarse)
     {
         var renderer = planned.Renderer;
         ReadOnlySpan<SceneObject> carriers = renderer.Bones is { } bones ? bones : [renderer.Object];
@@ -101,9 +87,9 @@ internal sealed class MeshStore(GL gl)
             (rows[3 * i], rows[3 * i + 1], rows[3 * i + 2]) = (matrix.X, matrix.Y, matrix.Z);
         }
 
-        ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, (planned.Mesh, welded), out var isKnown);
+        ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, (planned.Mesh, isCoarse), out var isKnown);
         if (!isKnown)
-            upload = Send(welded ? Weld(planned.Mesh) : planned.Mesh);
+            upload = Send(isCoarse ? ShadowMesh.Of(planned.Mesh) : planned.Mesh);
         upload.LastFrame = frame;
 
         // A mirrored object's triangles run the other way round.
@@ -132,8 +118,8 @@ internal sealed class MeshStore(GL gl)
         gl.Attribute<Vertex>(1, 3, OffsetOf(nameof(Vertex.Normal)));
         gl.Attribute<Vertex>(2, 4, OffsetOf(nameof(Vertex.R)), GLEnum.UnsignedByte, normalised: true);
         gl.Attribute<Vertex>(3, 4, OffsetOf(nameof(Vertex.Glow)), GLEnum.UnsignedByte);
-        return new Upload(array, vertices, indices, frame);
+        return new Upload(array, vertices, indices, mesh.Indices.Length, frame);
     }
 
-    private record struct Upload(uint Array, uint Vertices, uint Indices, int LastFrame, FaceSieve? Sieve = null);
+    private record struct Upload(uint Array, uint Vertices, uint Indices, int Corners, int LastFrame, FaceSieve? Sieve = null);
 }

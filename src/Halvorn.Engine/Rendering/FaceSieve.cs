@@ -6,15 +6,20 @@ namespace Halvorn.Engine;
 /// </summary>
 public sealed class FaceSieve
 {
-    private readonly int[] indices;
     private readonly Face[] faces;
 
     public FaceSieve(Mesh mesh)
     {
-        indices = mesh.Indices;
-        faces = new Face[indices.Length / 3];
+        faces = new Face[mesh.Indices.Length / 3];
+        var order = new (float Depth, int Index)[faces.Length];
         for (var i = 0; i < faces.Length; i++)
-            faces[i] = Face.Of(mesh.Vertices[indices[3 * i]], mesh.Vertices[indices[3 * i + 1]], mesh.Vertices[indices[3 * i + 2]]);
+        {
+            faces[i] = Face.Of(mesh.Vertices, mesh.Indices[3 * i], mesh.Indices[3 * i + 1], mesh.Indices[3 * i + 2]);
+            order[i] = (-faces[i].TopIn(mesh.Vertices), i);
+        }
+
+        // The cameras look down, so with the highest faces first the pixels below them are never shaded.
+        Array.Sort(order, faces);
     }
 
     /// <summary>Writes the corners of the triangles in view, and returns how many corners those are.</summary>
@@ -25,14 +30,13 @@ public sealed class FaceSieve
         var sides = SidesOf(toView);
         var from = new Vector4(eye, 1);
         var count = 0;
-        for (var i = 0; i < faces.Length; i++)
+        foreach (ref readonly var face in faces.AsSpan())
         {
-            ref readonly var face = ref faces[i];
             if (Vector4.Dot(face.Plane, from) <= 0
                 || Vector4.LessThanAny(Vector4.Transform(face.Centre, sides), new Vector4(-face.Radius)))
                 continue;
 
-            (seen[count], seen[count + 1], seen[count + 2]) = (indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]);
+            (seen[count], seen[count + 1], seen[count + 2]) = (face.A, face.B, face.C);
             count += 3;
         }
 
@@ -49,17 +53,20 @@ public sealed class FaceSieve
         static Vector4 Unit(Vector4 plane) => plane / plane.AsVector3().Length();
     }
 
-    private readonly record struct Face(Vector4 Plane, Vector3 Centre, float Radius)
+    private readonly record struct Face(Vector4 Plane, Vector3 Centre, float Radius, int A, int B, int C)
     {
-        public static Face Of(in Vertex a, in Vertex b, in Vertex c)
+        public static Face Of(Vertex[] corners, int a, int b, int c)
         {
-            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-            var centre = (a.Position + b.Position + c.Position) / 3;
-            var radius = MathF.Max(Reach(a, centre), MathF.Max(Reach(b, centre), Reach(c, centre)));
-            return new Face(new Vector4(normal, -Vector3.Dot(normal, centre)), centre, radius);
+            var normal = Vector3.Cross(corners[b].Position - corners[a].Position, corners[c].Position - corners[a].Position);
+            var centre = (corners[a].Position + corners[b].Position + corners[c].Position) / 3;
+            var radius = MathF.Max(Reach(a), MathF.Max(Reach(b), Reach(c)));
+            return new Face(new Vector4(normal, -Vector3.Dot(normal, centre)), centre, radius, a, b, c);
+
+            float Reach(int corner) =>
+                Vector3.Distance(corners[corner].Position, centre) + (corners[corner].Sway > 0 ? Vertex.WidestSway : 0);
         }
 
-        private static float Reach(in Vertex corner, Vector3 centre) =>
-            Vector3.Distance(corner.Position, centre) + (corner.Sway > 0 ? Vertex.WidestSway : 0);
+        public float TopIn(Vertex[] corners) =>
+            MathF.Max(corners[A].Position.Y, MathF.Max(corners[B].Position.Y, corners[C].Position.Y));
     }
 }

@@ -8,7 +8,10 @@ public sealed class StaticGeometry
 {
     private const float ChunkSize = 8;
 
-    private readonly Dictionary<(int X, int Z, Material Material, bool CastsShadows), Chunk> chunks = [];
+    /// <summary>Faces below this height mostly lie under a floor. They get chunks of their own, which are drawn after it.</summary>
+    private const float SunkenHeight = -0.04f;
+
+    private readonly Dictionary<(Cell Cell, Material Material, bool CastsShadows), Chunk> chunks = [];
 
     public void Add(
         Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1,
@@ -20,13 +23,12 @@ public sealed class StaticGeometry
         var vertices = placement.IsIdentity ? mesh.Vertices : Place(mesh.Vertices, placement);
         var copies = new (Chunk? Chunk, int Index)[vertices.Length];
         var isMirrored = placement.GetDeterminant() < 0;
-        (int X, int Z) cell = default;
+        Cell cell = default;
         Chunk? chunk = null;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
-            var centre = (vertices[a].Position + vertices[b].Position + vertices[c].Position) / (3 * ChunkSize);
-            var home = ((int)MathF.Floor(centre.X), (int)MathF.Floor(centre.Z));
+            var home = Cell.At((vertices[a].Position + vertices[b].Position + vertices[c].Position) / 3);
 
             // The triangles of one face stay together, or the seam between two chunks' lamps would be jagged.
             if (chunk == null || (home != cell && a != mesh.Indices[i - 3]))
@@ -62,10 +64,16 @@ public sealed class StaticGeometry
         });
     }
 
-    private Chunk ChunkAt((int X, int Z) cell, Material material, bool castsShadows)
+    private Chunk ChunkAt(Cell cell, Material material, bool castsShadows)
     {
-        var key = (cell.X, cell.Z, material, castsShadows);
+        var key = (cell, material, castsShadows);
         return chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new Chunk();
+    }
+
+    private readonly record struct Cell(int X, int Z, bool IsSunken)
+    {
+        public static Cell At(Vector3 point) =>
+            new((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize), point.Y < SunkenHeight);
     }
 
     private sealed class Chunk

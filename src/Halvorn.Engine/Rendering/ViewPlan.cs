@@ -22,7 +22,7 @@ public sealed class ViewPlan
 
     public Lighting Lighting { get; } = new();
 
-    /// <summary>The opaque standing meshes that cast no shadow, nearest first.</summary>
+    /// <summary>The opaque standing meshes that cast no shadow, highest first.</summary>
     public List<PlannedMesh> Ground { get; } = [];
 
     /// <summary>The other opaque meshes, nearest first, so that hidden pixels are never shaded.</summary>
@@ -83,7 +83,7 @@ public sealed class ViewPlan
         foreach (var renderer in rigid)
             Plan(renderer);
 
-        Ground.Sort(NearestFirst);
+        Ground.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         Opaque.Sort(NearestFirst);
         Blended.Sort(static (a, b) => NearestFirst(b, a));
     }
