@@ -3,8 +3,8 @@ namespace Halvorn.Engine;
 /// <summary>A coarse stand-in for casting a mesh's shadow: corners that lie close together are joined into one.</summary>
 public static class ShadowMesh
 {
-    /// <summary>In metres; about two texels of the coarsest shadow map.</summary>
-    private const float Grain = 0.07f;
+    /// <summary>In metres; about three texels of the coarsest shadow map.</summary>
+    private const float Grain = 0.1f;
 
     public static Mesh Of(Mesh mesh)
     {

@@ -8,7 +8,7 @@ public sealed class StaticGeometry
 {
     private const float ChunkSize = 8;
 
-    /// <summary>Faces below this height mostly lie under a floor. They get chunks of their own, which are drawn after it.</summary>
+    /// <summary>Faces below this height mostly lie under a floor, so they get their own chunks, drawn after it.</summary>
     private const float SunkenHeight = -0.04f;
 
     private readonly Dictionary<(Cell Cell, Material Material, bool CastsShadows), Chunk> chunks = [];

@@ -35,6 +35,23 @@ public sealed class ViewPlanTests : IDisposable
         Assert.Equal(["near", "far"], plan.Opaque.Select(planned => planned.Renderer.Object.Name));
     }
 
+    [Theory]
+    [InlineData(0, 0, 10, 1)]
+    [InlineData(3, -3, 10, 3)]
+    [InlineData(40, 0, 10, 0)]
+    [InlineData(0, 0, -10, 0)]
+    public void Of_a_cube_only_the_sides_in_view_that_face_the_camera_are_sent(float x, float y, float z, int sides)
+    {
+        var (cube, place) = (Cube(), new Vector3(x, y, z));
+        var seen = new int[cube.Indices.Length];
+        plan.Gather(camera);
+
+        var corners = new FaceSieve(cube).Sift(plan.Eye - place, Matrix4x4.CreateTranslation(place) * plan.ViewProjection, seen);
+
+        Assert.Equal(6 * sides, corners);
+        Assert.All(seen[..corners], corner => Assert.True(Vector3.Dot(cube.Vertices[corner].Normal, place) < 0));
+    }
+
     [Fact]
     public void Merged_scenery_keeps_every_triangle_facing_out_even_when_mirrored()
     {
