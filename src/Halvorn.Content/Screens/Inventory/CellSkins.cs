@@ -31,15 +31,21 @@ internal static class CellSkins
         s.Fill(Outline, Theme.SlateLight, Theme.Slate);
         s.Glow(50, 46, 46, Theme.Steel.WithAlpha(0.7f));
         if (look.spr_Background is { } backing)
-            s.Fill(Outline, backing.WithAlpha(backing.A * 0.8f));
+            s.Fill(Outline, Warmed(backing).WithAlpha(backing.A * 0.8f));
         if (look.spr_Gradient is { } gradient)
-            s.Fill(Outline, gradient.WithAlpha(gradient.A * 0.6f), gradient.WithAlpha(0));
+            s.Fill(Outline, Warmed(gradient).WithAlpha(gradient.A * 0.6f), Warmed(gradient).WithAlpha(0));
         if (look.spr_Tracery)
-            PaintTracery(s, rim);
+            PaintTracery(s, Warmed(rim));
 
         s.Line(Outline, Colour.Black.WithAlpha(0.8f), 4);
         s.Edge(Outline, 2.6f, rim, rim.Darken(0.4f), rim);
     }
+
+    /// <summary>A thin yellow over slate reads as olive, so yellows lean towards amber.</summary>
+    private static Colour Warmed(Colour colour) =>
+        colour.G > 0.8f * colour.R ? colour with { G = colour.G - 0.3f * Yellowness(colour) } : colour;
+
+    private static float Yellowness(Colour colour) => MathF.Max(0, MathF.Min(colour.R, colour.G) - colour.B);
 
     /// <summary>A halo and rays behind the icon, and scrollwork in the corners.</summary>
     private static void PaintTracery(Sketch s, Colour colour)

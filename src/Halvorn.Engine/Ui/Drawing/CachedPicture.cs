@@ -16,6 +16,12 @@ public abstract class CachedPicture : Picture
     /// <summary>How far, in canvas units, shadows and glows reach beyond the area.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>
+    /// How far, in canvas units, its corners reach, if it is plain between them. Such a picture is painted small, and
+    /// its middle is stretched to fill a tall area.
+    /// </summary>
+    public float Corners { get; init; }
+
     /// <summary>Paints a copy of this size in the background, to spare the frame in which it is first drawn.</summary>
     public void PaintAhead(Vector2 size)
     {
@@ -32,12 +38,20 @@ public abstract class CachedPicture : Picture
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return;
 
+        var smallSide = (int)(3 * Corners * scale);
+        var isStretched = Corners > 0 && Math.Min(pixels.Width, pixels.Height) > smallSide;
+        if (isStretched)
+            pixels = new SKSizeI(smallSide, smallSide);
         if (!Copies.TryGetValue((this, pixels), out var copy) || copy.Scale != scale)
             copy = Keep(pixels, new Copy(TakePaintedAhead(pixels, scale) ?? Rasterise(pixels, scale), scale));
 
         copy.LastDraw = ++draws;
         var bleed = BorderAt(scale) / scale;
-        Raster.Draw(canvas, copy.Image, SKRect.Inflate(area, bleed, bleed), tint);
+        area.Inflate(bleed, bleed);
+        if (isStretched)
+            Raster.DrawStretched(canvas, copy.Image, area, corner: smallSide / 3 + BorderAt(scale), tint);
+        else
+            Raster.Draw(canvas, copy.Image, area, tint);
     }
 
     /// <summary>Paints into <paramref name="area"/>, which starts at the origin and is measured in canvas units.</summary>

@@ -29,18 +29,49 @@ public static class Raster
     /// </summary>
     public static void Draw(SKCanvas canvas, SKImage image, SKRect area, Colour tint)
     {
-        var matrix = canvas.TotalMatrix;
-        var isAtRest = matrix.ScaleX == PixelScale && matrix.SkewX == 0;
-        if (isAtRest)
-        {
-            var left = (MathF.Round(area.Left * matrix.ScaleX + matrix.TransX) - matrix.TransX) / matrix.ScaleX;
-            var top = (MathF.Round(area.Top * matrix.ScaleY + matrix.TransY) - matrix.TransY) / matrix.ScaleY;
-            area = SKRect.Create(left, top, image.Width / matrix.ScaleX, image.Height / matrix.ScaleY);
-        }
+        var isAtRest = SnapIfAtRest(canvas, ref area, image.Info.Size);
+        canvas.DrawImage(image, area, isAtRest ? Exact : Smooth, BrushFor(tint));
+    }
 
+    /// <summary>Draws an image with its corners at their own size, and all between them stretched to fill the area.</summary>
+    /// <param name="corner">The side of a corner, in the image's pixels.</param>
+    public static void DrawStretched(SKCanvas canvas, SKImage image, SKRect area, int corner, Colour tint)
+    {
+        var pixels = new SKSize(MathF.Round(area.Width * PixelScale), MathF.Round(area.Height * PixelScale));
+        var sampling = SnapIfAtRest(canvas, ref area, pixels) ? Exact : Smooth;
+        var (brush, side) = (BrushFor(tint), corner / PixelScale);
+        ReadOnlySpan<float> fromX = [0, corner, image.Width - corner, image.Width];
+        ReadOnlySpan<float> fromY = [0, corner, image.Height - corner, image.Height];
+        ReadOnlySpan<float> toX = [area.Left, area.Left + side, area.Right - side, area.Right];
+        ReadOnlySpan<float> toY = [area.Top, area.Top + side, area.Bottom - side, area.Bottom];
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), sampling, brush);
+            }
+        }
+    }
+
+    /// <summary>Moves the area onto so many whole pixels, unless the canvas is scaled or turned.</summary>
+    private static bool SnapIfAtRest(SKCanvas canvas, ref SKRect area, SKSize pixels)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.ScaleX != PixelScale || matrix.SkewX != 0)
+            return false;
+
+        var left = (MathF.Round(area.Left * matrix.ScaleX + matrix.TransX) - matrix.TransX) / matrix.ScaleX;
+        var top = (MathF.Round(area.Top * matrix.ScaleY + matrix.TransY) - matrix.TransY) / matrix.ScaleY;
+        area = SKRect.Create(left, top, pixels.Width / matrix.ScaleX, pixels.Height / matrix.ScaleY);
+        return true;
+    }
+
+    private static SKPaint BrushFor(Colour tint)
+    {
         ImageBrush.Color = Colour.White.WithAlpha(tint.A);
         ImageBrush.ColorFilter = FilterFor(tint);
-        canvas.DrawImage(image, area, isAtRest ? Exact : Smooth, ImageBrush);
+        return ImageBrush;
     }
 
     private static SKColorFilter? FilterFor(Colour tint)

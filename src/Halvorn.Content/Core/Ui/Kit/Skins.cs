@@ -16,7 +16,7 @@ public static class Skins
     public static readonly Skin Window = new(PaintWindow) { Bleed = 32 };
     public static readonly Skin FullPanel = new(PaintFullPanel);
     public static readonly Skin TitlePlate = new(PaintTitlePlate) { Bleed = 72 };
-    public static readonly Skin Well = new((s, area) => PaintWell(s, area, Theme.Steel.WithAlpha(0.55f)));
+    public static readonly Skin Well = new((s, area) => PaintWell(s, area, Theme.Steel.WithAlpha(0.55f))) { Corners = 32 };
     public static readonly Skin Field = new((s, area) => PaintWell(s, area, Theme.Bronze.WithAlpha(0.6f)));
     public static readonly Skin FieldFocused = new((s, area) => PaintWell(s, area, Theme.Gold));
     public static readonly Skin Card = new(PaintCard) { Bleed = 10 };
