@@ -74,6 +74,23 @@ public sealed class StartTests
     }
 
     [Theory]
+    [InlineData(SaveFiles.Troops)]
+    [InlineData(SaveFiles.Player)]
+    public void ASignUpCutShortAtAStartingFileBeginsAfresh(string file)
+    {
+        using var game = new GameSession();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.SaveFolder, file));
+        game.Click("Login");
+        Assert.Equal("Start Problem", Shown);
+
+        obstacle.Delete();
+        game.Click("Start");
+        game.Click("Camp1");
+        game.RunUntil(() => game.IsAtHome);
+        Assert.False(game.Shows(MyAPI.GetStr("saverestored")));
+    }
+
+    [Theory]
     [InlineData(Protocol.ClientVersion + 1, 1, false)]
     [InlineData(Protocol.ClientVersion + 1, 0, true)]
     [InlineData(Protocol.ClientVersion, 1, true)]

@@ -17,7 +17,8 @@ public static class SaveFiles
     public const string DailyShop = "dayshop.hvn";
 
     /// <summary>Whether someone has played here, even if the player file itself has gone missing since.</summary>
-    public static bool HasPlayer => Store.Exists(Player) || Store.Exists(Troops);
+    /// <remarks>The shop's file is no starting file: the first login writes it.</remarks>
+    public static bool HasPlayer => Store.Exists(Player) || Store.Exists(DailyShop);
 
     /// <summary>Whether a file had to be restored in this run and the player has not been told yet.</summary>
     public static bool HasUntoldRecovery
@@ -39,12 +40,12 @@ public static class SaveFiles
             return Write(Player, player);
         }
 
-        // The two files that mark a returning player come last, so that a start cut short is made again.
+        // The file that marks a returning player comes last, so that a start cut short is made again.
         return Array.TrueForAll([Items, Weapons, Locked, Mail], name => Write(name, Array.Empty<int>()))
             && Write(Equipped, NewPlayer.Equipped())
             && Write(Heroes, NewPlayer.Heroes())
-            && Write(Player, NewPlayer.Player(userId, userKey))
-            && Write(Troops, NewPlayer.Troops());
+            && Write(Troops, NewPlayer.Troops())
+            && Write(Player, NewPlayer.Player(userId, userKey));
     }
 
     /// <returns>Whether the disk took it; if not, the file is as it was.</returns>
