@@ -32,7 +32,6 @@ internal sealed class BagLeg : ITourLeg
         var hero = state.herosList[0];
         var weapons = state.GetWeaponByEquipSlot(hero, EquipmentPart.MainHand);
         state.storedTempLastEquip = weapons.First(piece => piece.quality < ItemQuality.Rare);
-        state.SetTutorial(11);
         game.SlotOpener(hero, HeroEquipSlot.MainHand).OpenEquipToBag();
         game.Run(1);
         tour.Shoot("bag-pick-for-hero");
