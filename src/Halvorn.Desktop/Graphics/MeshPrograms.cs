@@ -11,6 +11,9 @@ internal sealed class MeshPrograms(GL gl)
     /// <summary>The most lamps that light any one mesh.</summary>
     public const int MostLamps = 6;
 
+    /// <summary>In metres. Between corners further apart, a pool of lamplight or the fog's edge would be missed.</summary>
+    private const float LongestEdgeLitAtCorners = 9;
+
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
 
     public ShaderProgram Depth(MeshRenderer renderer) => Find(new Variant(null, renderer.Bones != null));
@@ -24,7 +27,9 @@ internal sealed class MeshPrograms(GL gl)
         var quality = GraphicsQuality.Current;
 
         // A figure's faces are a few pixels wide, so lighting each pixel of them would show nothing more.
-        var lightsPixels = finish is Finish.Water or Finish.Lava || (isScenery && quality.LightsPixels);
+        var lightsPixels = finish is Finish.Water or Finish.Lava
+            || (isScenery && quality.LightsPixels)
+            || renderer.Mesh!.LongestEdge > LongestEdgeLitAtCorners;
         return Find(new Variant(finish, renderer.Bones != null, !isScenery, lamps, lightsPixels, quality.FiltersShadows));
     }
 

@@ -8,11 +8,15 @@ namespace Halvorn.Engine;
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    private float? longestEdge;
+
     public Vertex[] Vertices { get; } = vertices;
 
     public int[] Indices { get; } = indices;
 
     public Bounds Bounds { get; } = Bounds.Around(vertices);
+
+    public float LongestEdge => longestEdge ??= FindLongestEdge();
 
     /// <summary>A copy whose top the wind moves by <paramref name="metres"/>, like a plant.</summary>
     public Mesh Swaying(float metres)
@@ -20,6 +24,18 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return new Mesh(Array.ConvertAll(Vertices, vertex => vertex with { Sway = SwayAt(vertex.Position) }), Indices);
 
         byte SwayAt(Vector3 point) => Colour.ToByte(metres * MathF.Pow(HeightShare(point), 2) / Vertex.WidestSway);
+    }
+
+    private float FindLongestEdge()
+    {
+        var longest = 0f;
+        for (var i = 0; i < Indices.Length; i++)
+        {
+            var next = i % 3 == 2 ? i - 2 : i + 1;
+            longest = MathF.Max(longest, Vector3.Distance(Vertices[Indices[i]].Position, Vertices[Indices[next]].Position));
+        }
+
+        return longest;
     }
 
     private float HeightShare(Vector3 point) => Bounds.Size.Y > 0 ? (point.Y - Bounds.Min.Y) / Bounds.Size.Y : 0;
