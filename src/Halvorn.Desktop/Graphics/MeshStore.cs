@@ -6,13 +6,14 @@ namespace Halvorn.Desktop;
 /// <summary>The meshes on the graphics card. Each is uploaded when first drawn and dropped when long unused.</summary>
 internal sealed class MeshStore(GL gl)
 {
-    private const int FramesKept = 1200;
+    private const int FramesKept = 600;
     private const int TrianglesPerFlush = 20_000;
 
     private readonly Dictionary<(Mesh Mesh, bool IsCoarse), Upload> uploads = [];
     private readonly uint siftedBuffer = gl.GenBuffer();
     private int[] sifted = [];
     private int frame;
+    private int lastSweep;
     private int trianglesFlushed;
 
     /// <summary>The triangles drawn since the frame began, in all passes.</summary>
@@ -21,12 +22,16 @@ internal sealed class MeshStore(GL gl)
     public void BeginFrame()
     {
         TrianglesDrawn = trianglesFlushed = 0;
-        if (++frame % FramesKept != 0)
+
+        // Time is counted in the world's frames, which go on while the window is hidden and start anew with each world.
+        frame = Time.Frame;
+        if (Math.Abs(frame - lastSweep) < FramesKept)
             return;
 
+        lastSweep = frame;
         foreach (var (key, upload) in uploads)
         {
-            if (frame - upload.LastFrame < FramesKept)
+            if (Math.Abs(frame - upload.LastFrame) < FramesKept)
                 continue;
 
             gl.DeleteVertexArray(upload.Array);
