@@ -22,6 +22,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(Func<string, nint> findFunction, byte[] atlasTexels)
     {
+        NativeHeap.KeepFreedMemory();
         gl = GL.GetApi(findFunction);
         scene = new SceneRenderer(gl, atlasTexels);
         smoothingFinish = new ShaderProgram(gl, "screen.vert", "finish.frag", "SMOOTH_EDGES");
