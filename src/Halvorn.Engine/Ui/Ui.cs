@@ -19,6 +19,7 @@ public static class Ui
         Raster.PixelScale = canvas.TotalMatrix.ScaleX;
         canvas.Save();
         canvas.ClipRect(Canvas.Area);
+        CachedPicture.KeepPaintedAhead(canvas);
         if (!CoversScreen)
             UiSystem.Current.DrawFollowers(canvas);
         World.System<RestingLayer>().Draw(canvas);

@@ -15,27 +15,16 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
     /// <summary>Dresses a chain of rooms, the first as its entrance and the last as a boss's hall.</summary>
     public static Place Dress(FloorPlan plan, RoomStyle style)
     {
-        var s = new SceneryBuilder(plan.Seed);
-        var dresser = new RoomDresser(s, plan, style);
-        dresser.Entrance(plan.Areas[0]);
-        dresser.BossHall(plan.Areas[^1]);
-        foreach (var room in plan.Areas.Skip(1).SkipLast(1).Where(area => !area.IsCorridor))
-            dresser.Chamber(room);
+        // The land touches nothing within the walls, so another core can stage it meanwhile.
+        var land = Task.Run(() => Stage(dresser => dresser.Surroundings()));
+        return Stage(dresser => dresser.Rooms()).Plus(land.GetAwaiter().GetResult()) with { Mood = style.Mood };
 
-        dresser.Build();
-        return s.ToPlace("Rooms") with { Mood = style.Mood };
-    }
-
-    /// <summary>Builds floors, walls and surroundings. Clutter keeps clear of whatever was put down before.</summary>
-    public void Build()
-    {
-        foreach (var area in plan.Areas)
+        Place Stage(Action<RoomDresser> dress)
         {
-            Floor(area);
-            Walls(area);
+            var s = new SceneryBuilder(plan.Seed);
+            dress(new RoomDresser(s, plan, style));
+            return s.ToPlace("Rooms");
         }
-
-        Surroundings();
     }
 
     /// <summary>A round mosaic with a ring of glowing runes.</summary>
@@ -49,6 +38,21 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
         s.Paint(style.Cloth).Patch(new(0, 0.016f, 0), Outline.Star(4, radius * 0.4f, radius * 0.14f));
         s.Paint(style.Magic.Glowing(0.55f)).Around((int)(radius * 5), rune =>
             s.Patch(new(0, 0.016f, radius - 1.08f), Outline.Star(2 + rune % 3, 0.17f, 0.07f)));
+    }
+
+    /// <summary>The furnishings come first, since clutter keeps clear of whatever was put down before.</summary>
+    private void Rooms()
+    {
+        Entrance(plan.Areas[0]);
+        BossHall(plan.Areas[^1]);
+        foreach (var room in plan.Areas.Skip(1).SkipLast(1).Where(area => !area.IsCorridor))
+            Chamber(room);
+
+        foreach (var area in plan.Areas)
+        {
+            Floor(area);
+            Walls(area);
+        }
     }
 
     private void Entrance(FloorArea room) => Seal(room.Centre, radius: 3);

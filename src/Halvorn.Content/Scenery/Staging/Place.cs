@@ -11,6 +11,15 @@ public sealed record Place(
     public Place Dimmed(float share) =>
         this with { Flares = [.. Flares.Select(flare => flare with { Strength = flare.Strength * share })] };
 
+    /// <summary>This place with all of another standing in it.</summary>
+    public Place Plus(Place other) => this with
+    {
+        Geometry = new Scenery([.. Geometry.Chunks, .. other.Geometry.Chunks]),
+        Solids = [.. Solids, .. other.Solids],
+        Flares = [.. Flares, .. other.Flares],
+        Plumes = [.. Plumes, .. other.Plumes],
+    };
+
     /// <summary>A dormant object tree with the meshes, colliders, lights, particles and atmosphere.</summary>
     public SceneObject ToObject()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Halvorn.Engine;
@@ -8,10 +9,9 @@ public abstract class CachedPicture : Picture
     private const long BudgetBytes = 64 << 20;
 
     private static readonly Dictionary<(CachedPicture Picture, SKSizeI Pixels), Copy> Copies = [];
+    private static readonly ConcurrentQueue<(CachedPicture Picture, SKSizeI Pixels, Copy Copy)> PaintedAhead = [];
     private static long bytesHeld;
     private static long draws;
-
-    private (SKSizeI Pixels, float Scale, Task<SKImage> Image)? ahead;
 
     /// <summary>How far, in canvas units, shadows and glows reach beyond the area.</summary>
     public float Bleed { get; init; }
@@ -27,8 +27,9 @@ public abstract class CachedPicture : Picture
     {
         var scale = Raster.PixelScale;
         var pixels = PixelsOf(size.X, size.Y, scale);
-        if (ahead?.Pixels != pixels && !Copies.ContainsKey((this, pixels)))
-            ahead = (pixels, scale, Task.Run(() => Rasterise(pixels, scale)));
+        var isOnItsWay = PaintedAhead.Any(waiting => waiting.Picture == this && waiting.Pixels == pixels);
+        if (!isOnItsWay && !Copies.ContainsKey((this, pixels)))
+            Task.Run(() => PaintedAhead.Enqueue((this, pixels, new Copy(Rasterise(pixels, scale), scale))));
     }
 
     public sealed override void Draw(SKCanvas canvas, SKRect area, Colour tint)
@@ -43,7 +44,7 @@ public abstract class CachedPicture : Picture
         if (isStretched)
             pixels = new SKSizeI(smallSide, smallSide);
         if (!Copies.TryGetValue((this, pixels), out var copy) || copy.Scale != scale)
-            copy = Keep(pixels, new Copy(TakePaintedAhead(pixels, scale) ?? Rasterise(pixels, scale), scale));
+            copy = Keep(pixels, new Copy(Rasterise(pixels, scale), scale));
 
         copy.LastDraw = ++draws;
         var bleed = BorderAt(scale) / scale;
@@ -52,6 +53,17 @@ public abstract class CachedPicture : Picture
             Raster.DrawStretched(canvas, copy.Image, area, corner: smallSide / 3 + BorderAt(scale), tint);
         else
             Raster.Draw(canvas, copy.Image, area, tint);
+    }
+
+    /// <summary>Keeps what was painted ahead. Drawing a faint speck of each sends it to the graphics card ahead too.</summary>
+    internal static void KeepPaintedAhead(SKCanvas canvas)
+    {
+        while (PaintedAhead.TryDequeue(out var painted))
+        {
+            painted.Picture.Keep(painted.Pixels, painted.Copy).LastDraw = ++draws;
+            using var faint = new SKPaint { Color = SKColors.White.WithAlpha(1) };
+            canvas.DrawImage(painted.Copy.Image, SKRect.Create(2, 2), faint);
+        }
     }
 
     /// <summary>Paints into <paramref name="area"/>, which starts at the origin and is measured in canvas units.</summary>
@@ -81,12 +93,6 @@ public abstract class CachedPicture : Picture
     }
 
     private int BorderAt(float scale) => (int)MathF.Ceiling(Bleed * scale);
-
-    private SKImage? TakePaintedAhead(SKSizeI pixels, float scale)
-    {
-        (var painted, ahead) = (ahead, null);
-        return painted?.Pixels == pixels && painted.Value.Scale == scale ? painted.Value.Image.GetAwaiter().GetResult() : null;
-    }
 
     private SKImage Rasterise(SKSizeI pixels, float scale)
     {
