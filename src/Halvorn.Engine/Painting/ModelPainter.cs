@@ -25,9 +25,10 @@ public sealed class ModelPainter
     private static readonly Vector2[] Compass =
         [.. Outline.Circle(1, sides: 8), .. Outline.Circle(0.55f, sides: 5)];
 
-    // The buffers are megabytes large, so each painting thread keeps its own from one picture to the next.
+    // The buffers are megabytes large, so each painting thread reuses its own through a run of pictures. It holds them
+    // weakly, or every thread of the pool would come to keep a set for good.
     [ThreadStatic]
-    private static DepthCanvas? spareCanvas;
+    private static WeakReference<DepthCanvas>? spareCanvas;
 
     private readonly ModelShot shot;
     private readonly DepthCanvas canvas;
@@ -37,7 +38,7 @@ public sealed class ModelPainter
     private ModelPainter(ModelShot shot, int side)
     {
         this.shot = shot;
-        canvas = spareCanvas = spareCanvas?.Side == side ? spareCanvas : new DepthCanvas(side);
+        canvas = CanvasOf(side);
         var view = Matrix4x4.CreateRotationY(float.DegreesToRadians(shot.Yaw))
             * Matrix4x4.CreateRotationX(float.DegreesToRadians(shot.Pitch))
             * Matrix4x4.CreateRotationZ(float.DegreesToRadians(shot.Roll + 180));
@@ -64,6 +65,16 @@ public sealed class ModelPainter
         }
 
         return SKImage.FromPixelCopy(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+    }
+
+    private static DepthCanvas CanvasOf(int side)
+    {
+        if (spareCanvas != null && spareCanvas.TryGetTarget(out var spare) && spare.Side == side)
+            return spare;
+
+        var fresh = new DepthCanvas(side);
+        spareCanvas = new WeakReference<DepthCanvas>(fresh);
+        return fresh;
     }
 
     private static (Vector3 Centre, float Radius) Fit(Vector3[] points)
