@@ -18,7 +18,9 @@ internal static unsafe class NativeHeap
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var library)
             || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        {
             return;
+        }
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, SpareBytesKept);

@@ -34,7 +34,9 @@ public sealed class FaceSieve
         {
             if (Vector4.Dot(face.Plane, from) <= 0
                 || Vector4.LessThanAny(Vector4.Transform(face.Centre, sides), new Vector4(-face.Radius)))
+            {
                 continue;
+            }
 
             (seen[count], seen[count + 1], seen[count + 2]) = (face.A, face.B, face.C);
             count += 3;

@@ -32,8 +32,13 @@ public sealed class ModelTests : IDisposable
     public void DerivedStatsAddPiecesAffixesTheRaceBonusAndThenSuits()
     {
         State.serverInfoData.SyncSuitSystem("""[{"si":1,"scm":2,"se":[1,2,3],"ef":[[[1,7.9]],[[5,999]],[[17,10]]]}]""");
-        var hero = new MyHeros { job = RoleJob.SWZ, race = RoleRace.Dwarf, quality = HeroQuality.SS };
-        hero.baseStats = new() { str = 40, con = 40, armor = 1 };
+        var hero = new MyHeros
+        {
+            job = RoleJob.SWZ,
+            race = RoleRace.Dwarf,
+            quality = HeroQuality.SS,
+            baseStats = new() { str = 40, con = 40, armor = 1 },
+        };
         hero.InitRaceAndJobAttritube();
         hero.Equipment[HeroEquipSlot.MainHand] = new() { itemId = 1, baseStats = { attackSpeed = 1.2f, str = 6, armor = -5 } };
         hero.Equipment[HeroEquipSlot.Ring1] =
@@ -112,8 +117,7 @@ public sealed class ModelTests : IDisposable
     [Fact]
     public void TheScoreIgnoresHalfAnAttackAndNegativeValues()
     {
-        var piece = new MyEquipableItem { baseStats = { attackMin = 12, armor = -5, str = 7.9f } };
-        piece.effList = [[1, 1, 1], [3, 1, 1]];
+        var piece = new MyEquipableItem { baseStats = { attackMin = 12, armor = -5, str = 7.9f }, effList = [[1, 1, 1], [3, 1, 1]] };
         Assert.Equal(127, piece.GetFightingScore());
     }
 

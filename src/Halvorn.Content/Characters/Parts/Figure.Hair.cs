@@ -169,7 +169,10 @@ internal sealed partial class Figure
                 [
                     (0, 36), (0, 60), (0, 85), (180, 68), (180, 42), (180, 14),
                 ])
+                {
                     Tuft(bearing, elevation, 0.2f, new(0, 0.02f, -0.06f), 0.08f);
+                }
+
                 break;
             case HairStyle.Topknot:
                 Strand(Hair, 6,

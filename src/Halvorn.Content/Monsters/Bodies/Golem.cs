@@ -87,7 +87,9 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
         Paint(Shade).Box(new(0, 1.5f, 0.36f), new(0.44f, 0.13f, 0.28f), taper: 1.1f);
         Glare(new(0.1f, 1.68f, 0.44f), 0.06f, yaw: 6, pitch: -8);
         if (IsCrowned)
+        {
             Crown(new(0, 1.82f, 0.25f), 0.2f);
+        }
         else if (IsArmoured)
         {
             Paint(Metal).Dome(new(0, 1.76f, 0.25f), new(0.28f, 0.2f, 0.27f), sides: 6).Paint(Trim)

@@ -72,7 +72,9 @@ internal sealed class Spider(CreatureLook look) : Crawler(look)
             Chevron(degrees, width);
 
         if (IsMystic)
+        {
             Around(5, i => Crystal(new(0, 0.2f, 0.2f), new(0, i is 0 ? 0.55f : 0.72f, 0.42f), 0.1f));
+        }
         else if (IsSpiked || IsCrowned)
         {
             Paint(Horn)

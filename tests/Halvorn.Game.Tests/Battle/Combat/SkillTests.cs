@@ -139,7 +139,7 @@ public sealed class SkillTests : IDisposable
     public void ABossSkillMeetsEachNeighboursOwnArmour(int skillId, float chance, string onTarget, string onOthers, int share)
     {
         var boss = arena.Enemy("agi=100", Arena.Skill(skillId, effect: chance, ct: 0.5f));
-        RoleStats target = arena.Hero(RoleJob.ZS);
+        var target = arena.Hero(RoleJob.ZS);
         RoleStats light = arena.Hero(RoleJob.ZS, "armor=500"), heavy = arena.Hero(RoleJob.ZS, "armor=1500");
 
         boss.CheckSkillExtraEffect(target.Object, target, 5, 1000, skillId);

@@ -29,8 +29,13 @@ public static class Notices
     {
         var rays = new Image(Sunburst) { Size = (1000, 1000), Tint = Theme.Gold };
         var word = new Heading("实力提升") { FontSize = 132, Outline = Theme.Ink };
-        var burst = new Widget { IgnoresInput = true, Behaviours = [new DestroySelfByTime()], Children = [rays, word] };
-        burst.Spot = new(HeroHall.Axis / Screen.Width, 0.36f);
+        var burst = new Widget
+        {
+            IgnoresInput = true,
+            Spot = new(HeroHall.Axis / Screen.Width, 0.36f),
+            Behaviours = [new DestroySelfByTime()],
+            Children = [rays, word],
+        };
         burst.Add(new WhenStarted(() => Tween.Run(burst, 1.4f, t =>
         {
             rays.Angle = 40 * t;
