@@ -19,7 +19,7 @@ internal static class ServerHost
 
         var address = IPAddress.Parse(settings.Server.Listen);
         var starting = Start(OptionsFor(folder, settings) with { Address = address, Port = settings.Server.Port });
-        var server = starting.GetAwaiter().GetResult();
+        var server = BeforeFrames.WaitFor(starting);
         Console.WriteLine($"Serving on {server.Url}");
         Console.WriteLine($"Players trust it with: --set Server:Fingerprint={server.Fingerprint}");
         stop.Wait();
@@ -33,7 +33,8 @@ internal static class ServerHost
     }
 
     /// <summary>Lets the server finish the requests in flight and close its database.</summary>
-    public static void ShutDown(Task<GameServer> starting) => starting.GetAwaiter().GetResult().DisposeAsync().AsTask().Wait();
+    public static void ShutDown(Task<GameServer> starting) =>
+        BeforeFrames.WaitFor(BeforeFrames.WaitFor(starting).DisposeAsync().AsTask());
 
     private static ServerOptions OptionsFor(DataFolder folder, Settings settings) => new()
     {

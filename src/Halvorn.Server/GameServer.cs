@@ -56,7 +56,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         options.Keys.Validate();
         Directory.CreateDirectory(options.DataFolder);
-        var random = options.Seed is { } seed ? new Random(seed) : new Random();
+        var random = new Random(options.Seed ?? Random.Shared.Next());
         var database = new Database(Path.Combine(options.DataFolder, DatabaseFile), options.Clock, random);
         WebApplication? host = null;
         try

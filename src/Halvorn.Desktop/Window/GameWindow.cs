@@ -38,7 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         WindowIcon.Apply(window);
         input = new InputPump(window);
-        renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name), atlas.GetAwaiter().GetResult());
+        renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name), BeforeFrames.WaitFor(atlas));
     }
 
     /// <summary>Whether any of the window can be seen, so that drawing is worth the work.</summary>

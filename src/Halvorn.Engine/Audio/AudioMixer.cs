@@ -82,7 +82,7 @@ public sealed class AudioMixer
                 return;
             }
 
-            var samples = loading.Result;
+            var samples = loading.Outcome();
             var lastFrame = samples.Length / channels - 1;
             var target = fading ? 0 : Volume * listenerVolume;
             var level = gain ?? target;

@@ -35,7 +35,7 @@ public sealed class HttpLink : IDisposable
     public void Dispose()
     {
         if (client is { IsValueCreated: true, Value.IsCompletedSuccessfully: true })
-            client.Value.Result.Dispose();
+            client.Value.Outcome().Dispose();
     }
 
     private static HttpClient Connect(HttpEndpoint endpoint, DelegatingHandler? interceptor)

@@ -23,6 +23,6 @@ public sealed class HttpRequest
 
     public Wait Completion => Wait.Until(() => exchange.IsCompleted);
 
-    public HttpResponse Response =>
-        exchange.IsCompleted ? exchange.Result : throw new InvalidOperationException("The request is still on its way.");
+    /// <summary>The answer, once <see cref="Completion"/> has passed.</summary>
+    public HttpResponse Response => exchange.Outcome();
 }

@@ -51,7 +51,7 @@ public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
     public override void Draw(SKCanvas canvas, SKRect area, Colour tint)
     {
         if (Prepare() is { IsCompleted: true } painted)
-            shown = painted.Result;
+            shown = painted.Outcome();
         if (shown == null)
             return;
 

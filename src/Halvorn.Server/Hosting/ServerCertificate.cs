@@ -41,7 +41,7 @@ internal static class ServerCertificate
         request.CertificateExtensions.Add(names.Build());
 
         // Validity is judged by the real clock, whichever one the game's days follow.
-        var now = DateTimeOffset.UtcNow;
+        var now = TimeProvider.System.GetUtcNow();
         using var certificate = request.CreateSelfSigned(now.AddDays(-1), now.AddYears(YearsValid));
         return certificate.Export(X509ContentType.Pkcs12);
     }

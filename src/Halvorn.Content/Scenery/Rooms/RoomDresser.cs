@@ -16,8 +16,11 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
     public static Place Dress(FloorPlan plan, RoomStyle style)
     {
         // The land touches nothing within the walls, so another core can stage it meanwhile.
-        var land = Task.Run(() => Stage(dresser => dresser.Surroundings()));
-        return Stage(dresser => dresser.Rooms()).Plus(land.GetAwaiter().GetResult()) with { Mood = style.Mood };
+        Place rooms = null!, land = null!;
+        Parallel.Invoke(
+            () => rooms = Stage(dresser => dresser.Rooms()),
+            () => land = Stage(dresser => dresser.Surroundings()));
+        return rooms.Plus(land) with { Mood = style.Mood };
 
         Place Stage(Action<RoomDresser> dress)
         {
