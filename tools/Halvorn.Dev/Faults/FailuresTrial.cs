@@ -3,7 +3,10 @@ using Halvorn.Server;
 
 namespace Halvorn.Dev;
 
-/// <summary>Fails each action in each of five ways. The player must be told, get home, and be able to try again.</summary>
+/// <summary>
+/// Fails each action in each of five ways, or in fewer in a shorter run. The player must be told, get home, and be able
+/// to try again.
+/// </summary>
 internal sealed partial class FailuresTrial : ITrial
 {
     private const float AftermathSeconds = 8;
@@ -17,19 +20,24 @@ internal sealed partial class FailuresTrial : ITrial
             share.Expect(unplayed.Count == 0, "actions_unplayed", string.Join(", ", unplayed));
         }
 
-        foreach (var (number, seed) in share.Rounds(share.Scenarios.Count))
+        // Every action is played however short the run: only the ways in which each fails are fewer.
+        for (var number = 0; number < share.Scenarios.Count; number++)
         {
+            if (!share.Owns(number))
+                continue;
+
             var scenario = share.Scenarios[number];
-            share.Try(scenario.Name, () => FailInEachWay(share, scenario, seed));
+            var faults = share.Portion(Enum.GetValues<Fault>(), number).ToList();
+            share.Try(scenario.Name, () => FailInEachWay(share, scenario, share.SeedOf(number), faults));
         }
     }
 
-    private static void FailInEachWay(Share share, Scenario scenario, int seed)
+    private static void FailInEachWay(Share share, Scenario scenario, int seed, List<Fault> faults)
     {
         using var game = scenario.Open(seed);
         using var log = new LogTrap(game);
         share.Sight("actions", $"{scenario.Script} {scenario.Action}");
-        foreach (var fault in Enum.GetValues<Fault>())
+        foreach (var fault in faults)
         {
             var trial = $"{scenario.Name}, {fault}";
             scenario.PlayUpToRequest(game, fault);

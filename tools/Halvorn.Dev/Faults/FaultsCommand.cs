@@ -16,7 +16,7 @@ internal sealed class FaultsCommand : IDevCommand
     private readonly Argument<string[]> names = new("name") { Description = "The trials to run; all if none is named." };
     private readonly Option<int> percent = new("--percent")
     {
-        Description = "How much of each trial to run.",
+        Description = "How much of each trial to run. Failures play every action, and fewer of the ways that each can fail.",
         DefaultValueFactory = _ => 100,
     };
 

@@ -24,8 +24,24 @@ internal sealed class Share(int index, int shares, int percent, int seed, string
     /// <summary>This share's part of a trial's rounds. A round's seed is the same however they are shared out.</summary>
     public IEnumerable<(int Number, int Seed)> Rounds(int total) =>
         from number in Enumerable.Range(0, Math.Max(total * percent / 100, 1))
-        where number % shares == index
-        select (number, seed * SeedsPerRun + number);
+        where Owns(number)
+        select (number, SeedOf(number));
+
+    /// <summary>Whether round <paramref name="number"/> falls to this share.</summary>
+    public bool Owns(int number) => number % shares == index;
+
+    /// <summary>The seed of round <paramref name="number"/>, the same however the rounds are shared out.</summary>
+    public int SeedOf(int number) => seed * SeedsPerRun + number;
+
+    /// <summary>
+    /// The part of <paramref name="ways"/> that round <paramref name="number"/> tries: all of them in a whole run, and in a
+    /// shorter one at least one, taken in turn so that the rounds between them still try every way.
+    /// </summary>
+    public IEnumerable<T> Portion<T>(IReadOnlyList<T> ways, int number)
+    {
+        var count = Math.Clamp(ways.Count * percent / 100, 1, ways.Count);
+        return Enumerable.Range(number * count, count).Select(i => ways[i % ways.Count]);
+    }
 
     /// <summary>Adds to a figure.</summary>
     public void Count(string figure, long amount = 1) => Print(new Entry(EntryKind.Count, figure, amount));
