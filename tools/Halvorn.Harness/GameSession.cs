@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using Halvorn.Server;
 using Microsoft.Extensions.Time.Testing;
@@ -148,8 +147,7 @@ public sealed partial class GameSession : IDisposable
     private void Quit()
     {
         world?.Dispose();
-        foreach (var topic in typeof(MyEventHandler).GetEvents())
-            typeof(MyEventHandler).GetField(topic.Name, BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, null);
+        MyEventHandler.ForgetListeners();
     }
 
     private void Hear(LogLevel level, string message)

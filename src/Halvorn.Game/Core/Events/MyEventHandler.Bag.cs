@@ -35,4 +35,18 @@ public static partial class MyEventHandler
     public static void CallUpdateSellWeaponSuccess(List<int> uids) => UpdateSellWeaponSuccess?.Invoke(uids);
 
     public static void CallUpdateDayliShopDatas(DayliyShopData datas) => UpdateDayliShopDatas?.Invoke(datas);
+
+    private static void ForgetBagListeners()
+    {
+        UpdateAddConsumableItem = null;
+        UpdateConsumableItemAmount = null;
+        UpdateAddNewWeapon = null;
+        UpdateRemoveWeapon = null;
+        UpdateEquipWeapon = null;
+        UpdateUnEquipWeapon = null;
+        UpdateSwitchInventoryTab = null;
+        UpdateUseItemInServer = null;
+        UpdateSellWeaponSuccess = null;
+        UpdateDayliShopDatas = null;
+    }
 }

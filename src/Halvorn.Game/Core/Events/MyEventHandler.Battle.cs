@@ -29,4 +29,17 @@ public static partial class MyEventHandler
     public static void CallUpdateOpenDoor(int uid, int id) => UpdateOpenDoor?.Invoke(uid, id);
 
     public static void CallUpdateOpenBox(int uid, int id) => UpdateOpenBox?.Invoke(uid, id);
+
+    private static void ForgetBattleListeners()
+    {
+        UpdateSelectedMap = null;
+        UpdateAutoEnterMapFight = null;
+        UpdateEnemyDead = null;
+        UpdateHeroDead = null;
+        UpdateLevelCleared = null;
+        UpdateLevelComplete = null;
+        UpdateAddLootDone = null;
+        UpdateOpenDoor = null;
+        UpdateOpenBox = null;
+    }
 }

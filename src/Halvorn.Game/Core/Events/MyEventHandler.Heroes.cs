@@ -53,4 +53,24 @@ public static partial class MyEventHandler
     public static void CallUpdateQuitTroop(int heroUid, int troopId) => UpdateQuitTroop?.Invoke(heroUid, troopId);
 
     public static void CallUpdateTroopEditDone(JsonTroopData troopData) => UpdateTroopEditDone?.Invoke(troopData);
+
+    private static void ForgetHeroesListeners()
+    {
+        UpdateAddNewHero = null;
+        UpdateRemoveHero = null;
+        UpdateHeroLevelUp = null;
+        UpdateHeroChangeJob = null;
+        UpdateHeroLevelupJob = null;
+        UpdateLevelUpHeroInServerFailed = null;
+        UpdateLevelUpHeroInServerSuccess = null;
+        UpdateHeroPanelOpened = null;
+        UpdateHeroPanelClosed = null;
+        UpdateClickHireHeroInPool = null;
+        UpdateHireHeroOpen = null;
+        UpdateHireHeroClose = null;
+        UpdateUnlockTroop = null;
+        UpdateJoinTroop = null;
+        UpdateQuitTroop = null;
+        UpdateTroopEditDone = null;
+    }
 }

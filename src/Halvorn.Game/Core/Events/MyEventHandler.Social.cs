@@ -39,4 +39,20 @@ public static partial class MyEventHandler
         UpdateExchageListDatas?.Invoke(datas, day, panelObj);
 
     public static void CallUpdateExchageSuccess(int itemId) => UpdateExchageSuccess?.Invoke(itemId);
+
+    private static void ForgetSocialListeners()
+    {
+        UpdateReadMail = null;
+        UpdateDeteleMail = null;
+        UpdateCreateFamilySuccess = null;
+        UpdateRefreshFaimlyList = null;
+        UpdateSerachFamilyResp = null;
+        UpdateGetFamilyNews = null;
+        UpdateGetFamilyMembers = null;
+        UpdateGetFamilyRequest = null;
+        UpdateGetFamilyPlayerDetail = null;
+        UpdateFamilyMemberActions = null;
+        UpdateExchageListDatas = null;
+        UpdateExchageSuccess = null;
+    }
 }

@@ -18,6 +18,16 @@ public static partial class MyEventHandler
     public static event Action<int>? StartNewGame;
     public static event Action? EndGameEvent;
 
+    /// <summary>Drops every listener of every topic, as when a world ends and its views with it.</summary>
+    public static void ForgetListeners()
+    {
+        ForgetCoreListeners();
+        ForgetBagListeners();
+        ForgetBattleListeners();
+        ForgetHeroesListeners();
+        ForgetSocialListeners();
+    }
+
     public static void CallUpdateGold(int gold) => UpdateGold?.Invoke(gold);
 
     public static void CallUpdateDiamond(int diamond) => UpdateDiamond?.Invoke(diamond);
@@ -40,4 +50,19 @@ public static partial class MyEventHandler
     public static void CallStartNewGame(int idx) => StartNewGame?.Invoke(idx);
 
     public static void CallEndGameEvent() => EndGameEvent?.Invoke();
+
+    private static void ForgetCoreListeners()
+    {
+        UpdateGold = null;
+        UpdateDiamond = null;
+        UpdateExppool = null;
+        UpdateEnergy = null;
+        UpdateUseInServer = null;
+        UpdateEditNicknameSuccess = null;
+        UpdateEditPlayerPic = null;
+        UpdateAddTutorial = null;
+        UpdateSoundSwitch = null;
+        StartNewGame = null;
+        EndGameEvent = null;
+    }
 }
