@@ -87,6 +87,9 @@ public sealed class StartupTests : IDisposable
             RedirectStandardError = true,
             WorkingDirectory = folder,
         };
+
+        // A desktop session has a runtime folder; without one a display library may complain before the game does.
+        start.Environment.TryAdd("XDG_RUNTIME_DIR", folder);
         spoil?.Invoke(start);
         using var game = Process.Start(start)!;
         if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
