@@ -6,7 +6,7 @@ public static class GameContent
     /// <param name="store">The account service of the start scene; by default the local account in the save folder.</param>
     public static Dictionary<string, SceneRecipe> Scenes(IStoreClient? store = null) => new(DungeonScene.Recipes)
     {
-        [SceneNames.Start] = new(() => StartScene.Build(store ?? new LocalAccountStore(SaveStore.Current))),
+        [SceneNames.Start] = new(() => StartScene.Build(store ?? new LocalAccountStore(DeviceStorage.Current))),
         [SceneNames.Persistent] = PersistentScene.Recipe,
         [MyAPI.CampDarkCastle] = CampScene.Recipe(CathedralCamp.Build),
         [MyAPI.CampDesert] = CampScene.Recipe(DesertCamp.Build),

@@ -22,7 +22,7 @@ public static class GameHost
         using (var world = new World(new WorldOptions
         {
             Scenes = GameContent.Scenes(),
-            Store = new SaveStore(folder.SavesFor(settings.Server.Url)),
+            Saves = new DeviceStorage(folder.SavesFor(settings.Server.Url)),
             Http = new HttpLink(EndpointOf(ownServer, settings.Server)),
         }))
         {

@@ -23,7 +23,7 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>Every action that a server serves.</summary>
-    public static IEnumerable<(string Script, string Action)> Actions => Routes.Open.Keys.Concat(Routes.LoggedIn.Keys);
+    public static IEnumerable<ServerAction> Actions => Routes.Open.Keys.Concat(Routes.LoggedIn.Keys);
 
     public Uri Url { get; }
 

@@ -110,5 +110,5 @@ public sealed partial class GameSession
     }
 
     private JsonPlayerData ReadPlayerFile() =>
-        Cipher.Open<JsonPlayerData>(SaveStore.Current.Read(SaveFiles.Player)!, MyAPI.sdKey);
+        Cipher.Open<JsonPlayerData>(DeviceStorage.Current.Read(SaveFiles.Player)!, MyAPI.sdKey);
 }

@@ -86,7 +86,7 @@ public sealed partial class GameSession : IDisposable
             Scenes = GameContent.Scenes(store),
             Seed = seed + launches++,
             Calendar = Calendar,
-            Store = new SaveStore(SaveFolder),
+            Saves = new DeviceStorage(SaveFolder),
             Http = new HttpLink(Task.FromResult(new HttpEndpoint(Server.Url, Server.Fingerprint)), Network),
         })
         { WaitsForBackgroundWork = true };

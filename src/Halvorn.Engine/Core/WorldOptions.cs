@@ -11,7 +11,7 @@ public sealed record WorldOptions
     /// <summary>The calendar behind <see cref="Time.LocalNow"/>.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
-    public SaveStore? Store { get; init; }
+    public DeviceStorage? Saves { get; init; }
 
     /// <summary>The link to the server. The world disposes it.</summary>
     public HttpLink? Http { get; init; }

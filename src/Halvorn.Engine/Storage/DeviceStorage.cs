@@ -7,21 +7,21 @@ namespace Halvorn.Engine;
 /// Text files by name, and typed settings, in one folder. A write is atomic and durable, and the content that it
 /// replaces is kept as the file's backup.
 /// </summary>
-public sealed class SaveStore
+public sealed class DeviceStorage
 {
     private const string SettingsFile = "preferences.json";
     private const string BackupSuffix = ".bak";
 
     private readonly Dictionary<string, string> settings;
 
-    public SaveStore(string folder)
+    public DeviceStorage(string folder)
     {
         Folder = Directory.CreateDirectory(folder).FullName;
         settings = ParseSettings(Read(SettingsFile)) ?? ParseSettings(ReadBackup(SettingsFile)) ?? [];
     }
 
-    public static SaveStore Current =>
-        World.Current.Options.Store ?? throw new InvalidOperationException("This world has no save store.");
+    public static DeviceStorage Current =>
+        World.Current.Options.Saves ?? throw new InvalidOperationException("This world has no save files.");
 
     public string Folder { get; }
 

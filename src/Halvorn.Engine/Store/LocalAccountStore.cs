@@ -6,7 +6,7 @@ namespace Halvorn.Engine;
 /// A store whose one account lives on this device: a random 128-bit identifier in a file that only its owner can read.
 /// It asks for nothing and lets everyone play.
 /// </summary>
-public sealed class LocalAccountStore(SaveStore files) : IStoreClient
+public sealed class LocalAccountStore(DeviceStorage files) : IStoreClient
 {
     private const string AccountFile = "account.id";
     private const string SignedOutKey = "signedOut";

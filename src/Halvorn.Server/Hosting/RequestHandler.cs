@@ -54,7 +54,7 @@ internal sealed class RequestHandler(Database database, ServerOptions options)
             throw new Rejection(StatusCodes.Status405MethodNotAllowed, "Only POST is served.");
 
         var form = await Form.Read(http.Request);
-        var route = (http.Request.Path.Value ?? "", form.Text("a"));
+        var route = new ServerAction(http.Request.Path.Value ?? "", form.Text("a"));
         if (Routes.Open.TryGetValue(route, out var openAction))
         {
             var visit = new Visit(form, options.Keys);

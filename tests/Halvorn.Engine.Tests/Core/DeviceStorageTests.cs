@@ -1,6 +1,6 @@
 namespace Halvorn.Engine.Tests;
 
-public sealed class SaveStoreTests : IDisposable
+public sealed class DeviceStorageTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("gloomreach-").FullName;
 
@@ -9,7 +9,7 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void AWriteThatFailsLeavesTheOldContentAndItsBackup()
     {
-        var store = new SaveStore(folder);
+        var store = new DeviceStorage(folder);
         store.Write("a.hvn", "first");
         store.Write("a.hvn", "second");
 
@@ -23,16 +23,16 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void SettingsOutlastARestartAndADamagedFileFallsBackToTheOneBefore()
     {
-        var store = new SaveStore(folder);
+        var store = new DeviceStorage(folder);
         store.Set("speed", 2.5f);
         store.Set("lr", 5_000_000_000L);
         store.Set("music", false);
 
-        store = new SaveStore(folder);
+        store = new DeviceStorage(folder);
         Assert.Equal((2.5f, 5_000_000_000L, false), (store.Get("speed", 1f), store.Get("lr", 0L), store.Get("music", true)));
 
         File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"spe");
-        store = new SaveStore(folder);
+        store = new DeviceStorage(folder);
         Assert.Equal((2.5f, true), (store.Get("speed", 1f), store.Get("music", true)));
     }
 }

@@ -41,7 +41,7 @@ public sealed class ShellTests
         using var game = GameSession.InCamp(account => account.VipUntil = isVip ? int.MaxValue : 0);
         Assert.True(game.Shows(energy));
 
-        SaveStore.Current.Set("speed", 2.5f);
+        DeviceStorage.Current.Set("speed", 2.5f);
         var shell = UISceneManager.Instance;
         shell.fightCanvasTranfrom.Active = true;
         shell.mainCanvasTranfrom.Active = false;
@@ -50,6 +50,6 @@ public sealed class ShellTests
         game.Click(speed);
         Assert.Equal(1, Time.Scale);
         game.Click("1x");
-        Assert.Equal(speed, $"{SaveStore.Current.Get("speed", 1f)}x");
+        Assert.Equal(speed, $"{DeviceStorage.Current.Get("speed", 1f)}x");
     }
 }

@@ -40,11 +40,11 @@ public sealed class OperationTests : IDisposable
         State.restoreEnergyInterval = 180;
         foreach (var (energy, vip, passed, then, restartsClock) in cases)
         {
-            SaveStore.Current.Set("lr", last);
+            DeviceStorage.Current.Set("lr", last);
             (State.playerData.energy, State.VIP, State.curTimeStamp) = (energy, vip, last + passed);
             State.RegenerateEnergy();
             Assert.Equal(then, State.playerData.energy);
-            Assert.Equal(restartsClock ? last + passed : last, SaveStore.Current.Get("lr", 0L));
+            Assert.Equal(restartsClock ? last + passed : last, DeviceStorage.Current.Get("lr", 0L));
         }
 
         Assert.False(State.AddEnergy(-201));
@@ -118,7 +118,7 @@ public sealed class OperationTests : IDisposable
         Assert.Equal(GameData.FindEquipment(sword)!.Name, State.GetStaticEquipmentInfoById(sword)!.itemName);
     }
 
-    private static T Saved<T>(string file) => Cipher.Open<T>(SaveStore.Current.Read(file)!, MyAPI.sdKey);
+    private static T Saved<T>(string file) => Cipher.Open<T>(DeviceStorage.Current.Read(file)!, MyAPI.sdKey);
 
     private MyEquipableItem Ring(int score)
     {

@@ -41,7 +41,7 @@ internal sealed class LayoutsCommand : IDevCommand
             },
             seed: seed);
         game.FieldTroop();
-        SaveStore.Current.Set("speed", speed);
+        DeviceStorage.Current.Set("speed", speed);
         return maps.ConvertAll(map =>
         {
             game.State.AddEnergy(game.State.EnergyCap);

@@ -15,7 +15,7 @@ internal sealed partial class FailuresTrial : ITrial
     {
         if (share.IsFirst)
         {
-            var played = Scenario.All.Select(scenario => (scenario.Script, scenario.Action));
+            var played = Scenario.All.Select(scenario => scenario.Action);
             var unplayed = GameServer.Actions.Except(played).ToList();
             share.Expect(unplayed.Count == 0, "actions_unplayed", string.Join(", ", unplayed));
         }
@@ -36,7 +36,7 @@ internal sealed partial class FailuresTrial : ITrial
     {
         using var game = scenario.Open(seed);
         using var log = new LogTrap(game);
-        share.Sight("actions", $"{scenario.Script} {scenario.Action}");
+        share.Sight("actions", scenario.Action.ToString());
         foreach (var fault in faults)
         {
             var trial = $"{scenario.Name}, {fault}";

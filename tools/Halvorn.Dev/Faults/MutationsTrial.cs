@@ -27,7 +27,7 @@ internal sealed class MutationsTrial : ITrial
         var family = victim.FoundFamily("旁观家族");
         var honest = scenario.PlayUpToRequest(game, Fault.ServerError);
         var before = victim.Describe(family);
-        share.Sight("actions", $"{scenario.Script} {scenario.Action}");
+        share.Sight("actions", scenario.Action.ToString());
 
         // With the victim's key a login is the victim's own, so that one request goes without it.
         var isLogin = honest.Script == Scripts.User;

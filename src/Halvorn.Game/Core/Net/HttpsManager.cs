@@ -14,20 +14,20 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
 
     private static JsonPlayerData Player => DataBaseManager.Instance.playerData;
 
-    public ServerRequest CheckNewMail() => Poll(Scripts.Message, "news", new() { { "user", Player.myuid } });
+    public ServerRequest CheckNewMail() => Poll(Actions.Message.ListIds, new() { { "user", Player.myuid } });
 
-    public ServerRequest GetServerTime() => Poll(Scripts.Timer, "timer", []);
+    public ServerRequest GetServerTime() => Poll(Actions.Timer.Time, []);
 
     public ServerRequest SyncAllGameTime() =>
-        Poll(Scripts.UserInfo, "ttimer", new() { { "userid", Player.myuid }, { "tt", FormatTime(Player.tt) } });
+        Poll(Actions.UserInfo.ReportPlayTime, new() { { "userid", Player.myuid }, { "tt", FormatTime(Player.tt) } });
 
-    public ServerRequest GetServiceInfo() => Post(Scripts.Service, "getservice", []);
+    public ServerRequest GetServiceInfo() => Post(Actions.Service.Info, []);
 
     public ServerRequest UseInServer(int useType, int amount) =>
-        Post(Scripts.UserInfo, "usein", Signed(new() { { "type", useType }, { "amount", amount } }));
+        Post(Actions.UserInfo.Pay, Signed(new() { { "type", useType }, { "amount", amount } }));
 
     public ServerRequest UseInServerWithAttach(int useType, int _amount, string _attach) =>
-        PostSealed(Scripts.UserInfo, "ui2", new ServerUseInUserData
+        PostSealed(Actions.UserInfo.PayWithAttachment, new ServerUseInUserData
         {
             userid = Player.myuid,
             ukey = Player.ukey,
@@ -39,7 +39,7 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
         });
 
     public ServerRequest BuyDailyItems(int payType, int itemId, int weaponUid) =>
-        PostSealed(Scripts.DailyShop, "btm", new ServerUseInUserData
+        PostSealed(Actions.DailyShop.Buy, new ServerUseInUserData
         {
             userid = Player.myuid,
             ukey = Player.ukey,
@@ -50,12 +50,12 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
             rdm = weaponUid,
         });
 
-    public ServerRequest EditUserNickname(string name) => Post(Scripts.UserInfo, "name", Signed(new() { { "nickname", name } }));
+    public ServerRequest EditUserNickname(string name) => Post(Actions.UserInfo.ChangeNickname, Signed(new() { { "nickname", name } }));
 
     public ServerRequest UseItemInServer(int itemId, int amount) =>
-        Post(Scripts.UserInfo, "useinitem", Signed(new() { { "itd", itemId }, { "ct", amount } }));
+        Post(Actions.UserInfo.UseItem, Signed(new() { { "itd", itemId }, { "ct", amount } }));
 
-    public ServerRequest FireHero(MyHeros heroData) => Post(Scripts.UserRole, "firehero", Signed(new()
+    public ServerRequest FireHero(MyHeros heroData) => Post(Actions.UserRole.Dismiss, Signed(new()
     {
         { "huid", heroData.uid },
         { "lv", heroData.level },
@@ -65,7 +65,7 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
     public ServerRequest LevelUpHero(MyHeros heroData, LevelUpHeroInServerData newLevelDatas)
     {
         var hero = new HeroLevelupUserDataStruct { userid = Player.myuid, ukey = Player.ukey, huid = heroData.uid };
-        return Post(Scripts.UserRole, "lvh", new() { { "ud", Seal(hero) }, { "ld", Seal(newLevelDatas) } });
+        return Post(Actions.UserRole.LevelUp, new() { { "ud", Seal(hero) }, { "ld", Seal(newLevelDatas) } });
     }
 
     public ServerRequest AddItemsToServer(List<int[]> items, bool showLoading)
@@ -73,29 +73,29 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
         var json = Json.Write(items);
         Log.Info($"AddItemsToServer str = {json}");
         var form = Signed(new() { { "datas", json } });
-        return Post(Scripts.UserInfo, "aitms", form, showLoading ? ShowSceneLoadingType.Main : null);
+        return Post(Actions.UserInfo.ClaimMaterials, form, showLoading ? ShowSceneLoadingType.Main : null);
     }
 
     public ServerRequest UpdateExtra(int type, int tid) =>
-        Post(Scripts.UserInfo, "updateextra", new() { { "userid", Player.myuid }, { "type", type }, { "tid", tid } });
+        Post(Actions.UserInfo.UpdateExtra, new() { { "userid", Player.myuid }, { "type", type }, { "tid", tid } });
 
     public ServerRequest SellWeapon(List<int[]> uids) =>
-        Post(Scripts.UserInfo, "sellallequip", Signed(new() { { "datas", Json.Write(uids) } }));
+        Post(Actions.UserInfo.Sell, Signed(new() { { "datas", Json.Write(uids) } }));
 
     public ServerRequest SyncAllEquipped() =>
-        PostSealed(Scripts.UserInfo, "sye", Named(Json.Write(DataBaseManager.Instance.heroEquippedList)));
+        PostSealed(Actions.UserInfo.SyncEquipped, Named(Json.Write(DataBaseManager.Instance.heroEquippedList)));
 
     public ServerRequest AddLootsToServer(ServerAddToServerData datas, long timeStamp) =>
-        Post(Scripts.Fight, "fightdone", Signed(new() { { "ek", TimeKey(timeStamp) }, { "datas", Seal(datas) } }));
+        Post(Actions.Fight.Finish, Signed(new() { { "ek", TimeKey(timeStamp) }, { "datas", Seal(datas) } }));
 
     public ServerRequest KilledFuBenEnemys(int _wmid, int _spawnUid, ServerAddToServerData lootDatas, long timeStamp) =>
-        Post(Scripts.Maps, "kfe", DungeonLoot(_wmid, _spawnUid, lootDatas, timeStamp));
+        Post(Actions.Maps.FinishSpawn, DungeonLoot(_wmid, _spawnUid, lootDatas, timeStamp));
 
     public ServerRequest OpenFuBenBox(int _wmid, int boxUid, ServerAddToServerData lootDatas, long timeStamp) =>
-        Post(Scripts.Dungeon, "ofb", DungeonLoot(_wmid, boxUid, lootDatas, timeStamp));
+        Post(Actions.Dungeon.OpenBox, DungeonLoot(_wmid, boxUid, lootDatas, timeStamp));
 
     public ServerRequest OpenFuBenDoor(int _wmid, int doorUid) =>
-        Post(Scripts.Dungeon, "ofbd", new() { { "data", DungeonSpawn(_wmid, doorUid) } }, overlay: null);
+        Post(Actions.Dungeon.OpenDoor, new() { { "data", DungeonSpawn(_wmid, doorUid) } }, overlay: null);
 
     /// <summary>Play time as the server keeps it, such as "1H2M5S".</summary>
     public static string FormatTime(int totalSeconds)
@@ -119,16 +119,16 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
     private static HttpForm DungeonLoot(int wmid, int uid, ServerAddToServerData loot, long timeStamp) =>
         new() { { "ek", TimeKey(timeStamp) }, { "datas", Seal(loot) }, { "data", DungeonSpawn(wmid, uid) } };
 
-    private ServerRequest PostSealed(string script, string action, object record) =>
-        Post(script, action, new() { { "data", Seal(record) } });
+    private ServerRequest PostSealed(ServerAction action, object record) =>
+        Post(action, new() { { "data", Seal(record) } });
 
     private ServerRequest Post(
-        string script, string action, HttpForm fields, ShowSceneLoadingType? overlay = ShowSceneLoadingType.Main)
+        ServerAction action, HttpForm fields, ShowSceneLoadingType? overlay = ShowSceneLoadingType.Main)
     {
         // The request takes its waiters with it, so that no other reply can reach them and a failure drops them.
         var waiters = OnMessageServerResp;
         OnMessageServerResp = null;
-        return new ServerRequest(script, action)
+        return new ServerRequest(action)
         {
             Form = { fields },
             Overlay = overlay,
@@ -141,7 +141,7 @@ public sealed partial class HttpsManager : MySingleton<HttpsManager>
         }.Send();
     }
 
-    private ServerRequest Poll(string script, string action, HttpForm fields) => new ServerRequest(script, action)
+    private ServerRequest Poll(ServerAction action, HttpForm fields) => new ServerRequest(action)
     {
         Form = { fields },
         InBackground = true,

@@ -4,14 +4,13 @@ namespace Halvorn;
 /// The one POST routine. A request raises its overlay, takes it down again however it ends, and either hands a reply to
 /// <see cref="OnReply"/> or fails: a failure is logged and, unless the request runs in the background, told to the player.
 /// </summary>
-/// <param name="script">The path of a server script.</param>
-/// <param name="action">The form's first field, "a".</param>
-public sealed class ServerRequest(string script, string action)
+/// <param name="action">The script to post to, and the form's first field, "a".</param>
+public sealed class ServerRequest(ServerAction action)
 {
     private Action? ended;
 
     /// <summary>The further fields of the form.</summary>
-    public HttpForm Form { get; } = new() { { "a", action } };
+    public HttpForm Form { get; } = new() { { "a", action.Name } };
 
     /// <summary>The overlay that swallows input while the request is on its way, or none.</summary>
     public ShowSceneLoadingType? Overlay { get; set; } = ShowSceneLoadingType.Main;
@@ -98,7 +97,7 @@ public sealed class ServerRequest(string script, string action)
                 if (Delay > 0)
                     yield return Wait.Seconds(Delay);
 
-                request = HttpLink.Current.Post(script, Form);
+                request = HttpLink.Current.Post(action.Script, Form);
                 yield return request.Completion;
             }
 
@@ -117,11 +116,11 @@ public sealed class ServerRequest(string script, string action)
     private bool Succeeded(HttpResponse response)
     {
         if (response.State != HttpState.Finished)
-            Log.Error($"Request finished with error! Request state: {response.State} ('{action}': {response.Message})");
+            Log.Error($"Request finished with error! Request state: {response.State} ('{action.Name}': {response.Message})");
         else if (!response.IsSuccess)
-            Log.Warning($"Server sent an error: {response.StatusCode}-{response.Message} ('{action}')");
+            Log.Warning($"Server sent an error: {response.StatusCode}-{response.Message} ('{action.Name}')");
         else if (response.Text.Length == 0)
-            Log.Warning($"The server's reply to '{action}' is empty.");
+            Log.Warning($"The server's reply to '{action.Name}' is empty.");
         else
             return true;
 

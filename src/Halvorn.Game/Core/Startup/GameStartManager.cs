@@ -33,9 +33,9 @@ public sealed partial class GameStartManager : Behaviour
         StartWithTapTap();
     }
 
-    public void StartWithIos() => Register("newuser", HandleUserData);
+    public void StartWithIos() => Register(Actions.User.NewUser, HandleUserData);
 
-    public void StartWithAndroid() => Register("newuserard", HandleTapTapUserData);
+    public void StartWithAndroid() => Register(Actions.User.NewAndroidUser, HandleTapTapUserData);
 
     public void ShowCampSelect()
     {
@@ -45,7 +45,7 @@ public sealed partial class GameStartManager : Behaviour
 
     public void StartBySelectCamp(int campIdx)
     {
-        SaveStore.Current.Set(DataBaseManager.CampSettingKey, campIdx == 1 ? 1 : 2);
+        DeviceStorage.Current.Set(DataBaseManager.CampSettingKey, campIdx == 1 ? 1 : 2);
         campSelectUI.Active = false;
         PlayIntro();
     }
@@ -64,7 +64,7 @@ public sealed partial class GameStartManager : Behaviour
 
     protected override void OnStart()
     {
-        World.Current.QualityLevel = SaveStore.Current.Get(SettingGraphics.SettingKey, 0);
+        World.Current.QualityLevel = DeviceStorage.Current.Get(SettingGraphics.SettingKey, 0);
         StartRoutine(InitTapSDK());
     }
 
@@ -77,11 +77,11 @@ public sealed partial class GameStartManager : Behaviour
     private void StartWithTapTap()
     {
         if (taptapUserId.Length > LongestInvalidUserId)
-            PostToUserScript("taptaplogin", new() { { "tpd", taptapUserId } }, HandleTapTapUserData);
+            PostToUserScript(Actions.User.SignIn, new() { { "tpd", taptapUserId } }, HandleTapTapUserData);
     }
 
     /// <summary>The way in on a platform without a store account.</summary>
-    private void Register(string action, Action<string> onReply)
+    private void Register(ServerAction action, Action<string> onReply)
     {
         if (SaveFiles.HasPlayer)
             LoadingGames();
@@ -89,11 +89,11 @@ public sealed partial class GameStartManager : Behaviour
             PostToUserScript(action, [], onReply);
     }
 
-    private void PostToUserScript(string action, HttpForm fields, Action<string> onReply)
+    private void PostToUserScript(ServerAction action, HttpForm fields, Action<string> onReply)
     {
         showProblem(StartProblem.None);
         loadingAnimationObj.Active = true;
-        new ServerRequest(Scripts.User, action)
+        new ServerRequest(action)
         {
             Form = { fields },
             Owner = this,
@@ -163,7 +163,7 @@ public sealed partial class GameStartManager : Behaviour
         intro.Enabled = true;
 
         // The sound managers are not loaded yet, so their switches are read here.
-        var settings = SaveStore.Current;
+        var settings = DeviceStorage.Current;
         if (settings.Get(UISoundManager.SettingKey, true) && settings.Get(BackgroundMusicManager.SettingKey, true))
             audioSource.Play();
     }

@@ -25,7 +25,7 @@ public sealed partial class DataBaseManager
         InitPlayerData();
 
         var login = new SimpleUserLogin { userid = playerData.myuid, ukey = playerData.ukey };
-        new ServerRequest(Scripts.User, "ul")
+        new ServerRequest(Actions.User.LogIn)
         {
             Form = { { "data", MyAPI.Utils.Encrypt(Json.Write(login), GameSettings.Keys.LoginRequest) } },
             Overlay = null,

@@ -34,7 +34,7 @@ public sealed partial class DataBaseManager
         if (playerData.camp != 0)
             return;
 
-        playerData.camp = SaveStore.Current.Get(CampSettingKey, DefaultCamp);
+        playerData.camp = DeviceStorage.Current.Get(CampSettingKey, DefaultCamp);
         SavePlayerData();
     }
 
@@ -76,7 +76,7 @@ public sealed partial class DataBaseManager
 
     public void LoadDayliyShopBuyedDatas()
     {
-        if (SaveStore.Current.Exists(SaveFiles.DailyShop))
+        if (DeviceStorage.Current.Exists(SaveFiles.DailyShop))
             dayliyShopBuyed = SaveFiles.Read(SaveFiles.DailyShop, () => new DayliyShopBuyedData(), HasWholeRows);
         else
             SaveDayliyShop();

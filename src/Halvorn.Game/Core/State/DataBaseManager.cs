@@ -89,7 +89,7 @@ public sealed partial class DataBaseManager : MySingleton<DataBaseManager>
     /// <summary>Adds a point for each whole interval since the last regeneration; the rest is dropped.</summary>
     public void RegenerateEnergy()
     {
-        var last = SaveStore.Current.Get(LastRegenerationKey, 0L);
+        var last = DeviceStorage.Current.Get(LastRegenerationKey, 0L);
         if (!CheckEnergyIsFull() && last != 0)
         {
             var points = (curTimeStamp - last) / Math.Max(restoreEnergyInterval, 1);
@@ -99,7 +99,7 @@ public sealed partial class DataBaseManager : MySingleton<DataBaseManager>
             AddEnergy((int)Math.Min(points, EnergyCap));
         }
 
-        SaveStore.Current.Set(LastRegenerationKey, curTimeStamp);
+        DeviceStorage.Current.Set(LastRegenerationKey, curTimeStamp);
     }
 
     public void SetTutorial(int idx)

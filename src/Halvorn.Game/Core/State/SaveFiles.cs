@@ -27,7 +27,7 @@ public static class SaveFiles
         set => World.System<Recovery>().IsUntold = value;
     }
 
-    private static SaveStore Store => SaveStore.Current;
+    private static DeviceStorage Store => DeviceStorage.Current;
 
     /// <summary>Puts an account's id and key into the player file, and gives a new player the starting files.</summary>
     /// <returns>Whether the disk took it.</returns>

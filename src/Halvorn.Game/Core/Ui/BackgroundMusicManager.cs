@@ -38,7 +38,7 @@ public sealed class BackgroundMusicManager : MySingleton<BackgroundMusicManager>
         audioSource.Play();
     }
 
-    protected override void OnStart() => SwitchMusic(SaveStore.Current.Get(SettingKey, true));
+    protected override void OnStart() => SwitchMusic(DeviceStorage.Current.Get(SettingKey, true));
 
     protected override void OnUpdate()
     {

@@ -17,10 +17,10 @@ public sealed partial class UISceneManager
 
     public void InitFightUIButton()
     {
-        isAutoFight = State.currentEnterMapWMID < WorldRow.FirstDungeonId && SaveStore.Current.Get(AutoFightKey, false);
+        isAutoFight = State.currentEnterMapWMID < WorldRow.FirstDungeonId && DeviceStorage.Current.Get(AutoFightKey, false);
         autoFightBg.Active = isAutoFight;
 
-        fightSpeed = SaveStore.Current.Get(SpeedKey, 1f);
+        fightSpeed = DeviceStorage.Current.Get(SpeedKey, 1f);
         if (fightSpeed >= FastSpeed)
             Time.Scale = fightSpeed = FastSpeedOfPlayer;
         ShowSpeed();
@@ -31,7 +31,7 @@ public sealed partial class UISceneManager
         Time.Scale = fightSpeed = Time.Scale >= FastSpeed ? 1 : FastSpeedOfPlayer;
         Log.Info($"Time.timeScale={fightSpeed}");
         ShowSpeed();
-        SaveStore.Current.Set(SpeedKey, fightSpeed);
+        DeviceStorage.Current.Set(SpeedKey, fightSpeed);
     }
 
     public void ClickAutoFight()
@@ -43,7 +43,7 @@ public sealed partial class UISceneManager
         }
 
         isAutoFight = !isAutoFight;
-        SaveStore.Current.Set(AutoFightKey, isAutoFight);
+        DeviceStorage.Current.Set(AutoFightKey, isAutoFight);
         autoFightBg.Active = isAutoFight;
     }
 

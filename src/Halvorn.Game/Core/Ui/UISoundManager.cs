@@ -78,5 +78,5 @@ public sealed class UISoundManager : MySingleton<UISoundManager>
             PlayeSound(getItemTip);
     }
 
-    protected override void OnStart() => SwitchSound(SaveStore.Current.Get(SettingKey, true));
+    protected override void OnStart() => SwitchSound(DeviceStorage.Current.Get(SettingKey, true));
 }

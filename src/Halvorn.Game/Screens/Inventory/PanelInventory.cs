@@ -11,7 +11,7 @@ public sealed class PanelInventory : Behaviour
     public required Toggle bestToggle, rareToggle, epicToggle;
 
     /// <summary>The best quality that sell-all takes, as the player last chose it.</summary>
-    public static ItemQuality HighestSoldQuality => SaveStore.Current.Get(SellSettingKey, UpToBest) switch
+    public static ItemQuality HighestSoldQuality => DeviceStorage.Current.Get(SellSettingKey, UpToBest) switch
     {
         UpToEpic => ItemQuality.Epic,
         UpToRare => ItemQuality.Rare,
@@ -21,7 +21,7 @@ public sealed class PanelInventory : Behaviour
     public void SellAllEquipment() => Object.GetInChildren<MyInventoryListAll>()?.SellAllEquip();
 
     public void ToggleClick(int setting) =>
-        SaveStore.Current.Set(SellSettingKey, setting is UpToRare or UpToEpic ? setting : UpToBest);
+        DeviceStorage.Current.Set(SellSettingKey, setting is UpToRare or UpToEpic ? setting : UpToBest);
 
     protected override void OnStart()
     {

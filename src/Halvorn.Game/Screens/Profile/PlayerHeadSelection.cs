@@ -11,7 +11,7 @@ public sealed class PlayerHeadSelection : Behaviour
     public void ClickPic(int picIdx)
     {
         var player = State.playerData;
-        if (SaveStore.Current.Get(LastChangeKey, 0) == State.GetToday())
+        if (DeviceStorage.Current.Get(LastChangeKey, 0) == State.GetToday())
         {
             Close();
             State.PopupTip("piclimit");
@@ -25,7 +25,7 @@ public sealed class PlayerHeadSelection : Behaviour
                 pic = picIdx,
                 rdm = ServerRequest.Filler(),
             };
-            new ServerRequest(Scripts.UserInfo, "pn")
+            new ServerRequest(Actions.UserInfo.ChangePicture)
             {
                 Form = { { "data", ServerRequest.Seal(wish) } },
                 OnReply = HandleEditRespData,
@@ -47,7 +47,7 @@ public sealed class PlayerHeadSelection : Behaviour
         var change = ServerRequest.Unseal<ServerEditPicResp>(reply.extraData);
         State.playerData.pic = change.pic;
         MyEventHandler.CallUpdateEditPlayerPic(change.pic);
-        SaveStore.Current.Set(LastChangeKey, change.day);
+        DeviceStorage.Current.Set(LastChangeKey, change.day);
     }
 
     private void Close() => Object.Require<Popup>().Close();

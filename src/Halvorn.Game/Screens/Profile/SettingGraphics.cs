@@ -19,6 +19,6 @@ public sealed class SettingGraphics : Behaviour
     private static void SetQuality(int level)
     {
         World.Current.QualityLevel = level;
-        SaveStore.Current.Set(SettingKey, level);
+        DeviceStorage.Current.Set(SettingKey, level);
     }
 }

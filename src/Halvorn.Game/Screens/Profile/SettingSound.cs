@@ -7,13 +7,13 @@ public sealed class SettingSound : Behaviour
 
     public void ToggleMusic()
     {
-        SaveStore.Current.Set(BackgroundMusicManager.SettingKey, musicToggle.IsOn);
+        DeviceStorage.Current.Set(BackgroundMusicManager.SettingKey, musicToggle.IsOn);
         BackgroundMusicManager.Instance.SwitchMusic(musicToggle.IsOn);
     }
 
     public void ToggleSound()
     {
-        SaveStore.Current.Set(UISoundManager.SettingKey, soundToggle.IsOn);
+        DeviceStorage.Current.Set(UISoundManager.SettingKey, soundToggle.IsOn);
         UISoundManager.Instance.SwitchSound(soundToggle.IsOn);
     }
 

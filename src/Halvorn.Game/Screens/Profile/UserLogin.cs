@@ -24,7 +24,7 @@ public sealed class UserLogin : Behaviour
         }
         else
         {
-            new ServerRequest(Scripts.UserLogin, "login")
+            new ServerRequest(Actions.UserLogin.PasswordLogIn)
             {
                 Form = { { "userid", userIdInput.Text }, { "pwd", passwordInput.Text } },
                 Overlay = null,

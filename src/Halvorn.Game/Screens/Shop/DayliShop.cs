@@ -9,7 +9,7 @@ public sealed class DayliShop : Behaviour
     public DayliyShopData? StartRequest()
     {
         if (shopDatas == null)
-            new ServerRequest(Scripts.DailyShop, "ds") { Owner = this, OnReply = HandleResponseData }.Send();
+            new ServerRequest(Actions.DailyShop.Offer) { Owner = this, OnReply = HandleResponseData }.Send();
         return shopDatas;
     }
 

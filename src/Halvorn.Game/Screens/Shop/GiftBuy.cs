@@ -47,7 +47,7 @@ public sealed class GiftBuy : Behaviour
     public void ClickBuy()
     {
         buyButton.Interactable = false;
-        Request("buy", overlay: null).IfFailed(() => buyButton.Interactable = true);
+        Request(Actions.Gift.Buy, overlay: null).IfFailed(() => buyButton.Interactable = true);
     }
 
     public void HandleServerData(string resp)
@@ -60,9 +60,9 @@ public sealed class GiftBuy : Behaviour
             ShowOffer(Json.Read<GiftBuyContextData>(reply.extraData));
     }
 
-    protected override void OnStart() => Request("gifts", ShowSceneLoadingType.Main);
+    protected override void OnStart() => Request(Actions.Gift.Offer, ShowSceneLoadingType.Main);
 
-    private ServerRequest Request(string action, ShowSceneLoadingType? overlay) => new ServerRequest(Scripts.Gift, action)
+    private ServerRequest Request(ServerAction action, ShowSceneLoadingType? overlay) => new ServerRequest(action)
     {
         Overlay = overlay,
         Delay = RequestDelay,

@@ -21,7 +21,7 @@ public sealed class RedeemGifts : Behaviour
             return;
         }
 
-        new ServerRequest(Scripts.Service, "redeem")
+        new ServerRequest(Actions.Service.Redeem)
         {
             Form = { { "userid", State.playerData.myuid }, { "ukey", State.playerData.ukey }, { "datas", code } },
             Delay = RequestDelay,

@@ -42,7 +42,7 @@ public static class Rewards
     }
 
     /// <summary>A request that only says who is asking.</summary>
-    public static ServerRequest Ask(string script, string action, Action<ServerResponse> onReply)
+    public static ServerRequest Ask(ServerAction action, Action<ServerResponse> onReply)
     {
         var who = new SimpleUserLogin
         {
@@ -50,7 +50,7 @@ public static class Rewards
             ukey = State.playerData.ukey,
             rdm = Chance.Game.Range(1_000_000, 9_999_999),
         };
-        return new ServerRequest(script, action)
+        return new ServerRequest(action)
         {
             Form = { { "data", ServerRequest.Seal(who) } },
             OnReply = reply => onReply(ServerRequest.UnsealReply(reply)),

@@ -14,9 +14,9 @@ public sealed class SigninReward : Behaviour
 
     private static DataBaseManager State => DataBaseManager.Instance;
 
-    public void ClickSingin() => Rewards.Ask(Scripts.SignIn, "sn", HandleSinginResponseData);
+    public void ClickSingin() => Rewards.Ask(Actions.SignIn.Sign, HandleSinginResponseData);
 
-    protected override void OnStart() => Rewards.Ask(Scripts.SignIn, "ch", HandleResponseData).Owner = this;
+    protected override void OnStart() => Rewards.Ask(Actions.SignIn.State, HandleResponseData).Owner = this;
 
     /// <summary>The item that stands for a reward; none for an unknown kind.</summary>
     private static int? ItemOf(int type, int itemId) => type switch

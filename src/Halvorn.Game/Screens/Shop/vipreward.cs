@@ -15,12 +15,12 @@ public sealed class vipreward : Behaviour
 
     private static DataBaseManager State => DataBaseManager.Instance;
 
-    public void ClickGetReward() => Rewards.Ask(Scripts.Vip, "gr", HandleResponseData);
+    public void ClickGetReward() => Rewards.Ask(Actions.Vip.Collect, HandleResponseData);
 
     public void ClickActiveVIP()
     {
         activeVipButton.Interactable = false;
-        new ServerRequest(Scripts.Gift, "buy")
+        new ServerRequest(Actions.Gift.Buy)
         {
             Owner = this,
             OnReply = reply => HandleResponseData(Json.Read<ServerResponse>(reply)),
@@ -31,7 +31,7 @@ public sealed class vipreward : Behaviour
     protected override void OnStart()
     {
         isVip = State.VIP;
-        Rewards.Ask(Scripts.Vip, "cv", HandleResponseData);
+        Rewards.Ask(Actions.Vip.State, HandleResponseData);
     }
 
     private void HandleResponseData(ServerResponse reply)

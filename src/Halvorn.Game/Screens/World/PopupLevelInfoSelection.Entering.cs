@@ -62,8 +62,8 @@ public sealed partial class PopupLevelInfoSelection
 
         // Without a daily limit the server has nothing to grant, and is only asked whether it is there.
         var request = dailyMapCountMax > 0
-            ? Request("ed", tellsLimit: true)
-            : new ServerRequest(Scripts.Timer, "timer") { Owner = this, OnReply = HandleServerTime }.Send();
+            ? Request(Actions.Maps.GrantDailyFight, tellsLimit: true)
+            : new ServerRequest(Actions.Timer.Time) { Owner = this, OnReply = HandleServerTime }.Send();
         request.IfFailed(() => State.autoEnterMapToFight = false);
     }
 

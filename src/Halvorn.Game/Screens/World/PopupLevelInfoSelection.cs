@@ -42,7 +42,7 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
         titleLabel.Text = CampSceneManager.Instance.GetWorldMapDataInfo(wmid)?.n;
         var cached = CampSceneManager.Instance.mapDetailsDict.GetValueOrDefault(wmid);
         mapDetailList = cached ?? [];
-        Request(cached == null ? "wm2" : "wmd").IfFailed(Close);
+        Request(cached == null ? Actions.Maps.Details : Actions.Maps.Counts).IfFailed(Close);
     }
 
     public void ClickViewDrop()
@@ -69,7 +69,7 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
     public void ResetDailyMapCount()
     {
         Log.Info("reset dailyMap count!");
-        Request("rdm", tellsLimit: true);
+        Request(Actions.Maps.ResetDailyFights, tellsLimit: true);
     }
 
     public void ResetFb()
@@ -81,7 +81,7 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
         }
 
         Log.Info("reset fb map!");
-        Request("rdf");
+        Request(Actions.Maps.ResetDungeon);
     }
 
     protected override void OnEnable()
@@ -96,7 +96,7 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
         MyEventHandler.UpdateAutoEnterMapFight -= CheckNetworkAndEnterMap;
     }
 
-    private ServerRequest Request(string action, bool tellsLimit = false)
+    private ServerRequest Request(ServerAction action, bool tellsLimit = false)
     {
         var who = new ServerGetMapUserInfo
         {
@@ -106,7 +106,7 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
             m = tellsLimit ? dailyMapCountMax : 0,
             v = tellsLimit && State.VIP ? 1 : 0,
         };
-        return new ServerRequest(Scripts.Maps, action)
+        return new ServerRequest(action)
         {
             Form = { { "data", ServerRequest.Seal(who) } },
             Owner = this,

@@ -20,7 +20,7 @@ public sealed class PopupViewDrop : Behaviour
         }
 
         Log.Info("没有缓存，需要请求读取");
-        new ServerRequest(Scripts.Maps, "vd")
+        new ServerRequest(Actions.Maps.PreviewDrops)
         {
             Form = { { "data", ServerRequest.Seal(new ServerGetMapUserInfo { wmid = mid, v = ServerRequest.Filler() }) } },
             Owner = this,

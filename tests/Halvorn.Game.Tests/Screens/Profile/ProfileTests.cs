@@ -56,7 +56,7 @@ public sealed class ProfileTests
         Assert.Same(game.State.playerHeadIcons[2], game.Find<MainTopBar>()!.playerIcon.Picture);
         Choose(4);
         game.ConfirmTip("piclimit");
-        SaveStore.Current.Set("picd", 0);
+        DeviceStorage.Current.Set("picd", 0);
         Choose(4);
         game.ConfirmTip("piclimit");
         Assert.Equal(2, game.Network.CountOf("pn"));

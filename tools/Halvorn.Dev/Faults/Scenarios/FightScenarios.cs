@@ -13,23 +13,23 @@ internal static class FightScenarios
 
     public static IEnumerable<Scenario> All() =>
     [
-        new(Scripts.Maps, "wm2", AtMap(FirstMap)),
-        new(Scripts.Maps, "wmd", AtMap(FirstMap)) { Prepare = game => Prelude(game, AtMap(FirstMap)) },
-        new(Scripts.Maps, "vd", AtMap(Daily.Maps[0].Id, "ViewDrop")),
-        new(Scripts.Maps, "ed", AtMap(Daily.Maps[0].Id, "EnterFight")),
-        new(Scripts.Maps, "rdm", AtMap(Daily.Maps[0].Id, "DailyCount", "Button-Primary")) { Prepare = UseUpDailyFights },
-        new(Scripts.Timer, "timer", AtMap(FirstMap, "EnterFight")),
-        new(Scripts.Maps, "de", AtMap(FirstMap, "RepeatFight")),
-        new(Scripts.Fight, "fightdone", Fight),
-        new(Scripts.UserInfo, "updateextra", game =>
+        new(Actions.Maps.Details, AtMap(FirstMap)),
+        new(Actions.Maps.Counts, AtMap(FirstMap)) { Prepare = game => Prelude(game, AtMap(FirstMap)) },
+        new(Actions.Maps.PreviewDrops, AtMap(Daily.Maps[0].Id, "ViewDrop")),
+        new(Actions.Maps.GrantDailyFight, AtMap(Daily.Maps[0].Id, "EnterFight")),
+        new(Actions.Maps.ResetDailyFights, AtMap(Daily.Maps[0].Id, "DailyCount", "Button-Primary")) { Prepare = UseUpDailyFights },
+        new(Actions.Timer.Time, AtMap(FirstMap, "EnterFight")),
+        new(Actions.Maps.Start, AtMap(FirstMap, "RepeatFight")),
+        new(Actions.Fight.Finish, Fight),
+        new(Actions.UserInfo.UpdateExtra, game =>
         {
             game.State.playerData.clearedMap.Remove(FirstMap);
             Fight(game);
         }),
-        .. Each(Scripts.Maps, "lfb kfe", ClearDungeon),
-        .. Each(Scripts.Dungeon, "gbx ofb ofbd", ClearDungeon),
-        new(Scripts.Maps, "de", ClearDungeon),
-        new(Scripts.Maps, "rdf", AtMap(FirstDungeon, "DungeonCount", "Button-Primary")) { Prepare = BeginDungeon },
+        .. Each([Actions.Maps.Enter, Actions.Maps.FinishSpawn], ClearDungeon),
+        .. Each([Actions.Dungeon.ListBoxDrops, Actions.Dungeon.OpenBox, Actions.Dungeon.OpenDoor], ClearDungeon),
+        new(Actions.Maps.Start, ClearDungeon),
+        new(Actions.Maps.ResetDungeon, AtMap(FirstDungeon, "DungeonCount", "Button-Primary")) { Prepare = BeginDungeon },
     ];
 
     private static Action<GameSession> AtMap(int mapId, params string[] controls) => game =>

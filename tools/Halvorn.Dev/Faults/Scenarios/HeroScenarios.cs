@@ -11,15 +11,15 @@ internal static class HeroScenarios
 
     public static IEnumerable<Scenario> All() =>
     [
-        new(Scripts.UserRole, "lvh", WithHero(1, "LevelUp")),
-        new(Scripts.UserRole, "lvh", WithHero(Novice, "ChangeJob", nameof(RoleJob.BSFS), "ConfirmChange"))
+        new(Actions.UserRole.LevelUp, WithHero(1, "LevelUp")),
+        new(Actions.UserRole.LevelUp, WithHero(Novice, "ChangeJob", nameof(RoleJob.BSFS), "ConfirmChange"))
         {
             Prepare = EnlistNovice,
         },
-        new(Scripts.UserRole, "firehero", WithHero(Reservist, "Dismiss", "Button-Primary")),
-        new(Scripts.UserInfo, "sye", WithHero(1, "AutoEquip", "Button-Primary", "Slot-MainHand", "卸下", "Back")),
-        new(Scripts.UserInfo, "usein", Clicks("Menu-Troop", "UnlockTroop", "Button-Primary")),
-        .. Each(Scripts.HeroPub, "info call sc hire", Recruit),
+        new(Actions.UserRole.Dismiss, WithHero(Reservist, "Dismiss", "Button-Primary")),
+        new(Actions.UserInfo.SyncEquipped, WithHero(1, "AutoEquip", "Button-Primary", "Slot-MainHand", "卸下", "Back")),
+        new(Actions.UserInfo.Pay, Clicks("Menu-Troop", "UnlockTroop", "Button-Primary")),
+        .. Each([Actions.HeroPub.Info, Actions.HeroPub.CallHeroes, Actions.HeroPub.Report, Actions.HeroPub.Hire], Recruit),
     ];
 
     private static Action<GameSession> WithHero(int uid, params string[] controls) => game =>

@@ -3,7 +3,7 @@ using Halvorn.Server;
 namespace Halvorn.Dev;
 
 /// <summary>How a player in the open camp comes to send one action. It can be played again after the action has failed.</summary>
-internal sealed record Scenario(string Script, string Action, Action<GameSession> Play)
+internal sealed record Scenario(ServerAction Action, Action<GameSession> Play)
 {
     private const int Fortune = 1_000_000;
     private const int OfEachItem = 200;
@@ -12,7 +12,7 @@ internal sealed record Scenario(string Script, string Action, Action<GameSession
     public static IReadOnlyList<Scenario> All { get; } =
         [.. HomeScenarios.All(), .. HeroScenarios.All(), .. FightScenarios.All(), .. SocialScenarios.All()];
 
-    public string Name => $"{Path.GetFileNameWithoutExtension(Script)}/{Action}";
+    public string Name => $"{Path.GetFileNameWithoutExtension(Action.Script)}/{Action.Name}";
 
     /// <summary>What must have happened once before.</summary>
     public Action<GameSession>? Prepare { get; init; }
@@ -20,10 +20,10 @@ internal sealed record Scenario(string Script, string Action, Action<GameSession
     /// <summary>The player did not ask for this request, and is not to be told when it fails.</summary>
     public bool IsSilent { get; init; }
 
-    /// <summary>One scenario for each of the actions, separated by spaces, that the same play sends.</summary>
+    /// <summary>One scenario for each of the actions that the same play sends.</summary>
     public static IEnumerable<Scenario> Each(
-        string script, string actions, Action<GameSession> play, Action<GameSession>? prepare = null) =>
-        actions.Split(' ').Select(action => new Scenario(script, action, play) { Prepare = prepare });
+        IEnumerable<ServerAction> actions, Action<GameSession> play, Action<GameSession>? prepare = null) =>
+        actions.Select(action => new Scenario(action, play) { Prepare = prepare });
 
     /// <summary>A game in which this scenario can be played, with a player who lacks nothing.</summary>
     public GameSession Open(int seed)
@@ -48,7 +48,7 @@ internal sealed record Scenario(string Script, string Action, Action<GameSession
         SentRequest? sent = null;
         game.Network.Saboteur = request =>
         {
-            var isMeant = request.Script == Script && request.Action == Action;
+            var isMeant = request.Script == Action.Script && request.Action == Action.Name;
             return isMeant && Interlocked.CompareExchange(ref sent, request, null) == null ? fault : null;
         };
         game.FrameEnded = () =>

@@ -14,23 +14,23 @@ internal static class SocialScenarios
 
     public static IEnumerable<Scenario> All() =>
     [
-        .. Each(Scripts.Message, "getmsgpage checkreward getreward", Clicks("Menu-Mail", ServerData.Mail.Welcome.Title, "Claim")),
-        new(Scripts.Message, "delmsg", Clicks("Menu-Mail", Letter, "Delete")) { Prepare = ReceiveLetter },
-        new(Scripts.Chat, "getwld", Clicks("Menu-Chat")) { IsSilent = true },
-        new(Scripts.Chat, "send", Chat),
+        .. Each([Actions.Message.Page, Actions.Message.CheckAttachments, Actions.Message.Claim], Clicks("Menu-Mail", ServerData.Mail.Welcome.Title, "Claim")),
+        new(Actions.Message.Delete, Clicks("Menu-Mail", Letter, "Delete")) { Prepare = ReceiveLetter },
+        new(Actions.Chat.Poll, Clicks("Menu-Chat")) { IsSilent = true },
+        new(Actions.Chat.Send, Chat),
 
-        new(Scripts.Family, "cre", Submits(Family, "Menu-Family", "创建家族")),
-        new(Scripts.Family, "ser", Submits($"{FirstFamilyId}", "Menu-Family", "查找家族")) { Prepare = LetOtherFound },
-        .. Each(Scripts.Family, "gfl req", Clicks("Menu-Family", "申请加入"), LetOtherFound),
-        .. Each(Scripts.Family, "info news gms kt", Clicks("Menu-Family", "家族成员", "QuitFamily"), JoinOther),
-        new(Scripts.Family, "info", Clicks("Menu-Profile")) { Prepare = JoinOther },
-        .. Each(Scripts.Family, "grs gpd age", Clicks("Menu-Family", "入族申请", Other, "同意"), HearApplicant),
-        new(Scripts.Family, "ret", Clicks("Menu-Family", "入族申请", Other, "拒绝")) { Prepare = HearApplicant },
-        new(Scripts.Family, "kt", Clicks("Menu-Family", "家族成员", Other, "移出家族")) { Prepare = AcceptApplicant },
+        new(Actions.Family.Create, Submits(Family, "Menu-Family", "创建家族")),
+        new(Actions.Family.Search, Submits($"{FirstFamilyId}", "Menu-Family", "查找家族")) { Prepare = LetOtherFound },
+        .. Each([Actions.Family.List, Actions.Family.Apply], Clicks("Menu-Family", "申请加入"), LetOtherFound),
+        .. Each([Actions.Family.Info, Actions.Family.News, Actions.Family.Members, Actions.Family.Leave], Clicks("Menu-Family", "家族成员", "QuitFamily"), JoinOther),
+        new(Actions.Family.Info, Clicks("Menu-Profile")) { Prepare = JoinOther },
+        .. Each([Actions.Family.Applicants, Actions.Family.PlayerDetail, Actions.Family.Accept], Clicks("Menu-Family", "入族申请", Other, "同意"), HearApplicant),
+        new(Actions.Family.Reject, Clicks("Menu-Family", "入族申请", Other, "拒绝")) { Prepare = HearApplicant },
+        new(Actions.Family.Leave, Clicks("Menu-Family", "家族成员", Other, "移出家族")) { Prepare = AcceptApplicant },
 
-        .. Each(Scripts.Family, "dol doe", Visits("捐献") + Donate, Found),
-        .. Each(Scripts.Family, "fex exi", Visits("兑换") + (game => game.Click(game.Find<ExchageListItem>()!.exButton)), Found),
-        .. Each(Scripts.Family, "fen flu", Visits("家族升级") + Clicks("RaiseLevel"), EarnLevel),
+        .. Each([Actions.Family.ListDonations, Actions.Family.Donate], Visits("捐献") + Donate, Found),
+        .. Each([Actions.Family.ListExchanges, Actions.Family.Exchange], Visits("兑换") + (game => game.Click(game.Find<ExchageListItem>()!.exButton)), Found),
+        .. Each([Actions.Family.ShowLevel, Actions.Family.RaiseLevel], Visits("家族升级") + Clicks("RaiseLevel"), EarnLevel),
     ];
 
     private static Action<GameSession> Visits(string service) => game =>

@@ -56,7 +56,7 @@ public sealed class CampSceneManager : MySingleton<CampSceneManager>
         UISceneManager.Instance.JustShowLoadingUI(false);
     }
 
-    private void RequestWorld() => new ServerRequest(Scripts.Maps, "world")
+    private void RequestWorld() => new ServerRequest(Actions.Maps.ListWorlds)
     {
         Form = { { "camp", "0" } },
         Overlay = null,

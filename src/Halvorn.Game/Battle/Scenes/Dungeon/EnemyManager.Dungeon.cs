@@ -26,7 +26,7 @@ public sealed partial class EnemyManager
         FillSpawnLists();
         var player = State.playerData;
         var who = new ServerGetMapUserInfo { wmid = State.currentEnterMapWMID, userid = player.myuid, ukey = player.ukey };
-        new ServerRequest(Scripts.Maps, "lfb")
+        new ServerRequest(Actions.Maps.Enter)
         {
             Form = { { "data", ServerRequest.Seal(who) } },
             Overlay = null,

@@ -44,7 +44,7 @@ public sealed class FuBenProp : Behaviour
         else if (propType == FuBenPropType.Box && boxData is { } box)
         {
             MyEventHandler.CallUpdateOpenBox(box.u, box.i);
-            new ServerRequest(Scripts.Dungeon, "gbx")
+            new ServerRequest(Actions.Dungeon.ListBoxDrops)
             {
                 Form = { { "data", MyAPI.Utils.Encrypt(box.i.ToString(), DataBaseManager.Instance.wode) } },
                 Overlay = ShowSceneLoadingType.Fight,

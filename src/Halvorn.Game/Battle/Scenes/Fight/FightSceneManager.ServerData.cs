@@ -11,7 +11,7 @@ public sealed partial class FightSceneManager
             userid = State.playerData.myuid,
             heros = Json.Write(TroopControl.Instance.GetCurTroopList()),
         };
-        new ServerRequest(Scripts.Maps, "de")
+        new ServerRequest(Actions.Maps.Start)
         {
             Form = { { "data", ServerRequest.Seal(detail) } },
             Overlay = null,

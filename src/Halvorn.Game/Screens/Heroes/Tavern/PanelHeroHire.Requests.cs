@@ -33,12 +33,12 @@ public sealed partial class PanelHeroHire
         }
 
         ShowSelectedPool();
-        PostSigned("call", new() { { "pid", pool.poolId }, { "ct", count } });
+        PostSigned(Actions.HeroPub.CallHeroes, new() { { "pid", pool.poolId }, { "ct", count } });
     }
 
     /// <param name="t">The time stamp of the call that is reported.</param>
     public void SendCalledHeroToServer(string json, long t) =>
-        PostSigned("sc", new() { { "ek", ServerRequest.TimeKey(t) }, { "datas", MyAPI.Utils.Encrypt(json, State.wode) } });
+        PostSigned(Actions.HeroPub.Report, new() { { "ek", ServerRequest.TimeKey(t) }, { "datas", MyAPI.Utils.Encrypt(json, State.wode) } });
 
     private static bool Pay(HeroPoolStruct pool, int count) => pool.needType switch
     {
@@ -55,10 +55,10 @@ public sealed partial class PanelHeroHire
         _ => MyAPI.GetStrHadStuff("noitemis", State.GetStaticItemDetailById(pool.need)?.itemName ?? ""),
     };
 
-    private void PostSigned(string action, HttpForm fields) => Post(action, HttpsManager.Signed(fields));
+    private void PostSigned(ServerAction action, HttpForm fields) => Post(action, HttpsManager.Signed(fields));
 
-    private void Post(string action, HttpForm fields) =>
-        new ServerRequest(Scripts.HeroPub, action) { Form = { fields }, Owner = this, OnReply = HandleServerData }.Send();
+    private void Post(ServerAction action, HttpForm fields) =>
+        new ServerRequest(action) { Form = { fields }, Owner = this, OnReply = HandleServerData }.Send();
 
     private void HandleServerData(string text)
     {
@@ -119,7 +119,7 @@ public sealed partial class PanelHeroHire
     private void MyEventHandler_UpdateClickHireHeroInPool(SceneObject panelObj, MyHeros hero)
     {
         var firstSkill = hero.roleSkill[0].skId;
-        PostSigned("hire", new() { { "puid", hero.uid }, { "mu", State.GenerateHeroMaxUid() }, { "sk", firstSkill } });
+        PostSigned(Actions.HeroPub.Hire, new() { { "puid", hero.uid }, { "mu", State.GenerateHeroMaxUid() }, { "sk", firstSkill } });
         panelObj.Require<Popup>().Close();
     }
 }

@@ -108,7 +108,7 @@ public sealed partial class PanelHeroHire : Behaviour
         if (Cache.heroPubPoolCache.Count == 0)
         {
             Log.Info("缓存中没有有英雄池信息！从服务器读取！");
-            Post("info", new() { { "userid", State.playerData.myuid } });
+            Post(Actions.HeroPub.Info, new() { { "userid", State.playerData.myuid } });
         }
         else
         {

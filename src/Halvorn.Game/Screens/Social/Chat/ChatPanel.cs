@@ -30,7 +30,7 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
     public void GetServerChatInfo(int type)
     {
         if (type == Protocol.WorldChannel)
-            Post("getwld", new() { { "uid", 0 }, { "ty", Protocol.WorldChannel }, { "fid", 0 } });
+            Post(Actions.Chat.Poll, new() { { "uid", 0 }, { "ty", Protocol.WorldChannel }, { "fid", 0 } });
     }
 
     public void PostChatMessage()
@@ -50,7 +50,7 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
         lastClickTime = Time.RealNow;
         var player = State.playerData;
         var line = Json.Write(new ChatDesStruct { n = player.nickName, p = player.pic, c = inputLabel.DisplayText });
-        Post("send", new()
+        Post(Actions.Chat.Send, new()
         {
             { "uid", curMaxChatUid },
             { "userid", player.myuid },
@@ -68,12 +68,12 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
         while (true)
         {
             Log.Info("get newest chat");
-            Post("getwld", new() { { "uid", curMaxChatUid }, { "ty", Protocol.WorldChannel } }, inBackground: true);
+            Post(Actions.Chat.Poll, new() { { "uid", curMaxChatUid }, { "ty", Protocol.WorldChannel } }, inBackground: true);
             yield return Wait.RealSeconds(PollSeconds);
         }
     }
 
-    private void Post(string action, HttpForm fields, bool inBackground = false) => new ServerRequest(Scripts.Chat, action)
+    private void Post(ServerAction action, HttpForm fields, bool inBackground = false) => new ServerRequest(action)
     {
         Form = { fields },
         Overlay = null,

@@ -34,17 +34,17 @@ public sealed class FamilyPlayerInfoDetail : Behaviour
         }
     }
 
-    public void ClickKickoutMember() => Order("kt", LeaveType.Kick);
+    public void ClickKickoutMember() => Order(Actions.Family.Leave, LeaveType.Kick);
 
     public void ClickAgreeRequest()
     {
         if (Caches.familyMemberCacheData.Count >= Caches.familyDetailCacheData?.maxmem)
             State.PopupTip("memfull");
         else
-            Order("age", NoLeaveType);
+            Order(Actions.Family.Accept, NoLeaveType);
     }
 
-    public void ClickRejectRequest() => Order("ret", NoLeaveType);
+    public void ClickRejectRequest() => Order(Actions.Family.Reject, NoLeaveType);
 
     protected override void OnEnable() =>
         MyEventHandler.UpdateGetFamilyPlayerDetail += MyEventHandler_UpdateGetFamilyPlayerDetail;
@@ -61,7 +61,7 @@ public sealed class FamilyPlayerInfoDetail : Behaviour
         Caches.SyncFamilyMemberDetailCache(playerUid, nameLabel.Text, levelLabel.Text, loginLabel.Text, gongxianduLabel.Text);
     }
 
-    private void Order(string action, int type)
+    private void Order(ServerAction action, int type)
     {
         MyEventHandler.CallUpdateFamilyMemberActions(playerUid);
         var order = new FamilyActionsData
@@ -73,7 +73,7 @@ public sealed class FamilyPlayerInfoDetail : Behaviour
             type = type,
             rdm = ServerRequest.Filler(),
         };
-        new ServerRequest(Scripts.Family, action)
+        new ServerRequest(action)
         {
             Form = { { "data", ServerRequest.Seal(order) } },
             OnReply = HandleRespData,

@@ -8,7 +8,7 @@ public abstract class FamilyOfferPanel : Behaviour
     /// <param name="day">The server's day of the month.</param>
     protected abstract void ShowOffers(string offers, int day);
 
-    protected void Post(string action, HttpForm fields) => new ServerRequest(Scripts.Family, action)
+    protected void Post(ServerAction action, HttpForm fields) => new ServerRequest(action)
     {
         Form = { fields },
         Overlay = ShowSceneLoadingType.FamilyLand,

@@ -20,10 +20,10 @@ public sealed class PanelDonate : FamilyOfferPanel
             wmid = State.serverInfoData.FamilyId,
             spawnuid = offer.u,
         };
-        Post("doe", new() { { "data", ServerRequest.Seal(donation) } });
+        Post(Actions.Family.Donate, new() { { "data", ServerRequest.Seal(donation) } });
     }
 
-    protected override void OnStart() => Post("dol", []);
+    protected override void OnStart() => Post(Actions.Family.ListDonations, []);
 
     protected override void ShowOffers(string offers, int day)
     {

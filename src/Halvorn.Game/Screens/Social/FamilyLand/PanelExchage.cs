@@ -3,7 +3,7 @@ namespace Halvorn;
 /// <summary>The family's shop, where items are traded for other items a few times a day.</summary>
 public sealed class PanelExchage : FamilyOfferPanel
 {
-    protected override void OnStart() => Post("fex", []);
+    protected override void OnStart() => Post(Actions.Family.ListExchanges, []);
 
     protected override void ShowOffers(string offers, int day)
     {

@@ -15,7 +15,7 @@ public sealed class PopupFamilyManage : Behaviour
 
     public void ClickLevelUpFamily()
     {
-        Post("flu", State.playerData.myuid, State.playerData.ukey);
+        Post(Actions.Family.RaiseLevel, State.playerData.myuid, State.playerData.ukey);
         Object.Require<Popup>().Close();
     }
 
@@ -27,14 +27,14 @@ public sealed class PopupFamilyManage : Behaviour
             crest.Show(family.pic);
         }
 
-        Post("fen", userid: 0, ukey: "");
+        Post(Actions.Family.ShowLevel, userid: 0, ukey: "");
     }
 
     /// <summary>The request has no owner: the answer to a level-up comes after the popup has closed.</summary>
-    private void Post(string action, int userid, string ukey)
+    private void Post(ServerAction action, int userid, string ukey)
     {
         var who = new ServerGetMapUserInfo { wmid = Caches.FamilyId, userid = userid, ukey = ukey, v = ServerRequest.Filler() };
-        new ServerRequest(Scripts.Family, action)
+        new ServerRequest(action)
         {
             Form = { { "data", ServerRequest.Seal(who) } },
             Overlay = ShowSceneLoadingType.FamilyLand,

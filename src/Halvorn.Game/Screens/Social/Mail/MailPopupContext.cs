@@ -32,15 +32,15 @@ public sealed class MailPopupContext : Behaviour
 
         itemsData = Json.Read<MailItemData>(mail.items);
         itemUIList = Rewards.Show(itemUIPrefab, itemUIContainer, itemsData.gold, itemsData.diamond, itemsData.items, "N0");
-        Post("checkreward", []);
+        Post(Actions.Message.CheckAttachments, []);
     }
 
-    public void ClickGetReward() => Post("getreward", new() { { "ukey", Player.ukey } });
+    public void ClickGetReward() => Post(Actions.Message.Claim, new() { { "ukey", Player.ukey } });
 
-    public void DeleteCurrentMail() => Post("delmsg", []);
+    public void DeleteCurrentMail() => Post(Actions.Message.Delete, []);
 
     /// <summary>The request has no owner: what the server granted is added even when the popup is gone.</summary>
-    private void Post(string action, HttpForm credentials) => new ServerRequest(Scripts.Message, action)
+    private void Post(ServerAction action, HttpForm credentials) => new ServerRequest(action)
     {
         Form = { { "userid", Player.myuid }, credentials, { "msgid", mailData.id } },
         Delay = MailPopupList.RequestDelay,

@@ -20,7 +20,7 @@ public sealed class MailPopupList : Behaviour
     {
         listContent.DestroyChildren();
         mailItemList.Clear();
-        new ServerRequest(Scripts.Message, "getmsgpage")
+        new ServerRequest(Actions.Message.Page)
         {
             Form = { { "uid", State.playerData.myuid }, { "ukey", State.playerData.ukey }, { "p", page } },
             Delay = RequestDelay,
