@@ -10,6 +10,8 @@ public static class EnemyModels
     private const int PortraitSize = 320;
     private const float MarkerMargin = 0.42f;
 
+    private static readonly Vector3 Bulk = new(1.08f, 1, 1.08f);
+
     private static readonly Colour Foe = Colour.Hex(0xF03828);
     private static readonly Colour Friend = Colour.Hex(0x50D0FF);
 
@@ -30,7 +32,7 @@ public static class EnemyModels
     {
         var species = SpeciesOf(row.Body);
         var model = new SceneObject(row.Name);
-        var frame = model.AddChild(new SceneObject("Frame") { LocalScale = species.Proportions });
+        var frame = model.AddChild(new SceneObject("Frame") { LocalScale = ProportionsOf(row) });
         var animator = model.Add(new Animator(species.Rig, frame, species.Motions));
         model.Add(new MeshRenderer(MeshOf(row))
         {
@@ -64,6 +66,31 @@ public static class EnemyModels
 
     public static Picture Portrait(EnemyRow row) =>
         Portraits.GetOrAdd(CreatureLook.Of(row), _ => new ModelPicture(() => PortraitShot(row), PortraitSize));
+
+    /// <summary>
+    /// How tall the creature stands in a scene, from its feet to the top of its crown or horns, with its row's scale.
+    /// </summary>
+    public static float Stature(EnemyRow row)
+    {
+        var rig = SpeciesOf(row.Body).Rig;
+        var top = MeshOf(row).Vertices.Max(vertex => vertex.Position.Y + rig[vertex.Bone].Position.Y);
+        return top * ProportionsOf(row).Y * row.Scale;
+    }
+
+    /// <summary>
+    /// The stretch of the rig: the species' own, then the variant's, so that kin in armour stand broader than kin in robes.
+    /// A boss is broader again, on top of its greater scale.
+    /// </summary>
+    private static Vector3 ProportionsOf(EnemyRow row) =>
+        SpeciesOf(row.Body).Proportions * StretchOf(row.Variant) * (row.IsBoss ? Bulk : Vector3.One);
+
+    private static Vector3 StretchOf(BodyVariant variant) => variant switch
+    {
+        BodyVariant.Armoured => new Vector3(1.1f, 1, 1.06f),
+        BodyVariant.Mystic => new Vector3(0.92f, 1.06f, 0.94f),
+        BodyVariant.Spiked => new Vector3(1.04f, 0.96f, 1.1f),
+        _ => Vector3.One,
+    };
 
     public static Mesh MeshOf(EnemyRow row) => Meshes.GetOrAdd(CreatureLook.Of(row), look => new(() => Sculpt(look))).Value;
 

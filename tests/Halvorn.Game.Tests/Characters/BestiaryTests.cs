@@ -12,6 +12,15 @@ public sealed class BestiaryTests
     });
 
     [Fact]
+    public void EveryBossStandsFarAboveTheTallestOfItsKin() => Assert.All(GameData.Enemies.Where(row => row.IsBoss), boss =>
+    {
+        var kin = GameData.Enemies.Where(row => row.Body == boss.Body && row is { IsBoss: false, Role: not EnemyRole.Summon });
+        var ratio = EnemyModels.Stature(boss) / kin.Max(EnemyModels.Stature);
+
+        Assert.True(ratio >= 1.4f, $"{boss.Name} stands only {ratio:0.00} times as tall as the tallest of its kin");
+    });
+
+    [Fact]
     public void AnArmedEnemyHoldsItsWeaponAndMovesAsItsWieldersDo()
     {
         using var arena = new Arena();

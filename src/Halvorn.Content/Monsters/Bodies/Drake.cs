@@ -30,14 +30,121 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
 
     private Paint Scales => Colours.Hide.Jittered(0.08f);
 
+    /// <summary>What sets one kind of drake apart from the others, beyond its colours.</summary>
+    private enum Breed
+    {
+        /// <summary>The common build: a ridge of spines and a crystal at the tail's end.</summary>
+        Common,
+
+        /// <summary>A frilled head, blisters of venom along the back, tattered wings and a stinging bulb on the tail.</summary>
+        Venom,
+
+        /// <summary>Long swept-back horns, a ridge of ice and a great icicle for a tail.</summary>
+        Frost,
+
+        /// <summary>Huge wings, a fin down the neck, whiskers that trail in the wind and a forked tail.</summary>
+        Storm,
+
+        /// <summary>Broad and plated, with a second pair of horns, tusks and a tail that ends in a spiked club.</summary>
+        Void,
+    }
+
+    private Breed Kind => Look.Palette switch
+    {
+        CreaturePalette.Venom or CreaturePalette.Moss => Breed.Venom,
+        CreaturePalette.Frost => Breed.Frost,
+        CreaturePalette.Storm => Breed.Storm,
+        CreaturePalette.Void or CreaturePalette.Shadow => Breed.Void,
+        _ => Breed.Common,
+    };
+
     protected override void Model()
     {
-        Trunk();
+        var girth = Kind == Breed.Void ? 1.16f : 1;
+        using (Scaled(girth, 1 + (girth - 1) / 4, 1))
+            Trunk();
         Mirrored(Legs);
-        Wings.Model(this, Colours, Horn);
+        DrakeWings();
         Face();
+        switch (Kind)
+        {
+            case Breed.Venom:
+                VenomParts();
+                break;
+            case Breed.Frost:
+                FrostParts();
+                break;
+            case Breed.Storm:
+                StormParts();
+                break;
+            case Breed.Void:
+                VoidParts();
+                break;
+        }
+
         if (IsCrowned)
             Regalia();
+    }
+
+    private void DrakeWings()
+    {
+        var span = Kind switch
+        {
+            Breed.Storm => 1.4f,
+            Breed.Venom => 0.85f,
+            Breed.Void => 1.1f,
+            _ => 1f,
+        };
+        using (At(new Vector3(0, 0.95f, 0.05f) * (1 - span), scale: span))
+            Wings.Model(this, Colours, Horn);
+    }
+
+    private void VenomParts()
+    {
+        Bone(Head);
+        Mirrored(() =>
+        {
+            using var frill = At(0.14f, 1.5f, 0.4f, yaw: 30, roll: -20);
+            Paint(Fabric.Glowing(0.2f)).Sheet(Vector3.Zero, new(0.5f, 0.38f, -0.1f), new(0.56f, 0.06f, -0.14f), new(0.3f, -0.2f, -0.06f));
+            Paint(Horn).Spike(Vector3.Zero, new(0.58f, 0.42f, -0.12f), 0.03f, sides: 3).Spike(Vector3.Zero, new(0.62f, 0.02f, -0.16f), 0.03f, sides: 3);
+        });
+        Bone(Body);
+        foreach (var (z, size) in (ReadOnlySpan<(float, float)>)[(0.1f, 0.13f), (-0.18f, 0.16f), (-0.44f, 0.12f)])
+            Paint(new Paint(Colours.Pale, Colours.Glow).Glowing(0.6f)).Sphere(new(0, 0.98f - z * 0.15f, z), size, sides: 5);
+        Bone(TailTip).Paint(Light).Sphere(new(0, 0.5f, -1.62f), 0.14f, sides: 5);
+        Paint(Horn).Spike(new(0, 0.5f, -1.7f), new(0, 0.76f, -1.9f), 0.05f);
+    }
+
+    private void FrostParts()
+    {
+        Bone(Body);
+        foreach (var (z, height) in (ReadOnlySpan<(float, float)>)[(0.18f, 0.42f), (-0.08f, 0.56f), (-0.34f, 0.4f)])
+            Crystal(new(0, 0.95f, z), new(0, 0.95f + height, z - 0.2f), 0.09f);
+        Bone(Head);
+        Paint(Horn).Mirrored(() => this.Curl(0.06f, new(0.1f, 1.62f, 0.5f), new(0.16f, 1.74f, 0.24f), new(0.2f, 1.8f, -0.18f)));
+        Bone(TailTip);
+        Crystal(new(0, 0.4f, -1.5f), new(0, 0.5f, -2.1f), 0.13f);
+    }
+
+    private void StormParts()
+    {
+        Bone(Neck).Paint(Fabric.Glowing(0.3f))
+            .Sheet(new(0, 1.5f, 0.44f), new(0, 1.72f, 0.2f), new(0, 1.28f, 0.08f), new(0, 0.9f, 0.1f), new(0, 0.98f, 0.3f));
+        Bone(Head).Paint(Light).Mirrored(() => Tube(
+            [new(0.14f, 1.38f, 0.98f), new(0.4f, 1.32f, 0.86f), new(0.62f, 1.14f, 0.6f)], 0.025f, 0.005f, sides: 3));
+        Bone(TailTip).Paint(Fabric.Glowing(0.3f)).Mirrored(() => Sheet(
+            new(0, 0.44f, -1.46f), new(0.34f, 0.62f, -1.86f), new(0.1f, 0.44f, -1.7f)));
+    }
+
+    private void VoidParts()
+    {
+        Bone(Head);
+        Paint(Horn).Mirrored(() => this.Curl(0.06f, new(0.2f, 1.44f, 0.62f), new(0.34f, 1.38f, 0.7f), new(0.42f, 1.5f, 0.9f)));
+        Paint(Ivory).Mirrored(() => Spike(new(0.1f, 1.3f, 0.92f), new(0.14f, 1.1f, 1.02f), 0.04f));
+        Bone(Body).Paint(Metal).Mirrored(() => Dome(new(0.2f, 0.86f, -0.1f), new(0.22f, 0.14f, 0.3f), sides: 6));
+        Bone(TailTip).Paint(Shade).Sphere(new(0, 0.48f, -1.6f), 0.17f, sides: 5);
+        using var club = At(0, 0.48f, -1.6f, pitch: -90);
+        Paint(Horn).Around(5, _ => Spike(Vector3.Zero, new(0, 0.06f, 0.32f), 0.05f, sides: 3));
     }
 
     private static KeyPoses Poses()
@@ -82,7 +189,8 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
         Paint(Horn).Spines(new(0, 0.68f, -0.68f), new(0, 0.46f, -1), 2, new(0, 0.22f, -0.12f), 0.065f);
         Bone(TailTip).Paint(Scales)
             .Tube([new(0, 0.36f, -1.02f), new(0, 0.34f, -1.3f), new(0, 0.46f, -1.52f)], 0.125f, 0.04f, sides: 5);
-        Crystal(new(0, 0.43f, -1.46f), new(0, 0.68f, -1.8f), 0.12f);
+        if (Kind == Breed.Common)
+            Crystal(new(0, 0.43f, -1.46f), new(0, 0.68f, -1.8f), 0.12f);
     }
 
     private void Legs(int side)

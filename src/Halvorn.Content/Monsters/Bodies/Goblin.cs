@@ -40,6 +40,8 @@ internal sealed class Goblin(CreatureLook look) : Humanoid(look)
 
         if (Look.IsBoss)
             Cape();
+        if (Look.IsBoss && IsArmoured)
+            TrophyPole();
     }
 
     private void Face()
@@ -87,6 +89,25 @@ internal sealed class Goblin(CreatureLook look) : Humanoid(look)
         }
 
         Bone(HeroRig.Chest).Paint(Fabric).Lathe(Vector3.Zero, [(0.38f, 1.04f), (0.28f, 1.22f), (0.12f, 1.3f)], sides: 6);
+    }
+
+    /// <summary>A chieftain's standard strapped to its back: a pole, a torn war flag and the skulls of its rivals.</summary>
+    private void TrophyPole()
+    {
+        Vector3 foot = new(-0.16f, 0.86f, -0.3f), top = new(-0.2f, 2.56f, -0.36f);
+        Bone(HeroRig.Chest).Paint(Leather.Shaded()).Tube([foot, top], 0.04f, 0.03f, sides: 5);
+        Paint(Leather).Beam(new(-0.5f, 2.36f, -0.36f), new(0.1f, 2.36f, -0.36f), 0.05f);
+        Paint(Colours.Cloth, Colours.Cloth.Darken(0.45f)).Cloth(
+            4, 1, (u, v) => new(-0.48f + 0.56f * u, 2.34f - v * (0.5f + 0.14f * float.CosPi(4 * u)), -0.38f - 0.05f * v));
+        Paint(Ivory).Extrude(new(-0.2f, 2.08f, -0.35f), Outline.Circle(0.08f, 6), depth: 0.03f);
+        Paint(Light).Sphere(new(-0.2f, 2.62f, -0.36f), 0.07f, sides: 4);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.5f, 2.24f), (0.1f, 2.26f)])
+        {
+            Paint(Ivory.Shaded(0.2f)).Sphere(new(x, y, -0.36f), 0.08f, sides: 5);
+            Paint(Hollow).Box(new(x, y - 0.01f, -0.29f), new(0.08f, 0.03f, 0.02f));
+        }
+
+        Paint(Horn).Mirrored(() => Spike(new(0.14f, 2.56f, -0.36f), new(0.3f, 2.74f, -0.36f), 0.035f, sides: 3));
     }
 
     private void Regalia()

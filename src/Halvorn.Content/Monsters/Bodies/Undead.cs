@@ -27,10 +27,12 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
         Legs(OldBone, (0.05f, 0.045f, 0.055f), OldBone, new(0.15f, 0.1f, 0.27f));
         Loincloth(waist: 0.16f);
         Bone(HeroRig.Chest).Paint(OldBone).Beam(new(0, 0.76f, -0.05f), new(0, 1.36f, -0.03f), 0.07f);
-        if (IsArmoured || IsSpiked)
+        if (IsArmoured)
             Breastplate(0.48f, 0.36f);
         else
             Ribs();
+        if (IsSpiked)
+            BoneSpurs();
 
         if (IsMystic)
             Hood(middle: 1.56f, radius: 0.26f);
@@ -71,20 +73,51 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
 
     private void WarGear()
     {
-        Pauldrons(Look.IsBoss ? 0.19f : 0.16f, areSpiked: Look.IsBoss);
+        Pauldrons(Look.IsBoss ? 0.19f : 0.16f, areSpiked: Look.IsBoss && !IsArmoured);
         Mirrored(side => Bone(Leg(side).Knee).Paint(Metal).Tube([Knee, Ankle], 0.09f, 0.07f, sides: 5));
         Bone(HeroRig.Head);
         if (IsPharaoh)
             Headcloth();
+        else if (IsSpiked)
+            RamHorns();
+        else if (IsArmoured && Look.IsBoss)
+            GreatHelm();
         else if (!IsCrowned)
             Helmet(rim: 1.68f, radius: 0.28f);
 
         if (IsCrowned)
             Crown(Up(1.74f), 0.21f);
-        else if (Look.IsBoss)
-            Paint(Horn).Mirrored(() => this.Curl(0.07f, new(0.22f, 1.76f, 0), new(0.44f, 1.82f, 0), new(0.48f, 2.14f, 0.06f)));
-        else if (!IsPharaoh)
+        else if (!IsPharaoh && !IsSpiked && !Look.IsBoss)
             Paint(Fabric).Spines(new(0, 1.86f, 0.12f), new(0, 1.8f, -0.22f), 4, new(0, 0.26f, -0.1f), 0.08f);
+    }
+
+    /// <summary>A warden's closed helm with a burning slit, a tall crest and a tabard down to its knees.</summary>
+    private void GreatHelm()
+    {
+        Paint(Metal).Box(new(0, 1.6f, 0.02f), new(0.5f, 0.46f, 0.52f), bevel: 0.06f, taper: 0.9f);
+        Paint(Light).Box(new(0, 1.6f, 0.28f), new(0.34f, 0.045f, 0.02f));
+        Paint(Trim).Box(new(0, 1.6f, 0.285f), new(0.05f, 0.4f, 0.03f)).Cylinder(Up(1.36f), 0.28f, 0.06f, sides: 6);
+        Paint(Colours.Cloth, Colours.Cloth.Lighten(0.3f))
+            .Sheet(new(0, 1.8f, 0.2f), new(0, 2.38f, 0.04f), new(0, 2.3f, -0.36f), new(0, 1.9f, -0.5f), new(0, 1.78f, -0.2f));
+        Bone(HeroRig.Chest).Paint(Fabric)
+            .Sheet(new(-0.17f, 1.2f, 0.2f), new(0.17f, 1.2f, 0.2f), new(0.15f, 0.86f, 0.22f), new(-0.15f, 0.86f, 0.22f));
+        Bone(HeroRig.Hips).Paint(Fabric)
+            .Sheet(new(-0.16f, 0.78f, 0.2f), new(0.16f, 0.78f, 0.2f), new(0.13f, 0.36f, 0.26f), new(0, 0.3f, 0.27f), new(-0.13f, 0.36f, 0.26f));
+        Bone(HeroRig.Head);
+    }
+
+    /// <summary>Great curled horns grown out of a bare skull.</summary>
+    private void RamHorns() => Paint(Horn).Mirrored(() => this.Curl(
+        0.085f, new(0.2f, 1.7f, -0.02f), new(0.42f, 1.86f, -0.16f), new(0.54f, 1.68f, -0.1f), new(0.46f, 1.5f, 0.1f),
+        new(0.56f, 1.42f, 0.26f)));
+
+    /// <summary>Spurs of bone burst from the spine and the shoulders, as if the dead had grown in the dark.</summary>
+    private void BoneSpurs()
+    {
+        Bone(HeroRig.Chest).Paint(Horn).Spines(new(0, 1.38f, -0.16f), new(0, 0.94f, -0.16f), 5, new(0, 0.42f, -0.46f), 0.07f);
+        Mirrored(side => Bone(Arm(side).Clavicle).Paint(Horn)
+            .Spines(Shoulder + new Vector3(-0.04f, 0.06f, 0.08f), Shoulder + new Vector3(0.06f, 0.06f, -0.1f), 3, new(0.22f, 0.5f, 0), 0.06f));
+        Bone(HeroRig.Head);
     }
 
     /// <summary>The striped headdress of the desert's dead.</summary>
