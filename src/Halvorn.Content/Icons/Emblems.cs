@@ -39,6 +39,22 @@ internal static partial class Emblems
         [Emblem.Eye] = Eye,
         [Emblem.Chains] = Chains,
         [Emblem.Stars] = Stars,
+        [Emblem.Fang] = Fang,
+        [Emblem.Vial] = Vial,
+        [Emblem.Cloud] = Cloud,
+        [Emblem.Vortex] = Vortex,
+        [Emblem.Quake] = Quake,
+        [Emblem.Fireball] = Fireball,
+        [Emblem.Breath] = Breath,
+        [Emblem.Spikes] = Spikes,
+        [Emblem.Hand] = Hand,
+        [Emblem.Cauldron] = Cauldron,
+        [Emblem.Scythe] = Scythe,
+        [Emblem.Brand] = Brand,
+        [Emblem.Sigil] = Sigil,
+        [Emblem.Moon] = Moon,
+        [Emblem.Bell] = Bell,
+        [Emblem.Feather] = Feather,
     };
 
     public static void Paint(Sketch s, Emblem emblem, Colour accent) => Painters[emblem](s, accent);

@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Halvorn.Game.Tests;
+
+public sealed class SkillIconTests
+{
+    /// <summary>About the side of a buff icon over a health bar, the smallest place where these icons show.</summary>
+    private const int CellSide = 40;
+
+    /// <summary>The least mean difference of two icons' pixels, out of 1, at which they still read as two icons.</summary>
+    private const float LeastDifference = 0.035f;
+
+    [Fact]
+    public void EveryTwoIconsAreToldApartAtCellSize()
+    {
+        var icons = GameData.Skills.Select(skill => (skill.Name, Pixels: Render(SkillIcons.For(skill))))
+            .Concat(GameData.Buffs.Select(buff => (buff.Name, Pixels: Render(SkillIcons.For(buff)))))
+            .ToList();
+
+        var twins = new List<string>();
+        for (var i = 0; i < icons.Count; i++)
+        {
+            for (var j = i + 1; j < icons.Count; j++)
+            {
+                // A skill and the buff that it gives share a name, and rightly share an emblem.
+                if (icons[i].Name == icons[j].Name)
+                    continue;
+                var difference = Difference(icons[i].Pixels, icons[j].Pixels);
+                if (difference < LeastDifference)
+                    twins.Add($"{icons[i].Name} and {icons[j].Name}: {difference:0.000}");
+            }
+        }
+
+
+        Assert.Empty(twins);
+    }
+
+    private static byte[] Render(Picture icon)
+    {
+        using var bitmap = new SKBitmap(CellSide, CellSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(new SKColor(0x1A, 0x21, 0x2E));
+            icon.Draw(canvas, new SKRect(0, 0, CellSide, CellSide), Colour.White);
+        }
+
+        return bitmap.Bytes;
+    }
+
+    private static float Difference(byte[] a, byte[] b)
+    {
+        long sum = 0;
+        for (var i = 0; i < a.Length; i++)
+            sum += Math.Abs(a[i] - b[i]);
+        return sum / (255f * a.Length);
+    }
+}
