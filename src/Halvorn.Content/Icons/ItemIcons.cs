@@ -57,7 +57,7 @@ public static partial class ItemIcons
         if (row.Emblem is not { } emblem)
             return;
 
-        using (s.Placed(50, 52, row.Motif == ItemMotif.Crest ? 0.44f : 0.56f))
+        using (s.Placed(50, 52, row.Motif == ItemMotif.Crest ? 0.58f : 0.56f))
             Emblems.Paint(s, emblem, hue.Lighten(0.4f));
     });
 
@@ -132,12 +132,22 @@ public static partial class ItemIcons
         s.Solid(Shape.Circle(50, 52, 34), hue.Darken(0.35f), outline: 1.4f);
     }
 
+    /// <summary>
+    /// A winged shield in the colour of its job. Dark callings bear a bat's wings, the rest a bird's, each tinged by the hue.
+    /// </summary>
     private static void Crest(Sketch s, Colour hue)
     {
-        s.BothSides(
-            () => s.Solid("M30 34 Q14 30 3 14 Q1 34 10 42 L4 44 Q8 56 17 59 L13 63 Q22 74 34 70 Z", Ivory, outline: 1.8f));
-        s.Solid("M50 10 L79 24 V58 Q76 80 50 95 Q24 80 21 58 V24 Z", Gilt);
-        s.Solid("M50 18 L72 29 V57 Q70 74 50 86 Q30 74 28 57 V29 Z", hue.Darken(0.35f), outline: 1);
+        var isDark = hue == Hues[Hue.Black] || hue == Hues[Hue.Violet] || hue == Hues[Hue.Pink];
+        var wing = Colour.Lerp(Ivory, hue, isDark ? 0.55f : 0.3f);
+        s.BothSides(() => s.Solid(
+            isDark
+                ? "M32 30 Q18 18 2 10 Q8 24 5 36 Q12 34 13 44 Q20 42 20 52 Q27 50 27 60 L34 68 Z"
+                : "M30 34 Q14 30 3 14 Q1 34 10 42 L4 44 Q8 56 17 59 L13 63 Q22 74 34 70 Z",
+            wing,
+            outline: 1.8f));
+        s.Solid("M50 8 L81 23 V58 Q78 81 50 96 Q22 81 19 58 V23 Z", Gilt);
+        s.Solid("M50 15 L75 27 V57 Q72 76 50 88 Q28 76 25 57 V27 Z", hue.Darken(0.2f), outline: 1);
+        s.Line("M31 31 V56 Q33 70 44 78", Glint, 3);
     }
 
     private static void Heart(Sketch s, Colour hue)
