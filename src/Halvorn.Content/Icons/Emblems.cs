@@ -55,6 +55,7 @@ internal static partial class Emblems
         [Emblem.Moon] = Moon,
         [Emblem.Bell] = Bell,
         [Emblem.Feather] = Feather,
+        [Emblem.Barb] = Barb,
     };
 
     public static void Paint(Sketch s, Emblem emblem, Colour accent) => Painters[emblem](s, accent);
@@ -159,6 +160,20 @@ internal static partial class Emblems
         s.BothSides(() => s.Solid("M50 70 L36 82 V102 L50 92 Z", accent, outline: 1.6f));
         s.Rod("M50 20 V96", Hide, 5.5f, outline: 1.8f);
         s.Solid("M50 -8 L66 28 L50 21 L34 28 Z", Silver);
+    }
+
+    /// <summary>A hooked arrowhead that tears as it comes out, dripping.</summary>
+    private static void Barb(Sketch s, Colour accent)
+    {
+        using (s.Turned(45))
+        {
+            s.Rod("M50 30 V100", Hide, 5.5f, outline: 1.8f);
+            s.Solid("M50 -6 L72 40 L58 30 L56 44 L50 38 L44 44 L42 30 L28 40 Z", Silver);
+            s.BothSides(() => s.Solid("M50 62 L38 54 L40 66 Z M50 78 L38 70 L40 82 Z", Silver, outline: 1.4f));
+        }
+
+        s.Solid("M22 66 C26 74 28 78 22 82 C16 78 18 74 22 66 Z", accent.Lighten(0.2f), outline: 1.2f);
+        s.Solid("M34 82 C37 88 38 91 34 94 C30 91 31 88 34 82 Z", accent.Lighten(0.2f), outline: 1.2f);
     }
 
     private static void Volley(Sketch s, Colour accent)

@@ -66,4 +66,5 @@ public enum Emblem
     Moon,
     Bell,
     Feather,
+    Barb,
 }
