@@ -31,7 +31,6 @@ public sealed class SkillIconTests
             }
         }
 
-
         Assert.Empty(twins);
     }
 
