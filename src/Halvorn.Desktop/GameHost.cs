@@ -22,7 +22,7 @@ public static class GameHost
         using (var world = new World(new WorldOptions
         {
             Scenes = GameContent.Scenes(),
-            Saves = new DeviceStorage(folder.SavesFor(settings.Server.Url)),
+            Saves = new DeviceStorage(folder.SavesFor(settings.Server.Url, settings.Server.TrustedFingerprint)),
             Http = new HttpLink(EndpointOf(ownServer, settings.Server)),
         }))
         {
@@ -40,7 +40,7 @@ public static class GameHost
     private static async Task<HttpEndpoint> EndpointOf(Task<GameServer>? ownServer, ServerSettings remote)
     {
         if (ownServer == null)
-            return new HttpEndpoint(remote.Url!, remote.Fingerprint);
+            return new HttpEndpoint(remote.Url!, remote.TrustedFingerprint);
 
         var server = await ownServer.ConfigureAwait(false);
         return new HttpEndpoint(server.Url, server.Fingerprint);

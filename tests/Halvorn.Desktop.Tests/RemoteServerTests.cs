@@ -31,7 +31,7 @@ public sealed class RemoteServerTests : IDisposable
         var (url, fingerprint) = Serve();
 
         var game = Start("player", "--server", $"{url}", "--set", $"Server:Fingerprint={fingerprint}");
-        var saves = Path.Combine(folder, "player", $"saves-{url.Host}-{url.Port}");
+        var saves = Path.Combine(folder, "player", $"saves-{fingerprint}");
         for (var clicks = 0; !File.Exists(Path.Combine(saves, "player.hvn")); clicks++)
         {
             Assert.True(clicks < MostClicks && !game.WaitForExit(500), "The player was not signed in.");

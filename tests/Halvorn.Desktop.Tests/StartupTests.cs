@@ -40,13 +40,33 @@ public sealed class StartupTests : IDisposable
         Uri?[] servers =
             [null, new("https://a.example:1"), new("https://a.example:2"), new("https://b.example:1"), new("https://[::1]:1")];
 
-        Assert.Distinct(servers.Select(data.SavesFor));
+        Assert.Distinct(servers.Select(server => data.SavesFor(server)));
+    }
+
+    [Fact]
+    public void A_trusted_server_keeps_its_saves_however_it_is_addressed()
+    {
+        using var data = new DataFolder(folder);
+        var fingerprint = new string('A', 64);
+        var before = data.SavesFor(new Uri("https://127.0.0.1:7443"));
+        Directory.CreateDirectory(before);
+        File.WriteAllText(Path.Combine(before, "account.id"), "kept");
+
+        var saves = data.SavesFor(new Uri("https://127.0.0.1:7443"), fingerprint);
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(saves, "account.id")));
+        Assert.False(Directory.Exists(before));
+        Assert.Equal(saves, data.SavesFor(new Uri("https://localhost:7443"), fingerprint));
+        Assert.Equal(saves, data.SavesFor(new Uri("https://game.example:8443"), fingerprint));
+        Assert.NotEqual(saves, data.SavesFor(new Uri("https://localhost:7443"), new string('B', 64)));
     }
 
     [Theory]
     [InlineData("--colour", "--colour")]
     [InlineData("--set Keys:SaveFile=short", "Keys:SaveFile")]
     [InlineData("--server http://example.org", "https://")]
+    [InlineData("--set Server:Fingerprint=AB:CD:EF", "Server:Fingerprint")]
+    [InlineData("--set Server:Fingerprint=ZZ" + "000000000000000000000000000000000000000000000000000000000000" + "00", "Server:Fingerprint")]
     [InlineData("serve --port many", "Server:Port")]
     [InlineData("serve --listen nowhere", "Server:Listen")]
     [InlineData("serve --port 0 --set Server:CertificateFile=absent.pfx", "The server cannot start")]

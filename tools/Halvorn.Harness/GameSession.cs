@@ -73,6 +73,9 @@ public sealed partial class GameSession : IDisposable
 
     public string SaveFolder => Path.Combine(folder, Device);
 
+    /// <summary>The certificate that the next launch trusts the server by: the server's own unless another is named.</summary>
+    public string? TrustedFingerprint { get; set; }
+
     public DataBaseManager State => DataBaseManager.Instance;
 
     /// <summary>Quits the game and opens its title screen again, on another device if one is named.</summary>
@@ -87,7 +90,7 @@ public sealed partial class GameSession : IDisposable
             Seed = seed + launches++,
             Calendar = Calendar,
             Saves = new DeviceStorage(SaveFolder),
-            Http = new HttpLink(Task.FromResult(new HttpEndpoint(Server.Url, Server.Fingerprint)), Network),
+            Http = new HttpLink(Task.FromResult(new HttpEndpoint(Server.Url, TrustedFingerprint ?? Server.Fingerprint)), Network),
         })
         { WaitsForBackgroundWork = true };
         GameContent.Start();

@@ -40,10 +40,28 @@ public sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Gloomreach");
 
-    /// <summary>Each server has saves of its own, since troops and equipment name the uids of the account there.</summary>
+    /// <summary>
+    /// Each server has saves of its own, since troops and equipment name the uids of the account there. A server that
+    /// the player trusts by its certificate's fingerprint is known by that, however its address is spelled or changes;
+    /// one with a valid chain, by the name that its certificate holds.
+    /// </summary>
     /// <param name="server">The server, or none for the built-in one.</param>
-    public string SavesFor(Uri? server) =>
-        Inside(server == null ? "saves" : $"saves-{Uri.EscapeDataString(server.IdnHost)}-{server.Port}");
+    /// <param name="fingerprint">The fingerprint that the player trusts it by, in the form that the settings hold.</param>
+    public string SavesFor(Uri? server, string? fingerprint = null)
+    {
+        if (server == null)
+            return Inside("saves");
+
+        var byAddress = Inside($"saves-{Uri.EscapeDataString(server.IdnHost)}-{server.Port}");
+        if (fingerprint == null)
+            return byAddress;
+
+        // Saves of a server that were kept by its address before move to its fingerprint.
+        var byCertificate = Inside($"saves-{fingerprint}");
+        if (!Directory.Exists(byCertificate) && Directory.Exists(byAddress))
+            Directory.Move(byAddress, byCertificate);
+        return byCertificate;
+    }
 
     public void Dispose() => held.Dispose();
 

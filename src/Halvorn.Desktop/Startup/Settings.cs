@@ -15,6 +15,10 @@ public sealed record ServerSettings
     /// <summary>The SHA-256 of that server's certificate, where it has no valid chain.</summary>
     public string? Fingerprint { get; init; }
 
+    /// <summary>The fingerprint as 64 capital hexadecimal digits, however it was written, or none.</summary>
+    public string? TrustedFingerprint =>
+        Fingerprint?.Replace(":", "").Replace(" ", "").ToUpperInvariant() is { Length: > 0 } digits ? digits : null;
+
     public string Listen { get; init; } = IPAddress.Loopback.ToString();
 
     public int Port { get; init; } = UsualPort;
@@ -35,6 +39,8 @@ public sealed record Settings
 {
     public const string FileName = "settings.json";
     public const string EnvironmentPrefix = "GLOOMREACH_";
+
+    private const int FingerprintDigits = 64;
 
     public Keys Keys { get; init; } = new();
 
@@ -69,6 +75,8 @@ public sealed record Settings
         }
     }
 
+    private static bool IsHex(string text) => text.All(Uri.IsHexDigit);
+
     private void Validate()
     {
         Keys.Validate();
@@ -76,6 +84,13 @@ public sealed record Settings
             throw new ArgumentException("The setting Server:Url (--server) must have the form https://HOST:PORT.");
         if (Server.Port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
             throw new ArgumentException($"The setting Server:Port (--port) must be from 0 to {IPEndPoint.MaxPort}.");
+        if (Server.TrustedFingerprint is { } fingerprint && (fingerprint.Length != FingerprintDigits || !IsHex(fingerprint)))
+        {
+            throw new ArgumentException(
+                "The setting Server:Fingerprint must be the 64 hexadecimal digits that the server prints when it starts, "
+                + "as in --set Server:Fingerprint=3F2A…; colons between them may stay.");
+        }
+
         if (!IPAddress.TryParse(Server.Listen, out _))
             throw new ArgumentException("The setting Server:Listen (--listen) must be an IP address, such as 0.0.0.0.");
     }

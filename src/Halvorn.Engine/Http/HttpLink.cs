@@ -1,4 +1,5 @@
 using System.Net.Security;
+using System.Security.Authentication;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
@@ -73,6 +74,10 @@ public sealed class HttpLink : IDisposable
         catch (OperationCanceledException error)
         {
             return new HttpResponse(HttpState.TimedOut, Message: error.Message);
+        }
+        catch (HttpRequestException error) when (error.InnerException is AuthenticationException refusal)
+        {
+            return new HttpResponse(HttpState.Untrusted, Message: refusal.Message);
         }
         catch (Exception error)
         {

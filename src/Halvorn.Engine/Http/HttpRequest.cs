@@ -6,6 +6,9 @@ public enum HttpState
     Finished,
     Error,
     TimedOut,
+
+    /// <summary>The server's certificate was refused: it is not the one pinned, or its chain is not valid.</summary>
+    Untrusted,
 }
 
 /// <summary>How a request ended.</summary>

@@ -47,6 +47,20 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void ACertificateThatIsNotTheTrustedOneIsNamedAsTheCause()
+    {
+        using var game = GameSession.InCamp();
+        game.TrustedFingerprint = new string('0', 64);
+        game.ExpectsErrors = true;
+        game.Relaunch();
+
+        game.Click("Start");
+        game.RunUntil(() => Shown == "Start Problem");
+
+        Assert.Contains("Server:Fingerprint", Ui.Find("Problem")!.GetInChildren<Label>()!.ReadText);
+    }
+
+    [Fact]
     public void AFailedOrRefusedSignInOrLoginSaysSoAndCanBeTriedAgain()
     {
         using var game = GameSession.InCamp();

@@ -9,6 +9,9 @@ public static class StartScene
     {
         [StartProblem.StoreLoginFailed] = "无法读取或创建本地账号，请检查存档目录后重试。",
         [StartProblem.ServerUnreachable] = "无法连接到游戏服务器，请稍后重试。",
+        [StartProblem.ServerUntrusted] =
+            "游戏服务器的证书未被信任：没有设置指纹，或设置的指纹与它不符。请向服务器的主人要它启动时显示的指纹，"
+            + "再用 --set Server:Fingerprint=指纹 启动游戏。",
         [StartProblem.SignInRefused] = "服务器拒绝了这次登录，请稍后重试。",
         [StartProblem.LoginRefused] = "登录凭据已经失效，请重新开始游戏。",
         [StartProblem.CannotSave] = "无法写入存档，请检查磁盘空间后重试。",

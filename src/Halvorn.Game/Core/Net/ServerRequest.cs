@@ -32,6 +32,9 @@ public sealed class ServerRequest(ServerAction action)
 
     public Action? OnFailure { get; set; }
 
+    /// <summary>How the request ended, once it has: <see cref="HttpState.Finished"/> also when the reply was refused.</summary>
+    public HttpState? Outcome { get; private set; }
+
     private bool IsAwaited => Owner == null || Owner.Exists();
 
     /// <summary>The record's JSON, encrypted with the session key.</summary>
@@ -101,6 +104,7 @@ public sealed class ServerRequest(ServerAction action)
                 yield return request.Completion;
             }
 
+            Outcome = request.Response.State;
             if (!Succeeded(request.Response) || !Deliver(request.Response.Text))
                 Fail();
         }

@@ -93,13 +93,9 @@ public sealed partial class GameStartManager : Behaviour
     {
         showProblem(StartProblem.None);
         loadingAnimationObj.Active = true;
-        new ServerRequest(action)
-        {
-            Form = { fields },
-            Owner = this,
-            OnReply = onReply,
-            OnFailure = () => OfferStartAgain(StartProblem.ServerUnreachable),
-        }.Send();
+        var request = new ServerRequest(action) { Form = { fields }, Owner = this, OnReply = onReply };
+        request.OnFailure = () => OfferStartAgain(UnreachableProblem(request));
+        request.Send();
     }
 
     private void HandleTapTapUserData(string data)
@@ -143,6 +139,10 @@ public sealed partial class GameStartManager : Behaviour
         else
             ShowCampSelect();
     }
+
+    /// <summary>Why a request of the start failed, as the title screen tells it.</summary>
+    public static StartProblem UnreachableProblem(ServerRequest request) =>
+        request.Outcome == HttpState.Untrusted ? StartProblem.ServerUntrusted : StartProblem.ServerUnreachable;
 
     private void OfferStartAgain(StartProblem problem)
     {

@@ -6,6 +6,9 @@ public enum StartProblem
     None,
     StoreLoginFailed,
     ServerUnreachable,
+
+    /// <summary>The server answered with a certificate that the settings do not trust.</summary>
+    ServerUntrusted,
     SignInRefused,
     LoginRefused,
     CannotSave,

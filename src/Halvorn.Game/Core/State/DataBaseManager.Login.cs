@@ -25,15 +25,16 @@ public sealed partial class DataBaseManager
         InitPlayerData();
 
         var login = new SimpleUserLogin { userid = playerData.myuid, ukey = playerData.ukey };
-        new ServerRequest(Actions.User.LogIn)
+        var request = new ServerRequest(Actions.User.LogIn)
         {
             Form = { { "data", MyAPI.Utils.Encrypt(Json.Write(login), GameSettings.Keys.LoginRequest) } },
             Overlay = null,
             Owner = this,
             TellsFailure = false,
             OnReply = SyncUserData,
-            OnFailure = () => GameStartManager.ReturnToTitle(StartProblem.ServerUnreachable),
-        }.Send();
+        };
+        request.OnFailure = () => GameStartManager.ReturnToTitle(GameStartManager.UnreachableProblem(request));
+        request.Send();
     }
 
     private void SyncUserData(string data)
