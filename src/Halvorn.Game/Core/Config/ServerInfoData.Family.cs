@@ -37,6 +37,17 @@ public sealed partial class ServerInfoData
         HttpsManager.Instance.GetFamilyInfo(FamilyInfoType.Detail);
     }
 
+    /// <summary>Takes the detail as the server has it now, and forgets all that was cached of another family.</summary>
+    public void ReplaceFamilyDetail(string data)
+    {
+        var detail = ServerRequest.Unseal<ServerFamilyDetailCacheData>(data);
+        if (detail.fid != familyDetailCacheData?.fid)
+            DropFamilyCaches();
+
+        detail.cacheTimeStamp = Now;
+        (familyDetailCacheData, FamilyDetailIsStale, memberCacheTime) = (detail, false, 0);
+    }
+
     public void SyncFamilySampleCacheData(string data)
     {
         if (familyCacheData != null)

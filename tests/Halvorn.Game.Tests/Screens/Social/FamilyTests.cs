@@ -54,6 +54,38 @@ public sealed class FamilyTests
     }
 
     [Fact]
+    public void WhatOthersChangeInTheFamilyShowsWhenThePanelOpensAgain()
+    {
+        using var game = new GameSession();
+        game.SignUpRegular(Member);
+        using var owner = new Neighbour(game, Owner);
+        var family = owner.FoundFamily(Family);
+        game.AskToJoin(Family);
+
+        owner.Accept(family, game.State.playerData.myuid);
+        Assert.True(ShowsMembers("2/10"));
+
+        using var newcomer = new Neighbour(game, "风语者");
+        newcomer.AskToJoin(family);
+        owner.Accept(family, newcomer.Id);
+        Assert.True(ShowsMembers("3/10"));
+
+        owner.Kick(family, game.State.playerData.myuid);
+        game.Click("Menu-Family");
+        Assert.True(game.Shows("申请加入"));
+        Assert.Null(Ui.Find("EnterLand"));
+
+        bool ShowsMembers(string count)
+        {
+            game.Click("Menu-Family");
+            game.Click("家族成员");
+            var shows = game.Shows(count) && game.Shows(Family);
+            game.Press(Key.Escape);
+            return shows;
+        }
+    }
+
+    [Fact]
     public void AMemberWhoQuitsAndFoundsAFamilySeesNothingOfTheOldOne()
     {
         using var game = new GameSession();

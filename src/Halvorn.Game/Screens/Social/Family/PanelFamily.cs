@@ -56,22 +56,46 @@ public sealed class PanelFamily : Behaviour
     protected override void OnStart()
     {
         Caches.requestCacheTime = 0;
+        familyInfoObj.Active = myFamilyList.Active = requestJoinList.Active = false;
+
+        // Since the panel last opened an owner may have let the player in or sent them away, and the family may have
+        // grown: the server says which family is the player's, and the panel shows that one as it is now.
+        new ServerRequest(Actions.Family.Info)
+        {
+            Form = { { "u", State.playerData.myuid }, { "ty", FamilyInfoType.Detail } },
+            Owner = this,
+            OnReply = HearFamily,
+            OnFailure = ShowPage,
+        }.Send();
+    }
+
+    private void HearFamily(string reply)
+    {
+        var response = Json.Read<ServerResponse>(reply);
+        if (response.status == Status.FamilyDetail)
+        {
+            Caches.ReplaceFamilyDetail(response.extraData);
+            State.playerData.fid = Caches.FamilyId;
+        }
+        else if (State.playerData.fid > 0)
+        {
+            // Refused as a member: the family is no longer the player's.
+            State.playerData.fid = 0;
+            Caches.DropFamilyCaches();
+        }
+
+        ShowPage();
+    }
+
+    private void ShowPage()
+    {
         var hasFamily = State.playerData.fid > 0;
         familyInfoObj.Active = myFamilyList.Active = hasFamily;
         requestJoinList.Active = !hasFamily;
-        if (!hasFamily)
-        {
-            Server.GetFamilyQuestList();
-        }
-        else if (Caches.familyDetailCacheData != null && !Caches.FamilyDetailIsStale)
-        {
+        if (hasFamily)
             ShowFamily();
-        }
         else
-        {
-            Server.OnMessageServerResp += (_, _) => ShowFamily();
-            Server.GetFamilyInfo(FamilyInfoType.Detail);
-        }
+            Server.GetFamilyQuestList();
     }
 
     private void ShowFamily()

@@ -1,9 +1,9 @@
 using Halvorn.Server;
 
-namespace Halvorn.Dev;
+namespace Halvorn.Harness;
 
 /// <summary>Another well-off player on the game's server.</summary>
-internal sealed class Neighbour : IDisposable
+public sealed class Neighbour : IDisposable
 {
     private readonly GameServer server;
     private readonly BareClient client;
@@ -32,6 +32,15 @@ internal sealed class Neighbour : IDisposable
 
     public void Accept(int family, int applicant) =>
         AskFamily("age", Sealed(new FamilyActionsData { fid = family, ownerUid = Id, ownerUkey = Key, targetUid = applicant }));
+
+    public void Kick(int family, int member) => AskFamily("kt", Sealed(new FamilyActionsData
+    {
+        fid = family,
+        ownerUid = Id,
+        ownerUkey = Key,
+        targetUid = member,
+        type = LeaveType.Kick,
+    }));
 
     /// <summary>Everything of theirs that no other player may change: the account, the mail and the family.</summary>
     public string Describe(int family) => string.Join(

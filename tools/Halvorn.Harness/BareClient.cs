@@ -1,9 +1,9 @@
 using System.Security.Cryptography;
 
-namespace Halvorn.Dev;
+namespace Halvorn.Harness;
 
 /// <summary>A player without the game: an HTTPS client that puts a server under load, or keeps the game company.</summary>
-internal sealed class BareClient : IDisposable
+public sealed class BareClient : IDisposable
 {
     /// <summary>An item that gives gold. Using one is a write to two tables.</summary>
     public static readonly ItemRow GoldPack = GameData.Items.First(item => item.Use?.Gives == ItemYield.Gold);
