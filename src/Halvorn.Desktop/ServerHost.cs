@@ -20,10 +20,14 @@ internal static class ServerHost
         var address = IPAddress.Parse(settings.Server.Listen);
         var starting = Start(OptionsFor(folder, settings) with { Address = address, Port = settings.Server.Port });
         var server = BeforeFrames.WaitFor(starting);
+        Log.Info($"The server started on {server.Url}, with its accounts in {folder.ServerFolder}.");
         Console.WriteLine($"Serving on {server.Url}");
         Console.WriteLine($"Players trust it with: --set Server:Fingerprint={server.Fingerprint}");
+        Console.WriteLine($"Accounts and certificate: {folder.ServerFolder}; log: {LogFile.PathIn(folder.Path)}");
         stop.Wait();
         ShutDown(starting);
+        Log.Info("The server stopped.");
+        Console.WriteLine("Stopped.");
 
         void Stop(PosixSignalContext signal)
         {
@@ -43,6 +47,7 @@ internal static class ServerHost
         CertificateFile = settings.Server.CertificateFile,
         CertificatePassword = settings.Server.CertificatePassword,
         Log = Log.Error,
+        TurnedDown = line => Log.Warning($"Turned down {line}"),
     };
 
     private static async Task<GameServer> Start(ServerOptions options)

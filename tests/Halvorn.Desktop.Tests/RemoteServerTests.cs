@@ -62,6 +62,27 @@ public sealed class RemoteServerTests : IDisposable
         Assert.Equal(picture, LogIn(newLink).Account.userinfo.pic);
     }
 
+    [Fact(Skip = "The server is stopped by a signal.", SkipUnless = nameof(IsLinux))]
+    public void The_host_can_read_when_the_server_started_stopped_and_turned_a_request_down()
+    {
+        using var world = new World { WaitsForBackgroundWork = true };
+        using (var link = new HttpLink(Task.FromResult(Serve())))
+        {
+            var refused = link.Post(Scripts.UserLogin, new() { { "a", "login" }, { "userid", 1 }, { "pwd", "guess" } });
+            World.Current.Step(0);
+            Assert.Equal(401, refused.Response.StatusCode);
+        }
+
+        using (var stop = Process.Start("kill", ["-TERM", $"{started[0].Id}"]))
+            stop.WaitForExit();
+        var ended = started[0].WaitForExit(TimeSpan.FromSeconds(30));
+        var log = File.ReadAllText(Directory.GetFiles(Path.Combine(folder, "host", "logs")).Single());
+        Assert.True(ended, log);
+        Assert.Contains("The server started on https://", log);
+        Assert.Contains("Turned down /gloomreach/userlogin.php", log);
+        Assert.Contains("The server stopped.", log);
+    }
+
     private static (UserDataForTapTap User, ServerUserData Account) LogIn(HttpLink link)
     {
         var keys = new Keys();

@@ -20,6 +20,7 @@ missing_packages() {
       text)
         has_library libfontconfig.so.1 && command -v fc-list >/dev/null || echo fontconfig
         [[ -n $(fc-list :lang=zh-cn 2>/dev/null) ]] || echo fonts-noto-cjk
+        [[ -n $(fc-list :charset=1f44d 2>/dev/null) ]] || echo fonts-noto-color-emoji
         ;;
       window)
         has_library libGL.so.1 || echo libgl1 libgl1-mesa-dri

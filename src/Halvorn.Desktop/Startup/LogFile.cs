@@ -16,7 +16,7 @@ internal sealed class LogFile : IDisposable
     {
         logger = new LoggerConfiguration()
             .WriteTo.File(
-                Path.Combine(dataFolder, "logs", "gloomreach.log"),
+                PathIn(dataFolder),
                 fileSizeLimitBytes: BytesPerFile,
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: FilesKept)
@@ -24,6 +24,9 @@ internal sealed class LogFile : IDisposable
         Log.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += WriteCrash;
     }
+
+    /// <summary>Where the log of the data folder begins; older parts lie beside it.</summary>
+    public static string PathIn(string dataFolder) => Path.Combine(dataFolder, "logs", "gloomreach.log");
 
     public void Dispose()
     {

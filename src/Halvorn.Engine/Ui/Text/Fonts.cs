@@ -25,6 +25,8 @@ public static class Fonts
     private static readonly string[] Languages = ["zh-CN", "zh-Hans"];
     private static readonly string[] SansFamilies = ["Noto Sans CJK SC", "Source Han Sans SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly string[] SerifFamilies = ["Noto Serif CJK SC", "Source Han Serif SC", "Songti SC", .. SansFamilies];
+    private static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Apple Color Emoji", "Segoe UI Emoji"];
+    private static readonly Lazy<SKTypeface?> EmojiFace = new(FindEmojiFace);
 
     private static readonly Dictionary<FontFace, SKTypeface> Faces = [];
     private static readonly Dictionary<(FontFace, Rune), Glyph> Glyphs = [];
@@ -48,7 +50,11 @@ public static class Fonts
             return glyph;
 
         var font = Of(face, MeasuringSize);
-        if (font.GetGlyph(character.Value) == 0 && AnyWith(character.Value, face) is { } fallback)
+
+        // A picture character is drawn in colour where the system can, though a plain font may have it in one colour.
+        if (IsPictograph(character) && EmojiFace.Value is { } emoji && Of(emoji, MeasuringSize).GetGlyph(character.Value) != 0)
+            font = Of(emoji, MeasuringSize);
+        else if (font.GetGlyph(character.Value) == 0 && AnyWith(character.Value, face) is { } fallback)
             font = Of(fallback, MeasuringSize);
 
         var id = font.GetGlyph(character.Value);
@@ -65,6 +71,12 @@ public static class Fonts
             .FirstOrDefault(typeface => typeface != null && Of(typeface, MeasuringSize).GetGlyph(ChineseSample) != 0);
         return Faces[face] = preferred ?? AnyWith(ChineseSample, face) ?? SKTypeface.Default;
     }
+
+    private static bool IsPictograph(Rune character) => character.Value is >= 0x1F000 and <= 0x1FAFF or >= 0x2600 and <= 0x27BF;
+
+    private static SKTypeface? FindEmojiFace() => EmojiFamilies
+        .Select(family => SKFontManager.Default.MatchFamily(family))
+        .FirstOrDefault(typeface => typeface != null && Of(typeface, MeasuringSize).GetGlyph(0x1F600) != 0);
 
     private static SKTypeface? AnyWith(int character, FontFace face) =>
         SKFontManager.Default.MatchCharacter(null, StyleOf(face), Languages, character);

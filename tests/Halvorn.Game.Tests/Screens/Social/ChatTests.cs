@@ -56,6 +56,27 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void ALineOfSpacesIsRefusedAndAFailedOneIsKeptToSendAgainAtOnce()
+    {
+        using var game = new GameSession();
+        game.SignUpRegular("风语者");
+        game.Click("Menu-Chat");
+        game.Say("   ");
+        game.ConfirmTip("ctlow");
+        ChatPanel.Instance.inputLabel.Text = "";
+
+        game.ExpectsErrors = true;
+        game.Network.FailNext("send");
+        game.Say("晚上好");
+        game.ConfirmTip("errnet");
+        Assert.Equal("晚上好", ChatPanel.Instance.inputLabel.Text);
+
+        game.Click("发送");
+        game.RunUntil(() => game.Shows("晚上好"));
+        Assert.Equal(2, game.Network.CountOf("send"));
+    }
+
+    [Fact]
     public void OnlyTheLastTwoHundredLinesAreKept()
     {
         using var game = new GameSession();

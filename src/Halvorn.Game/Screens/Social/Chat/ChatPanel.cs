@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halvorn;
 
 /// <summary>The world chat. It polls for new lines while it is shown, and keeps its rows while it is hidden.</summary>
@@ -35,7 +37,8 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
 
     public void PostChatMessage()
     {
-        if (inputLabel.Text.Length < Limits.MinChatLine)
+        // A line of only spaces would show as an empty bubble: it is as short as no line at all.
+        if (inputLabel.Text.Length < Limits.MinChatLine || !inputLabel.Text.Any(IsVisible))
         {
             State.PopupTip("ctlow");
             return;
@@ -47,6 +50,7 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
             return;
         }
 
+        var (typed, lastAccepted) = (inputLabel.Text, lastClickTime);
         lastClickTime = Time.RealNow;
         var player = State.playerData;
         var line = Json.Write(new ChatDesStruct { n = player.nickName, p = player.pic, c = inputLabel.DisplayText });
@@ -56,10 +60,19 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
             { "userid", player.myuid },
             { "ty", Protocol.WorldChannel },
             { "des", line },
+        }).IfFailed(() =>
+        {
+            // A line that never arrived is the player's still, and may be sent again at once.
+            lastClickTime = lastAccepted;
+            if (inputLabel.Text.Length == 0)
+                inputLabel.Text = typed;
         });
         inputLabel.Text = "";
         scrollView.ScrollToEnd();
     }
+
+    private static bool IsVisible(char character) =>
+        !char.IsWhiteSpace(character) && char.GetUnicodeCategory(character) is not (UnicodeCategory.Format or UnicodeCategory.Control);
 
     protected override void OnEnable() => StartRoutine(Poll());
 
@@ -73,7 +86,7 @@ public sealed class ChatPanel : MySingleton<ChatPanel>
         }
     }
 
-    private void Post(ServerAction action, HttpForm fields, bool inBackground = false) => new ServerRequest(action)
+    private ServerRequest Post(ServerAction action, HttpForm fields, bool inBackground = false) => new ServerRequest(action)
     {
         Form = { fields },
         Overlay = null,
