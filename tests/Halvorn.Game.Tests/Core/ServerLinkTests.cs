@@ -96,9 +96,9 @@ public sealed class ServerLinkTests
 
         var withColons = string.Join(':', pinned.ToLowerInvariant().Chunk(2).Select(pair => new string(pair)));
         Assert.Equal(HttpState.Finished, StateWith(withColons));
-        Assert.Equal(HttpState.Error, StateWith(new string('0', pinned.Length)));
-        Assert.Equal(HttpState.Error, StateWith(null));
-        Assert.Equal(HttpState.Error, StateWith(""));
+        Assert.Equal(HttpState.Untrusted, StateWith(new string('0', pinned.Length)));
+        Assert.Equal(HttpState.Untrusted, StateWith(null));
+        Assert.Equal(HttpState.Untrusted, StateWith(""));
 
         HttpState StateWith(string? fingerprint)
         {
