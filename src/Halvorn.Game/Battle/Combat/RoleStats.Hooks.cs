@@ -7,6 +7,8 @@ public sealed partial class RoleStats : IUnitRules
 
     int IUnitRules.HealingOf(Unit target, int skillId) => (int)GetHealingAmount(skillId, target.Object);
 
+    void IUnitRules.OnSkillWithoutHit(Unit target, int skillId) => GiveSkillWithoutHit(target.Object, skillId);
+
     void IUnitRules.OnAbilityUsed() => PopupSkillIcon();
 
     void IUnitRules.OnSummoned(Unit owner)

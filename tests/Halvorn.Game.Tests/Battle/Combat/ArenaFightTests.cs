@@ -72,6 +72,26 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     [Fact]
+    public void AShoutGivesWhatItsSkillBringsAndStrikesNobody()
+    {
+        var hero = arena.Hero(RoleJob.SWZ, "", Arena.Skill(10202, effect: 30), Arena.Skill(10201));
+        hero.InitRoleSkills();
+        var skills = hero.Unit!.Combat.Attacks.Entries.Skip(1).ToList();
+        hero.Unit.Combat.Attacks.Clear();
+        skills.ForEach(hero.Unit.Combat.Attacks.Add);
+        var enemy = Arena.Placed(arena.Enemy(), x: 2);
+        var used = new HashSet<int>();
+        hero.Unit.Combat.AbilityUsed += ability => used.Add(ability.SkillId);
+
+        arena.Run(10, until: () => used.Count == 2);
+        arena.Run(1);
+
+        Assert.Equal([10201, 10202], used.Order());
+        Assert.Equal((true, hero.Unit), (hero.HadBuff(1004), enemy.Unit!.Combat.Target));
+        Assert.Equal((0, 0f), (Arena.HealthLost(enemy), hero.totalDamage));
+    }
+
+    [Fact]
     public void ASummonFightsWithItsOwnersStrengthAndLeavesWithTheFight()
     {
         var owner = arena.Field.Add(Battlefield.HeroOf(RoleJob.YSLR, attributes: 100));
