@@ -20,7 +20,7 @@ public interface IUnitRules
     void OnSkillWithoutHit(Unit target, int skillId);
 
     /// <summary>The unit has just used its current ability.</summary>
-    void OnAbilityUsed();
+    void OnAbilityUsed(Ability ability);
 
     /// <summary>The unit has just been called into the fight by <paramref name="owner"/>.</summary>
     void OnSummoned(Unit owner);
