@@ -83,18 +83,19 @@ public sealed class FamilyTests
         game.SignUpRegular("风语者", account => account.Diamonds.TryPay(account.Diamonds.Amount - Prices.Family + 1));
         var applicant = game.Device;
         game.Click("Menu-Family");
+        const string badName = "名字需要 3 到 6 个字。";
         foreach (var (popup, text, tip) in new[]
         {
-            ("创建家族", "二字", "errname"),
-            ("创建家族", "二字 ", "errname"),
-            ("创建家族", "一共有七个字了", "errname"),
-            ("创建家族", "刚好有六个字", "nodiamond"),
-            ("查找家族", "123", "errfid"),
-            ("查找家族", "12345", "errfid"),
+            ("创建家族", "二字", badName),
+            ("创建家族", "二字 ", badName),
+            ("创建家族", "一共有七个字了", badName),
+            ("创建家族", "刚好有六个字", MyAPI.GetStr("nodiamond")),
+            ("查找家族", "123", MyAPI.GetStr("errfid")),
+            ("查找家族", "12345", MyAPI.GetStr("errfid")),
         })
         {
             Answer(popup, text);
-            game.ConfirmTip(tip);
+            game.ConfirmText(tip);
             game.Press(Key.Escape);
         }
 
