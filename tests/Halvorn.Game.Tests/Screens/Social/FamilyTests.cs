@@ -130,14 +130,14 @@ public sealed class FamilyTests
     {
         using var game = GameSession.InCamp();
         (double Minutes, string Words)[] ages =
-            [(-90, "刚刚"), (0.5, "刚刚"), (59, "59分钟前"), (90, "1小时前"), (49 * 60, "2天前"), (45 * 24 * 60, "30天前")];
+            [(-90, "刚刚"), (0.5, "刚刚"), (59, "59分钟前"), (90, "1小时前"), (49 * 60, "2天前"), (45 * 24 * 60, "30天以前")];
         foreach (var (minutes, words) in ages)
         {
             var time = Time.LocalNow.AddMinutes(-minutes).ToString(Protocol.TimeFormat, CultureInfo.InvariantCulture);
             Assert.Equal(words, RelativeTime.Since(time, "刚刚"));
         }
 
-        Assert.Equal("30天前", RelativeTime.Since("0", "刚刚"));
+        Assert.Equal("30天以前", RelativeTime.Since("0", "刚刚"));
     }
 
     /// <returns>The devices of the two.</returns>
