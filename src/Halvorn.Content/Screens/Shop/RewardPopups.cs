@@ -88,7 +88,7 @@ public static class RewardPopups
                     Gap = 40,
                     Children =
                     [
-                        new SecondaryButton("帮助") { Clicked = screen.ClickContactService },
+                        new SecondaryButton("帮助") { Icon = MenuIcons.Info, Clicked = screen.ClickContactService },
                         new PrimaryButton("兑换") { Clicked = screen.ClickRedeem },
                     ],
                 },
