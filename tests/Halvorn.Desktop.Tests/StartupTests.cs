@@ -91,6 +91,7 @@ public sealed class StartupTests : IDisposable
     {
         using (new DataFolder(folder))
             AssertRefused("Another copy");
+        Assert.Equal([], Directory.GetFiles(folder));
 
         var settings = Path.Combine(folder, Settings.FileName);
         File.WriteAllText(settings, "{ broken");

@@ -70,7 +70,8 @@ public sealed class ShopTests : ServerTest
         Task<ServerResponse> Redeem(string datas) => player.Post(Scripts.Service, "redeem", player.Signed(new { datas }));
 
         Assert.Contains("GLOOMVIP", (await player.Post(Scripts.Gift, "buy")).extraData);
-        Assert.Equal(Status.Redeem.Refused, await Redeem("").Status());
+        var empty = await Redeem(" ");
+        Assert.Equal((Status.Redeem.Refused, "请先输入兑换码。"), (empty.status, empty.extraData));
         var answers = (await Race(() => Redeem("gloomvip"))).Select(reply => reply.Content<ServerRedeemExtraData>());
         var gift = Json.Read<RedeemItemsData>(Assert.Single(answers, answer => answer.used == 0).items);
 

@@ -64,9 +64,12 @@ public sealed partial class GameSession
     }
 
     /// <summary>Waits for the tip with the text of this key and confirms it.</summary>
-    public void ConfirmTip(string key)
+    public void ConfirmTip(string key) => ConfirmText(MyAPI.GetStr(key));
+
+    /// <summary>Waits for a tip that says exactly this and confirms it.</summary>
+    public void ConfirmText(string text)
     {
-        RunUntil(() => Shows(MyAPI.GetStr(key)), what: $"the tip '{key}'");
+        RunUntil(() => Shows(text), what: $"the tip '{text}'");
         Click("Button-Primary");
     }
 

@@ -3,6 +3,8 @@ namespace Halvorn.Desktop;
 /// <summary>The folder of everything that the program keeps, held by this one copy of it until disposed.</summary>
 public sealed class DataFolder : IDisposable
 {
+    private const string LockName = "running.lock";
+
     private readonly FileStream held;
 
     /// <param name="path">The folder; without one, the user's own.</param>
@@ -22,8 +24,10 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            // The system lets go of the lock however the process ends, so a crash leaves nothing to clean up.
-            held = new FileStream(Inside("running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // The system lets go of the lock however the process ends, so a crash leaves nothing to clean up; a clean
+            // close takes the file away too.
+            held = new FileStream(
+                Inside(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -13,8 +13,14 @@ public interface IUnitRules
     /// <summary>The health that a heal of this unit gives back.</summary>
     int HealingOf(Unit target, int skillId);
 
+    /// <summary>
+    /// The unit has used a skill that strikes nobody, such as a shout, on <paramref name="target"/>: whatever the skill
+    /// gives besides damage follows now.
+    /// </summary>
+    void OnSkillWithoutHit(Unit target, int skillId);
+
     /// <summary>The unit has just used its current ability.</summary>
-    void OnAbilityUsed();
+    void OnAbilityUsed(Ability ability);
 
     /// <summary>The unit has just been called into the fight by <paramref name="owner"/>.</summary>
     void OnSummoned(Unit owner);

@@ -58,13 +58,13 @@ public sealed partial class Unit : Behaviour
     internal bool IsInPlay => IsLive && !IsDead && !IsArriving;
 
     /// <summary>Lands one hit of an ability.</summary>
-    internal void Hit(Unit target, Ability ability, int skillId, bool showNumber = true)
+    internal void Hit(Unit target, Ability ability, int skillId)
     {
         if (!target.IsInPlay)
             return;
 
         var damage = Rules?.DamageOf(target, skillId) ?? ability.BaseAmount;
-        target.Health.Damage(damage, this, showNumber: showNumber);
+        target.Health.Damage(damage, this);
     }
 
     /// <summary>Lands one hit with the ability's impact effect and sound.</summary>

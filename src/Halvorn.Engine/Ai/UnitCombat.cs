@@ -118,7 +118,7 @@ public sealed partial class UnitCombat
 
         Attacks.MarkUsed(attack);
         attack.Ability.Use(unit, target);
-        unit.Rules?.OnAbilityUsed();
+        unit.Rules?.OnAbilityUsed(attack.Ability);
         AbilityUsed?.Invoke(attack.Ability);
     }
 

@@ -6,8 +6,8 @@ public sealed class PopupTests : UiTest
     {
         var title = new Label();
         Button[] buttons = [new() { Children = [new Label()] }, new("Spare") { Children = [new Label()] }];
-        var close = new Button { Size = (50, 50), IsCancel = true }.ClosingPopup();
         var popup = new ModularPopup { Title = title, Buttons = buttons };
+        var close = new Button { Size = (50, 50), IsCancel = true, Clicked = popup.Close };
         return new Column { Children = [title, .. buttons, close], Behaviours = [popup] };
     });
 

@@ -40,6 +40,24 @@ public sealed class FightSceneTests
     }
 
     [Fact]
+    public void EscapeLeavesNoFightAndOnTheResultDoesWhatItsButtonDoes()
+    {
+        using var game = Veterans();
+        game.EnterMap(3, repeats: true);
+        var energy = game.State.playerData.energy;
+        game.Press(Key.Escape);
+        game.Run(2);
+        Assert.Equal((true, energy, true), (game.IsInFight, game.State.playerData.energy, game.State.autoEnterMapToFight));
+
+        game.FightToTheEnd();
+        game.Press(Key.Escape);
+        game.RunUntil(() => game.IsAtHome);
+        game.Run(3);
+
+        Assert.Equal((true, false, energy), (game.IsAtHome, game.State.autoEnterMapToFight, game.State.playerData.energy));
+    }
+
+    [Fact]
     public void ARepeatFightComesAgainAtTheChosenSpeedUntilThePlayerGoesHome()
     {
         using var game = Veterans(vip: true);

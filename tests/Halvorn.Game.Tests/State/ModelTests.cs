@@ -57,6 +57,19 @@ public sealed class ModelTests : IDisposable
         Assert.Equal((57 + 5, 1, 0.9f), (hero.equipedStats.str, hero.equipedStats.armor, hero.equipedStats.attackSpeed));
     }
 
+    [Fact]
+    public void EveryBuilderGivesAHeroWithoutEquipmentItsRaceBonus()
+    {
+        var record = Outfitter.Hero(5, RoleJob.SWZ, HeroQuality.SS);
+        record.att = [10, 10, 10, 40];
+        var pooled = new ServerHeroPoolAttritube(9, "岩", [1, (int)RoleJob.SWZ, (int)RoleRace.Dwarf, 0, (int)HeroQuality.SS, 0, 1, 10, 10, 10, 40]);
+        var generated = State.GenerateRandomHeroBaseonQuality(HeroQuality.SS);
+
+        foreach (var hero in new[] { State.BuildHero(record), pooled.ToPreview() })
+            Assert.Equal((50, 90, (90 + 50) * 13), (hero.boostStats.con, hero.equipedStats.con, hero.getHpMax()));
+        Assert.Equal(generated.baseStats.Primaries.Sum() + generated.boostStats.Primaries.Sum(), generated.AllBaseStatCount);
+    }
+
     [Theory]
     [InlineData(19, 20, 4, 7)]
     [InlineData(20, 21, 12, 21)]

@@ -12,7 +12,7 @@ public sealed partial class TextContentTests
         "noitemis", "nowprice", "remain", "signday", "troopfull", "unlocktroop",
     ];
 
-    private static readonly string[] TextsOfTwoValues = ["attrp", "fightlimit", "gethero"];
+    private static readonly string[] TextsOfTwoValues = ["attrp", "errname", "fightlimit", "gethero"];
 
     private static readonly int[] SkillsOfOneValue =
     [

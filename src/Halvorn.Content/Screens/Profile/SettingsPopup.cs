@@ -7,8 +7,8 @@ public static class SettingsPopup
     {
         var header = new PlayerHeader(pictureSize: 152);
         var gift = new SecondaryButton("兑换码") { Icon = MenuIcons.Redeem }.Opens(() => RewardPopups.Redeem);
-        var service = new SecondaryButton("联系客服") { Icon = MenuIcons.Info };
-        var tip = new MutedText("遇到问题时，请把你的 ID 告诉客服。");
+        var service = new SecondaryButton("帮助") { Icon = MenuIcons.Info };
+        var tip = new MutedText("遇到问题时，点击“帮助”看看怎么办。");
         var screen = new SettingGames
         {
             headPic = header.Picture,

@@ -71,7 +71,7 @@ public static class RewardPopups
     public static readonly Template Redeem = new("PopupRedeem", () =>
     {
         var code = new TextBox("请输入兑换码") { Name = "Code", Width = 560, MaxLength = 20 };
-        var hint = new MutedText("还不是贵宾？客服会告诉你如何用兑换码激活。");
+        var hint = new MutedText("还不是贵宾？点击“帮助”，看看有哪些兑换码。");
         var screen = new RedeemGifts { redeemLabel = code, tipLabel = hint };
         code.Submitted = screen.ClickRedeem;
         return new Window("兑换码")
@@ -88,7 +88,7 @@ public static class RewardPopups
                     Gap = 40,
                     Children =
                     [
-                        new SecondaryButton("联系客服") { Clicked = screen.ClickContactService },
+                        new SecondaryButton("帮助") { Icon = MenuIcons.Info, Clicked = screen.ClickContactService },
                         new PrimaryButton("兑换") { Clicked = screen.ClickRedeem },
                     ],
                 },

@@ -58,8 +58,8 @@ public enum BuffTarget
 }
 
 /// <summary>
-/// A shout or a blessing. It changes no stat itself: rules act on hits, so it lands a silent one on the user's
-/// opponent and leaves the rest to them.
+/// A shout or a blessing. It deals no damage and changes no stat itself: the rules give what the skill brings, and the
+/// effect shows a moment later.
 /// </summary>
 public sealed class BuffSkillAbility : Ability
 {
@@ -74,7 +74,8 @@ public sealed class BuffSkillAbility : Ability
 
     private protected override void TakeEffect(Unit owner, Unit target)
     {
-        owner.Hit(target, this, SkillId, showNumber: false);
+        if (target.IsInPlay)
+            owner.Rules?.OnSkillWithoutHit(target, SkillId);
         owner.After(EffectDelay, () => ShowEffects(owner));
     }
 

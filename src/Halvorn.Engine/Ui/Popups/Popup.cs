@@ -100,14 +100,3 @@ public class Popup : Behaviour
         }
     }
 }
-
-public static class PopupButtons
-{
-    /// <summary>Makes the button close the popup that it is in, after whatever else it does.</summary>
-    public static T ClosingPopup<T>(this T button)
-        where T : Button
-    {
-        button.Clicked += () => button.GetInParents<Popup>()?.Close();
-        return button;
-    }
-}

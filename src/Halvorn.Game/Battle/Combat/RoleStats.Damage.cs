@@ -53,6 +53,16 @@ public sealed partial class RoleStats
         return (int)damage;
     }
 
+    /// <summary>A skill that strikes nobody gives its buff and its extra effects, and counts no damage.</summary>
+    public void GiveSkillWithoutHit(SceneObject target, int skillId)
+    {
+        if (skillId < 1 || target.Get<RoleStats>() is not { } victim)
+            return;
+
+        CheckSkillBuff(target, skillId);
+        CheckSkillExtraEffect(target, victim, damage: 0, unmitigated: 0, skillId);
+    }
+
     public float GetDmgByApAndWeapon() => GetAp() * WeaponStats.attackSpeed + GetDmgByWeapon();
 
     public int GetDmgByWeapon() => Chance.Game.Range((int)WeaponStats.attackMin, (int)WeaponStats.attackMax);

@@ -7,7 +7,14 @@ public sealed partial class RoleStats : IUnitRules
 
     int IUnitRules.HealingOf(Unit target, int skillId) => (int)GetHealingAmount(skillId, target.Object);
 
-    void IUnitRules.OnAbilityUsed() => PopupSkillIcon();
+    void IUnitRules.OnSkillWithoutHit(Unit target, int skillId) => GiveSkillWithoutHit(target.Object, skillId);
+
+    void IUnitRules.OnAbilityUsed(Ability ability)
+    {
+        // A storm or a summoning shows itself on the field; only strikes, shots, heals and shouts name their skill.
+        if (ability is not (AreaAbility or SummonAbility))
+            PopupSkillIcon();
+    }
 
     void IUnitRules.OnSummoned(Unit owner)
     {

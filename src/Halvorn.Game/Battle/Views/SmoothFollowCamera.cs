@@ -27,13 +27,13 @@ public sealed class SmoothFollowCamera : FollowCamera
         StartRoutine(TransitionCameraToHirePanel(opener));
     }
 
+    /// <summary>Turns back at once and glides back to the troop as the follow camera does.</summary>
     public void RestoreToTopDown()
     {
         mainCamera.Near = TopDownNearPlane;
         target = lastTarget ?? target;
         Object.Rotation = lastRot ?? Object.Rotation;
         (lastTarget, lastRot) = (null, null);
-        Snap();
     }
 
     private IEnumerator<Wait> TransitionCameraToHirePanel(MyPopupOpener opener)

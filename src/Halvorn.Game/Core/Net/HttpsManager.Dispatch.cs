@@ -19,8 +19,7 @@ public sealed partial class HttpsManager
 
     public void HandleResponseData(string resp)
     {
-        if (Log.Verbose)
-            Log.Info($"resp = {resp}");
+        ServerRequest.LogReply("resp = ", resp);
 
         var response = resp.Length > LongestEmptyReply ? Json.Read<ServerResponse>(resp) : new ServerResponse();
         CurrentRespStatus = response.status;

@@ -46,13 +46,20 @@ public sealed class ServerRequest(ServerAction action)
     /// <summary>The record in a text that was encrypted with the session key.</summary>
     public static T Unseal<T>(string text) => Json.Read<T>(Unseal(text));
 
-    /// <summary>Logs and reads a reply whose whole text was encrypted with the session key.</summary>
+    /// <summary>Reads a reply whose whole text was encrypted with the session key.</summary>
     public static ServerResponse UnsealReply(string resp)
     {
-        Log.Info($"resp = {resp}");
+        LogReply("resp = ", resp);
         var plain = Unseal(resp);
-        Log.Info($"dec resp = {plain}");
+        LogReply("dec resp = ", plain);
         return Json.Read<ServerResponse>(plain);
+    }
+
+    /// <summary>Logs the text of a reply, only when every reply is wanted in the log.</summary>
+    public static void LogReply(string heading, string text)
+    {
+        if (Log.Verbose)
+            Log.Info(heading + text);
     }
 
     /// <summary>The field "ek" for a server time stamp.</summary>

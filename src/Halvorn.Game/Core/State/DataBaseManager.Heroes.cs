@@ -131,6 +131,7 @@ public sealed partial class DataBaseManager
         _data.AddRandomAttritubeToHero();
         _data.AddFirstSkillToHero();
         _data.InitRaceAndJobAttritube();
+        _data.CalculateAllEquipedStats();
     }
 
     private static RoleNature RandomNature() => (RoleNature)Chance.Game.Range(1, Enum.GetValues<RoleNature>().Length);

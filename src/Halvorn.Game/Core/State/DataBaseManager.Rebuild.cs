@@ -61,7 +61,7 @@ public sealed partial class DataBaseManager
             hero.AddSkill(skill[0], skill[1]);
 
         hero.InitRaceAndJobAttritube();
-        hero.initEquipedStats();
+        hero.CalculateAllEquipedStats();
         return hero;
     }
 

@@ -13,7 +13,7 @@ public sealed class EditNickName : Behaviour
         var name = nameInput.Text.Trim();
         if (name.Length is < Limits.MinNickname or > Limits.MaxNickname)
         {
-            State.PopupTip("errname");
+            State.PopupTip("", MyAPI.GetStrHadStuff("errname", $"{Limits.MinNickname}", $"{Limits.MaxNickname}"));
         }
         else if (!State.AddDiamond(-Prices.Nickname))
         {

@@ -52,7 +52,7 @@ public sealed class GiftBuy : Behaviour
 
     public void HandleServerData(string resp)
     {
-        Log.Info($"resp = {resp}");
+        ServerRequest.LogReply("resp = ", resp);
         var reply = Json.Read<ServerResponse>(resp);
         if (reply.status == Status.Shop.Notice)
             WaitForServerInfo(reply.extraData);

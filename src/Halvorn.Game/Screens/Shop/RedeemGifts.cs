@@ -33,7 +33,7 @@ public sealed class RedeemGifts : Behaviour
 
     public void HandleServerData(string resp)
     {
-        Log.Info($"resp = {resp}");
+        ServerRequest.LogReply("resp = ", resp);
         var reply = Json.Read<ServerResponse>(resp);
         if (reply.status == Status.Redeem.Refused)
         {

@@ -14,6 +14,9 @@ internal static class ServiceScript
         call.RequireSelf();
         var account = call.Account;
         var typed = call.Form.Text("datas").Trim().ToUpperInvariant();
+        if (typed.Length == 0)
+            throw new Refusal(Status.Redeem.Refused, "请先输入兑换码。");
+
         var code = ServerData.Service.Codes.GetValueOrDefault(typed) ?? throw new Refusal(Status.Redeem.Refused, "兑换码无效。");
         var redeemed = account.Notes.Get(RedeemedCodes) ?? [];
         if (!redeemed.Add(typed))

@@ -72,6 +72,40 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     [Fact]
+    public void AShoutGivesWhatItsSkillBringsAndStrikesNobody()
+    {
+        var hero = SkilledOnly(arena.Hero(RoleJob.SWZ, "", Arena.Skill(10202, effect: 30), Arena.Skill(10201)));
+        var enemy = Arena.Placed(arena.Enemy(), x: 2);
+        var used = new HashSet<int>();
+        hero.Unit!.Combat.AbilityUsed += ability => used.Add(ability.SkillId);
+
+        arena.Run(10, until: () => used.Count == 2);
+        arena.Run(1);
+
+        Assert.Equal([10201, 10202], used.Order());
+        Assert.Equal((true, hero.Unit), (hero.HadBuff(1004), enemy.Unit!.Combat.Target));
+        Assert.Equal((0, 0f), (Arena.HealthLost(enemy), hero.totalDamage));
+    }
+
+    [Theory]
+    [InlineData(RoleJob.SWZ, 10202, true)]
+    [InlineData(RoleJob.HYFS, 20101, true)]
+    [InlineData(RoleJob.BSFS, 20203, false)]
+    [InlineData(RoleJob.EMLS, 40201, false)]
+    public void OnlyStrikesShotsHealsAndShoutsPopTheirSkillsIcon(RoleJob job, int skillId, bool pops)
+    {
+        var hero = SkilledOnly(arena.Hero(job, "", Arena.Skill(skillId)));
+        Arena.Placed(arena.Enemy(), x: 2);
+        var used = false;
+        hero.Unit!.Combat.AbilityUsed += _ => used = true;
+
+        arena.Run(10, until: () => used);
+
+        Assert.True(used);
+        Assert.Equal(pops, hero.skIconPopupTransform!.Children.Count > 0);
+    }
+
+    [Fact]
     public void ASummonFightsWithItsOwnersStrengthAndLeavesWithTheFight()
     {
         var owner = arena.Field.Add(Battlefield.HeroOf(RoleJob.YSLR, attributes: 100));
@@ -106,6 +140,16 @@ public sealed class ArenaFightTests : IDisposable
         Assert.Equal(expected.Count, announced.Count);
         Assert.Equal(expected, announced.ToHashSet());
         Assert.All(troop, hero => Assert.True(hero.Unit!.IsIdle));
+    }
+
+    /// <summary>Gives a hero its skills and no base attack.</summary>
+    private static RoleStats SkilledOnly(RoleStats hero)
+    {
+        hero.InitRoleSkills();
+        var skills = hero.Unit!.Combat.Attacks.Entries.Where(attack => attack.Ability.SkillId > 0).ToList();
+        hero.Unit.Combat.Attacks.Clear();
+        skills.ForEach(hero.Unit.Combat.Attacks.Add);
+        return hero;
     }
 
     /// <summary>Makes both last, and the user hurt enough to heal. Each skill leaves the set when it fires.</summary>

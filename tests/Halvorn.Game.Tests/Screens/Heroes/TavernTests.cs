@@ -38,6 +38,24 @@ public sealed class TavernTests
     }
 
     [Fact]
+    public void LeavingTheTavernTheCameraGlidesBackToTheTroop()
+    {
+        using var game = GameSession.InCamp();
+        var camera = UISceneManager.Instance.smoothFollowCamera.Object;
+        game.Visit(game.Tavern);
+        var atTavern = camera.Position;
+
+        game.Click("Back");
+        var soon = Vector3.Distance(atTavern, camera.Position);
+        game.Run(4);
+        var wholeWay = Vector3.Distance(atTavern, camera.Position);
+        game.Step();
+
+        Assert.InRange(soon, 0.5f, wholeWay - 0.5f);
+        Assert.Equal(wholeWay, Vector3.Distance(atTavern, camera.Position), 0.01f);
+    }
+
+    [Fact]
     public void NothingIsPaidOrSentWithoutTheMeansTheConfirmationOrAFreePlace()
     {
         var legends = Pools[^1];

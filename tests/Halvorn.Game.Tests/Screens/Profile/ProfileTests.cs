@@ -11,8 +11,8 @@ public sealed class ProfileTests
         game.Type("守夜");
         game.Press(Key.Enter);
         game.Press(Key.Enter);
-        game.ConfirmTip("errname");
-        Assert.False(game.Shows(MyAPI.GetStr("errname")));
+        game.ConfirmText("名字需要 3 到 8 个字。");
+        Assert.False(game.Shows("名字需要 3 到 8 个字。"));
 
         game.Click("Nickname");
         game.Type("人");

@@ -83,6 +83,36 @@ public sealed class ShopTests
         game.AssertARestartChangesNothing();
     }
 
+    [Fact]
+    public void RepliesReachTheLogOnlyWhenEveryReplyIsWanted()
+    {
+        var log = new List<string>();
+        void Hear(LogLevel level, string line) => log.Add(line);
+        Log.Written += Hear;
+        try
+        {
+            using var game = GameSession.InCamp();
+            game.Click("Menu-Shop");
+            game.Click(Wares[0].buttonTransfom);
+            game.ConfirmTip("buysuc");
+            game.Press(Key.Escape);
+            game.Click("Menu-Redeem");
+            game.Type("WELCOME");
+            game.Click("兑换");
+            game.RunUntil(() => game.Find<RedeemGifts>() == null);
+            game.Click("Menu-Gifts");
+            game.Click("Buy");
+            game.RunUntil(() => game.Shows(ServerData.Service.NoPayments));
+            Assert.Equal((1, 1), (game.Network.CountOf("redeem"), game.Network.CountOf("buy")));
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.DoesNotContain(log, line => line.Contains("resp = ", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0, "")]
     [InlineData(40, "小于 1 分钟")]

@@ -115,18 +115,19 @@ public sealed class FamilyTests
         game.SignUpRegular("风语者", account => account.Diamonds.TryPay(account.Diamonds.Amount - Prices.Family + 1));
         var applicant = game.Device;
         game.Click("Menu-Family");
+        const string badName = "名字需要 3 到 6 个字。";
         foreach (var (popup, text, tip) in new[]
         {
-            ("创建家族", "二字", "errname"),
-            ("创建家族", "二字 ", "errname"),
-            ("创建家族", "一共有七个字了", "errname"),
-            ("创建家族", "刚好有六个字", "nodiamond"),
-            ("查找家族", "123", "errfid"),
-            ("查找家族", "12345", "errfid"),
+            ("创建家族", "二字", badName),
+            ("创建家族", "二字 ", badName),
+            ("创建家族", "一共有七个字了", badName),
+            ("创建家族", "刚好有六个字", MyAPI.GetStr("nodiamond")),
+            ("查找家族", "123", MyAPI.GetStr("errfid")),
+            ("查找家族", "12345", MyAPI.GetStr("errfid")),
         })
         {
             Answer(popup, text);
-            game.ConfirmTip(tip);
+            game.ConfirmText(tip);
             game.Press(Key.Escape);
         }
 
@@ -161,14 +162,14 @@ public sealed class FamilyTests
     {
         using var game = GameSession.InCamp();
         (double Minutes, string Words)[] ages =
-            [(-90, "刚刚"), (0.5, "刚刚"), (59, "59分钟前"), (90, "1小时前"), (49 * 60, "2天前"), (45 * 24 * 60, "30天前")];
+            [(-90, "刚刚"), (0.5, "刚刚"), (59, "59分钟前"), (90, "1小时前"), (49 * 60, "2天前"), (45 * 24 * 60, "30天以前")];
         foreach (var (minutes, words) in ages)
         {
             var time = Time.LocalNow.AddMinutes(-minutes).ToString(Protocol.TimeFormat, CultureInfo.InvariantCulture);
             Assert.Equal(words, RelativeTime.Since(time, "刚刚"));
         }
 
-        Assert.Equal("30天前", RelativeTime.Since("0", "刚刚"));
+        Assert.Equal("30天以前", RelativeTime.Since("0", "刚刚"));
     }
 
     /// <returns>The devices of the two.</returns>

@@ -18,7 +18,7 @@ internal static class HomeScenarios
         new(Actions.UserLogin.PasswordLogIn, FillInLoginForm),
         new(Actions.UserInfo.ChangeNickname, Submits("守夜人", "Menu-Profile", "修改昵称")),
         new(Actions.UserInfo.ChangePicture, Clicks("Menu-Profile", "更换头像", "Head5")),
-        new(Actions.Service.Info, Clicks("Menu-Settings", "联系客服")),
+        new(Actions.Service.Info, Clicks("Menu-Settings", "帮助")),
         new(Actions.Service.Redeem, Submits("WELCOME", "Menu-Redeem")),
         new(Actions.UserInfo.UseItem, Clicks("Menu-Bag", "道具", $"{BareClient.GoldPack.Id}", "使用")),
         new(Actions.UserInfo.Pay, Clicks("Menu-Bag", "UnlockBag")),

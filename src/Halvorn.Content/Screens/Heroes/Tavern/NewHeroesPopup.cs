@@ -12,7 +12,15 @@ public static class NewHeroesPopup
         var cards = new Grid { Name = "Cards", Gap = 48, IgnoresInput = true };
         var rear = new Widget("Lights") { Size = Stretch, IgnoresInput = true };
         var front = new Widget("Sparks") { Size = Stretch, IgnoresInput = true };
-        var done = new PrimaryButton("确定") { Name = "RevealDone", IsCancel = true, Width = 320, Spot = new(0.5f, 0.085f) };
+        var closing = new Popup();
+        var done = new PrimaryButton("确定")
+        {
+            Name = "RevealDone",
+            IsCancel = true,
+            Width = 320,
+            Spot = new(0.5f, 0.085f),
+            Behaviours = [new ClosePopupOnClick { popup = closing }],
+        };
         var skip = new Button("RevealSkip")
         {
             Size = Stretch,
@@ -32,8 +40,8 @@ public static class NewHeroesPopup
             Size = Stretch,
             Background = TavernArt.NightSky,
             IsOpaqueScreen = true,
-            Behaviours = [new Popup(), popup, reveal],
-            Children = [rear, Title(), cards, front, skip, done.ClosingPopup()],
+            Behaviours = [closing, popup, reveal],
+            Children = [rear, Title(), cards, front, skip, done],
         };
     });
 

@@ -28,11 +28,12 @@ public static class TavernPanel
     private static readonly Template Confirmation = new("PopupConfirm", () =>
     {
         var window = new Window("提示") { Width = 860 };
+        var popup = window.Add(new Popup());
         var question = window.AddChild(new Paragraph { FontSize = 32, Align = Anchor.Centre, MinHeight = 112 });
         var tip = new PopupTipCallback { titleLabel = window.TitleLabel, contextLabel = question };
         var accept = new PrimaryButton("继续招募") { Clicked = tip.ClickSure };
-        window.AddChild(new Row { Gap = 40, Children = [new SecondaryButton("取消").ClosingPopup(), accept] });
-        window.Add(new Popup());
+        var cancel = new SecondaryButton("取消") { Behaviours = [new ClosePopupOnClick { popup = popup }] };
+        window.AddChild(new Row { Gap = 40, Children = [cancel, accept] });
         window.Add(tip);
         return window;
     });
@@ -46,8 +47,16 @@ public static class TavernPanel
             Spot = CallSpot,
         };
         var callTen = new PriceButton(null, text: "招募十次") { Name = "CallTen", Size = (400, 96), Spot = CallTenSpot };
-        var back = new SecondaryButton("返回营地") { Name = "Back", Icon = MenuIcons.Home, IsCancel = true, Spot = BackSpot };
-        back.ClosingPopup().Size = (300, 96);
+        var screen = new Popup { BackdropColour = Colour.Black.WithAlpha(0) };
+        var back = new SecondaryButton("返回营地")
+        {
+            Name = "Back",
+            Icon = MenuIcons.Home,
+            IsCancel = true,
+            Spot = BackSpot,
+            Size = (300, 96),
+            Behaviours = [new ClosePopupOnClick { popup = screen }],
+        };
         var nobody = new HudPlate { Spot = WaitingSpot, Padding = (40, 20), Children = [new HudText("暂时没有英雄在等候，发出招募吧")] };
         var waiting = new Row { Name = "Waiting", Gap = 12, Spot = WaitingSpot };
         var shade = new Widget { Size = (Fill, 440), Spot = WaitingSpot, Background = Shade };
@@ -81,7 +90,7 @@ public static class TavernPanel
         return new Widget
         {
             Size = Stretch,
-            Behaviours = [new Popup { BackdropColour = Colour.Black.WithAlpha(0) }, panel, tipOpener],
+            Behaviours = [screen, panel, tipOpener],
             Children = [shade, Header(tickets), Counter(description, calls), nobody, waiting, pools, back, callOne, callTen],
         };
     });

@@ -94,7 +94,7 @@ public sealed partial class MyHeros
         baseStats.Attributes = [1, 1, 1, 1, values[7], values[8], values[9], values[10]];
         AddFirstSkillToHero();
         InitRaceAndJobAttritube();
-        initEquipedStats();
+        CalculateAllEquipedStats();
     }
 
     private sealed record RaceBonus(StatEffect Effect, float Lower, float S, float SS, float SSR)

@@ -62,7 +62,7 @@ public sealed partial class PanelHeroHire
 
     private void HandleServerData(string text)
     {
-        Log.Info($"hero pub HandleServerData. resp = {text}");
+        ServerRequest.LogReply("hero pub HandleServerData. resp = ", text);
         if (text.Length < ShortestReply)
             return;
 
@@ -76,7 +76,7 @@ public sealed partial class PanelHeroHire
                 HandleCallHeroResp(Json.Read<CallHeroSuccessResp>(reply.extraData));
                 break;
             case Status.HeroPub.Hired:
-                Log.Info($"招募成功了！！respStr={reply.extraData}   uidStr={reply.extraHeros}");
+                ServerRequest.LogReply("招募成功了！！respStr=", $"{reply.extraData}   uidStr={reply.extraHeros}");
                 HandleHired(ServerHeroPoolAttritube.FromRow(JArray.Parse(reply.extraData)), reply.extraHeros);
                 break;
             case Status.HeroPub.Stored:

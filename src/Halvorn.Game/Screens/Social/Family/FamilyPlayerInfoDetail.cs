@@ -82,7 +82,7 @@ public sealed class FamilyPlayerInfoDetail : Behaviour
 
     private void HandleRespData(string resp)
     {
-        Log.Info($"HandleRespData resp={resp}");
+        ServerRequest.LogReply("HandleRespData resp=", resp);
         var response = Json.Read<ServerResponse>(resp);
         if (response.status is Status.Member.Done or Status.Member.NotOwner or Status.Member.Gone or Status.Member.Full)
             State.PopupTip("", response.extraData);

@@ -13,7 +13,7 @@ public sealed class PopupCreateFamily : Behaviour
         var name = textLabel.Text.Trim();
         if (name.Length is < Limits.MinFamilyName or > Limits.MaxFamilyName)
         {
-            State.PopupTip("errname");
+            State.PopupTip("", MyAPI.GetStrHadStuff("errname", $"{Limits.MinFamilyName}", $"{Limits.MaxFamilyName}"));
         }
         else if (!State.AddDiamond(-Prices.Family))
         {

@@ -44,7 +44,7 @@ public sealed class PopupFamilyManage : Behaviour
 
     private void HandleRespData(string resp)
     {
-        Log.Info($"HandleRespData. resp = {resp}");
+        ServerRequest.LogReply("HandleRespData. resp = ", resp);
         var response = Json.Read<ServerResponse>(resp);
         switch (response.status)
         {
