@@ -120,15 +120,17 @@ public sealed unsafe class WindowTests : IDisposable
         Assert.InRange(line.h, 10, 40);
         Assert.InRange(caret, 5, 30);
 
-        // Each letter moves the input method's own caret one on, and the area must stay where the composition began.
-        foreach (var typed in new[] { "n", "ni", "nih", "niha" })
+        // Each letter lengthens the composition and the run that the input method marks up to its cursor, as it does
+        // on X11, and the area must stay where the composition began.
+        foreach (var typed in new[] { "n", "ni", "ni h", "ni ha" })
         {
-            PushComposition(typed, start: typed.Length);
+            PushComposition(typed, start: 0, length: typed.Length);
             Assert.Equal((line, caret), InputArea());
         }
 
-        PushComposition("你好😀", start: 2, length: 1);
-        Assert.Equal(("ab你好😀\u200B", 4), (field.ShownText, field.ShownCaret));
+        // The input method counts characters, and the emoji takes two units.
+        PushComposition("你😀好", start: 2);
+        Assert.Equal(("ab你😀好\u200B", 5), (field.ShownText, field.ShownCaret));
 
         var focusLost = new SDL_Event { window = { type = SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST } };
         SDL_PushEvent(&focusLost);

@@ -82,7 +82,10 @@ internal sealed unsafe class InputPump(SDL_Window* window) : IClipboard
         _ => null,
     };
 
-    /// <summary>The input method counts its caret in characters; the engine counts 16-bit units.</summary>
+    /// <summary>
+    /// The input method puts its caret in the composition and may mark a run from there, such as the part before its
+    /// real cursor when it holds the caret at the start. It counts characters; the engine counts 16-bit units.
+    /// </summary>
     private static InputEvent Translate(SDL_TextEditingEvent e)
     {
         var text = e.GetText() ?? "";
@@ -90,8 +93,7 @@ internal sealed unsafe class InputPump(SDL_Window* window) : IClipboard
             return new(InputKind.Composition, Text: text);
 
         var caret = UnitsOf(text, 0, e.start);
-        var marked = e.length > 0 ? UnitsOf(text, caret, e.length) : 0;
-        return new(InputKind.Composition, Text: text, Caret: caret, Marked: marked);
+        return new(InputKind.Composition, Text: text, Caret: caret, Marked: UnitsOf(text, caret, e.length));
     }
 
     /// <summary>How many 16-bit units the next characters of a text take, from a unit on.</summary>

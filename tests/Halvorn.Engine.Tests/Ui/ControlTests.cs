@@ -92,11 +92,11 @@ public sealed class ControlTests : UiTest
     }
 
     [Theory]
-    [InlineData(-1, 0, 0, "ab你好\u200B", 4, 4)]
-    [InlineData(1, 1, 0, "ab你好\u200B", 3, 4)]
-    [InlineData(1, 0, 2, "a你好d\u200B", 2, 3)]
+    [InlineData(-1, 0, "ab你好\u200B", 4, 4)]
+    [InlineData(1, 0, "ab你好\u200B", 3, 4)]
+    [InlineData(0, 2, "a你好d\u200B", 1, 3)]
     public void ACompositionShowsTheInputMethodsCaretAndStandsInForTheSelection(
-        int caret, int marked, int selected, string shown, int shownCaret, int committedCaret)
+        int caret, int selected, string shown, int shownCaret, int committedCaret)
     {
         var field = Show(new InputField { Size = (400, 60), Text = selected == 0 ? "ab" : "abcd" });
         field.Focus();
@@ -107,7 +107,7 @@ public sealed class ControlTests : UiTest
         if (selected == 0)
             Press(Key.End);
 
-        Send(new InputEvent(InputKind.Composition, Text: "你好", Caret: caret, Marked: marked));
+        Send(new InputEvent(InputKind.Composition, Text: "你好", Caret: caret));
         Assert.Equal((shown, shownCaret), (field.ShownText, field.ShownCaret));
 
         Send(new InputEvent(InputKind.Text, Text: "你好"));

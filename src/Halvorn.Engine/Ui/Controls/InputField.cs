@@ -11,7 +11,7 @@ public class InputField : Widget
     private const float BlinkSeconds = 0.53f;
     private const float SelectionOpacity = 0.35f;
     private const float ShakeSeconds = 0.3f;
-    private const float ShakeDistance = 6;
+    private const float ShakeDistance = 10;
 
     private readonly TextEditor editor = new();
     private readonly TextLayout layout = new();
