@@ -119,10 +119,13 @@ internal sealed unsafe class InputPump(SDL_Window* window) : IClipboard
 
     private void FollowField()
     {
+        // An input method that is only asked to clear may carry on composing into the next field; stopping ends it.
         if (Input.CompositionTaken)
         {
             Input.CompositionTaken = false;
             SDL_ClearComposition(window);
+            SDL_StopTextInput(window);
+            area = null;
         }
 
         if (Input.TextArea == area)
