@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
 using SkiaSharp;
+using static SDL.SDL3;
 
 namespace Halvorn.Desktop.Tests;
 
 /// <summary>The real window and renderer. The window is squarer than the view, so there are bars above and below.</summary>
-public sealed class WindowTests : IDisposable
+public sealed unsafe class WindowTests : IDisposable
 {
     private static readonly Vector3 InShadow = new(1.8f, 0, 0);
     private static readonly Vector3 InSun = new(-1.8f, 0, 0);
@@ -98,8 +101,43 @@ public sealed class WindowTests : IDisposable
         Act("mousemove --window %1 480 330 click 1", until: () => tap != null);
         Assert.InRange(Vector2.Distance(tap!.Value, new Vector2(1440, 270)), 0, 4);
 
-        Act("windowfocus %1 mousemove --window %1 40 75 click 1", until: () => Input.TextCaret != null);
+        Act("windowfocus %1 mousemove --window %1 40 75 click 1", until: () => Input.TextArea != null);
         Act("windowfocus %1 exec --sync xdotool key a b BackSpace c", until: () => field.Text == "ac");
+    }
+
+    [Fact]
+    public void A_composition_keeps_the_input_area_on_the_line_and_ends_when_the_window_loses_the_keyboard()
+    {
+        var field = new InputField { Size = (600, 100), Anchor = Anchor.TopLeft, Padding = (20, 0), Text = "ab" };
+        root.AddChild(new Canvas("Form") { Children = [field] });
+        field.Focus();
+        Step();
+        Step();
+        var (line, caret) = InputArea();
+
+        // The window is 640 wide and shows the 1920 of the canvas, so the field's inner 560 are about 187 pixels.
+        Assert.InRange(line.w, 180, 190);
+        Assert.InRange(line.h, 10, 40);
+        Assert.InRange(caret, 5, 30);
+
+        // Each letter lengthens the composition and the run that the input method marks up to its cursor, as it does
+        // on X11, and the area must stay where the composition began.
+        foreach (var typed in new[] { "n", "ni", "ni h", "ni ha" })
+        {
+            PushComposition(typed, start: 0, length: typed.Length);
+            Assert.Equal((line, caret), InputArea());
+        }
+
+        // The input method counts characters, and the emoji takes two units.
+        PushComposition("你😀好", start: 2);
+        Assert.Equal(("ab你😀好\u200B", 5), (field.ShownText, field.ShownCaret));
+
+        var focusLost = new SDL_Event { window = { type = SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST } };
+        SDL_PushEvent(&focusLost);
+        Step();
+        Input.Send(new InputEvent(InputKind.KeyDown, Key: Key.Backspace));
+        Step();
+        Assert.Equal("a\u200B", field.ShownText);
     }
 
     private static SceneObject Box(Vector3 centre, Vector3 size, Colour colour, bool isStatic = false)
@@ -107,6 +145,32 @@ public sealed class WindowTests : IDisposable
         var box = new MeshBuilder();
         box.Paint(colour).Box(Vector3.Zero, size);
         return new SceneObject { LocalPosition = centre, Behaviours = [new MeshRenderer(box.Build()) { IsStatic = isStatic }] };
+    }
+
+    private static (SDL_Rect Line, int Caret) InputArea()
+    {
+        using var windows = SDL_GetWindows();
+        SDL_Rect line;
+        int caret;
+        Assert.True(SDL_GetTextInputArea(windows![0], &line, &caret));
+        return (line, caret);
+    }
+
+    /// <summary>Queues what an input method reports through the window: start and length count characters.</summary>
+    private void PushComposition(string text, int start, int length = 0)
+    {
+        var bytes = Marshal.StringToCoTaskMemUTF8(text);
+        try
+        {
+            var edit = new SDL_Event { edit = { type = SDL_EventType.SDL_EVENT_TEXT_EDITING, text = (byte*)bytes, start = start, length = length } };
+            SDL_PushEvent(&edit);
+            Step();
+            Step();
+        }
+        finally
+        {
+            Marshal.FreeCoTaskMem(bytes);
+        }
     }
 
     private void NoteError(LogLevel level, string message)

@@ -28,7 +28,7 @@ internal sealed unsafe class InputPump(SDL_Window* window) : IClipboard
         [OperatingSystem.IsMacOS() ? SDL_Keycode.SDLK_RGUI : SDL_Keycode.SDLK_RCTRL] = Key.Control,
     };
 
-    private Vector2? caret;
+    private TextArea? area;
 
     public string Text
     {
@@ -49,7 +49,7 @@ internal sealed unsafe class InputPump(SDL_Window* window) : IClipboard
     public void Pump()
     {
         Input.Clipboard = this;
-        FollowCaret();
+        FollowField();
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -72,12 +72,38 @@ internal sealed unsafe class InputPump(SDL_Window* window) : IClipboard
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP => Translate(e.button),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
             new(InputKind.Wheel, Box.ToScreenPoint(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
-        SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat || caret != null => new(InputKind.KeyDown, Key: KeyOf(e.key.key)),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat || area != null => new(InputKind.KeyDown, Key: KeyOf(e.key.key)),
         SDL_EventType.SDL_EVENT_KEY_UP => new(InputKind.KeyUp, Key: KeyOf(e.key.key)),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: e.text.GetText() ?? ""),
-        SDL_EventType.SDL_EVENT_TEXT_EDITING => new(InputKind.Composition, Text: e.edit.GetText() ?? ""),
+        SDL_EventType.SDL_EVENT_TEXT_EDITING => Translate(e.edit),
+
+        // The input method drops its composition when the window loses the keyboard, and so must the field.
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new(InputKind.Composition),
         _ => null,
     };
+
+    /// <summary>
+    /// The input method puts its caret in the composition and may mark a run from there, such as the part before its
+    /// real cursor when it holds the caret at the start. It counts characters; the engine counts 16-bit units.
+    /// </summary>
+    private static InputEvent Translate(SDL_TextEditingEvent e)
+    {
+        var text = e.GetText() ?? "";
+        if (e.start < 0)
+            return new(InputKind.Composition, Text: text);
+
+        var caret = UnitsOf(text, 0, e.start);
+        return new(InputKind.Composition, Text: text, Caret: caret, Marked: UnitsOf(text, caret, e.length));
+    }
+
+    /// <summary>How many 16-bit units the next characters of a text take, from a unit on.</summary>
+    private static int UnitsOf(string text, int from, int characters)
+    {
+        var end = from;
+        for (var i = 0; i < characters && end < text.Length; i++)
+            end += char.IsSurrogatePair(text, end) ? 2 : 1;
+        return end - from;
+    }
 
     private InputEvent? Translate(SDL_MouseButtonEvent e)
     {
@@ -91,21 +117,31 @@ internal sealed unsafe class InputPump(SDL_Window* window) : IClipboard
         };
     }
 
-    private void FollowCaret()
+    private void FollowField()
     {
-        if (Input.TextCaret == caret)
+        // An input method that is only asked to clear may carry on composing into the next field; stopping ends it.
+        if (Input.CompositionTaken)
+        {
+            Input.CompositionTaken = false;
+            SDL_ClearComposition(window);
+            SDL_StopTextInput(window);
+            area = null;
+        }
+
+        if (Input.TextArea == area)
             return;
 
-        caret = Input.TextCaret;
-        if (caret is not { } point)
+        area = Input.TextArea;
+        if (area is not { } wanted)
         {
             SDL_StopTextInput(window);
             return;
         }
 
-        var place = Box.ToWindow(point);
-        var area = new SDL_Rect { x = place.X, y = place.Y, w = 1, h = 1 };
-        SDL_SetTextInputArea(window, &area, 0);
+        var (topLeft, bottomRight) = (Box.ToWindow(wanted.TopLeft), Box.ToWindow(wanted.BottomRight));
+        var line = new SDL_Rect { x = topLeft.X, y = topLeft.Y, w = bottomRight.X - topLeft.X, h = bottomRight.Y - topLeft.Y };
+        var caret = Box.ToWindow(new Vector2(wanted.CaretX, wanted.TopLeft.Y)).X - topLeft.X;
+        SDL_SetTextInputArea(window, &line, caret);
         if (!SDL_TextInputActive(window))
             SDL_StartTextInput(window);
     }

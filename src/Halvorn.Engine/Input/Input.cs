@@ -22,11 +22,21 @@ public static class Input
         set => State.Receiver = value;
     }
 
-    /// <summary>The screen point of the caret while a field wants text; the host opens the input method there.</summary>
-    public static Vector2? TextCaret
+    /// <summary>Where the focused field wants text, if one does; the host opens the input method there.</summary>
+    public static TextArea? TextArea
     {
-        get => State.TextCaret;
-        set => State.TextCaret = value;
+        get => State.TextArea;
+        set => State.TextArea = value;
+    }
+
+    /// <summary>
+    /// Set when the interface kept what an input method was composing as typed text, so that the host tells the input
+    /// method to let it go rather than carry on with it.
+    /// </summary>
+    public static bool CompositionTaken
+    {
+        get => State.CompositionTaken;
+        set => State.CompositionTaken = value;
     }
 
     public static IClipboard Clipboard

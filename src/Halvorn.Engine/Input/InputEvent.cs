@@ -52,8 +52,16 @@ public enum Key
 /// <summary>One thing that the player did.</summary>
 /// <param name="Point">For pointer and wheel events, the screen point (see <see cref="Screen"/>).</param>
 /// <param name="Wheel">Notches turned; positive is away from the player.</param>
+/// <param name="Caret">For a composition, where its caret stands in <paramref name="Text"/>, in 16-bit units; -1 puts it at the end.</param>
+/// <param name="Marked">For a composition, how many units from the caret on the input method marks as its current choice.</param>
 public readonly record struct InputEvent(
-    InputKind Kind, Vector2 Point = default, float Wheel = 0, Key Key = Key.None, string Text = "");
+    InputKind Kind,
+    Vector2 Point = default,
+    float Wheel = 0,
+    Key Key = Key.None,
+    string Text = "",
+    int Caret = -1,
+    int Marked = 0);
 
 /// <summary>Has the first pick of all input.</summary>
 public interface IInputReceiver

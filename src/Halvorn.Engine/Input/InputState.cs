@@ -22,7 +22,9 @@ internal sealed class InputState
 
     public IInputReceiver? Receiver { get; set; }
 
-    public Vector2? TextCaret { get; set; }
+    public TextArea? TextArea { get; set; }
+
+    public bool CompositionTaken { get; set; }
 
     public IClipboard Clipboard { get; set; } = new PrivateClipboard();
 

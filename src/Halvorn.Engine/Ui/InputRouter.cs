@@ -25,7 +25,7 @@ internal sealed class InputRouter(UiSystem ui) : IInputReceiver
 
             var former = focused;
             focused = value;
-            Input.TextCaret = null;
+            Input.TextArea = null;
             former?.OnFocusChanged();
             value?.OnFocusChanged();
         }

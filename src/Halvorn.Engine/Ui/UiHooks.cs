@@ -15,4 +15,7 @@ public sealed class UiHooks
     public Action? ButtonDown { get; set; }
 
     public Action? ButtonUp { get; set; }
+
+    /// <summary>A field had to leave out some of what was typed, pasted or composed, for want of room.</summary>
+    public Action? TextCut { get; set; }
 }

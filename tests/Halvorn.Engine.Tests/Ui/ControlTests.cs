@@ -68,7 +68,7 @@ public sealed class ControlTests : UiTest
     {
         var field = Show(new InputField { Size = (400, 60), MaxLength = 5, Submitted = () => clicks++ });
         Click(field.ScreenPoint);
-        Assert.NotNull(Input.TextCaret);
+        Assert.NotNull(Input.TextArea);
 
         Send(new InputEvent(InputKind.Composition, Text: "ni"));
         Press(Key.Enter);
@@ -88,7 +88,52 @@ public sealed class ControlTests : UiTest
         field.Active = false;
         Step();
         Assert.Equal(1, clicks);
-        Assert.Null(Input.TextCaret);
+        Assert.Null(Input.TextArea);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, "ab你好\u200B", 4, 4)]
+    [InlineData(1, 0, "ab你好\u200B", 3, 4)]
+    [InlineData(0, 2, "a你好d\u200B", 1, 3)]
+    public void ACompositionShowsTheInputMethodsCaretAndStandsInForTheSelection(
+        int caret, int selected, string shown, int shownCaret, int committedCaret)
+    {
+        var field = Show(new InputField { Size = (400, 60), Text = selected == 0 ? "ab" : "abcd" });
+        field.Focus();
+        Press(Key.Home);
+        Press(Key.Right);
+        for (var i = 0; i < selected; i++)
+            Press(Key.Shift, Key.Right);
+        if (selected == 0)
+            Press(Key.End);
+
+        Send(new InputEvent(InputKind.Composition, Text: "你好", Caret: caret));
+        Assert.Equal((shown, shownCaret), (field.ShownText, field.ShownCaret));
+
+        Send(new InputEvent(InputKind.Text, Text: "你好"));
+        Assert.Equal((shown, committedCaret), (field.ShownText, field.ShownCaret));
+    }
+
+    [Fact]
+    public void AComposedWordIsKeptWhenAButtonTakesTheFocusAndOneCutAtTheLimitSaysSo()
+    {
+        var cuts = 0;
+        Ui.Hooks.TextCut = () => cuts++;
+        string? sent = null;
+        var field = Show(new InputField { Size = (400, 60), MaxLength = 4 });
+        var button = Show(new Button { Size = (200, 100), Anchor = Anchor.BottomRight, Clicked = () => sent = field.Text });
+        Click(field.ScreenPoint);
+
+        Send(new InputEvent(InputKind.Composition, Text: "你好"));
+        Click(button.ScreenPoint);
+        Assert.Equal(("你好", true, 0), (sent, Input.CompositionTaken, cuts));
+
+        Click(field.ScreenPoint);
+        Send(new InputEvent(InputKind.Text, Text: "ab"));
+        Send(new InputEvent(InputKind.Text, Text: "c"));
+        Send(new InputEvent(InputKind.Composition, Text: "世界"));
+        Send(new InputEvent(InputKind.Text, Text: "世界"));
+        Assert.Equal(("你好ab", 2), (field.Text, cuts));
     }
 
     [Fact]

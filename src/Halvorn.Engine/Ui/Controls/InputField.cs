@@ -10,15 +10,21 @@ public class InputField : Widget
     private const float CaretWidth = 3;
     private const float BlinkSeconds = 0.53f;
     private const float SelectionOpacity = 0.35f;
+    private const float ShakeSeconds = 0.3f;
+    private const float ShakeDistance = 10;
 
     private readonly TextEditor editor = new();
     private readonly TextLayout layout = new();
     private readonly TextPainter painter;
     private string composition = "";
+    private int compositionCaret;
+    private int compositionMarked;
     private string reported = "";
     private Vector2 scrolled;
     private float sinceEdit;
     private bool isCaretLit;
+    private float shakeLeft;
+    private float shake;
 
     public InputField(string name = "")
         : base(name)
@@ -85,7 +91,19 @@ public class InputField : Widget
 
     private Vector2 TextCorner => Inner.Corner() - scrolled + new Vector2(0, Wrap ? 0 : (Inner.Height - layout.LineHeight) / 2);
 
-    private Vector2 CaretTop => layout.CaretAt(editor.Caret + composition.Length);
+    /// <summary>
+    /// What the field shows: the display text, with what an input method is composing in place of the selection,
+    /// as its commit will replace it.
+    /// </summary>
+    public string ShownText =>
+        IsComposing ? Text[..CompositionStart] + composition + Text[editor.SelectionEnd..] + EndMark : DisplayText;
+
+    /// <summary>Where the caret stands in <see cref="ShownText"/>: inside a composition, where the input method puts it.</summary>
+    public int ShownCaret => IsComposing ? CompositionStart + compositionCaret : editor.Caret;
+
+    private int CompositionStart => editor.SelectionStart;
+
+    private Vector2 CaretTop => layout.CaretAt(ShownCaret);
 
     internal bool IsComposing => composition != "";
 
@@ -93,21 +111,24 @@ public class InputField : Widget
 
     internal void OnFocusChanged()
     {
-        Edit(() => composition = "");
+        // A field left while composing keeps what the player saw, so a button pressed next reads it.
+        if (!IsFocused)
+            KeepComposition();
+        Edit(() => Compose("", caret: 0, marked: 0));
         StartTicking();
     }
 
     internal bool Receive(in InputEvent input)
     {
-        var (text, key) = (input.Text, input.Key);
+        var (text, key, caret, marked) = (input.Text, input.Key, input.Caret, input.Marked);
         switch (input.Kind)
         {
             case InputKind.Composition:
-                Edit(() => composition = text);
+                Edit(() => Compose(text, caret, marked));
                 break;
             case InputKind.Text:
-                composition = "";
-                Edit(() => editor.Insert(text));
+                Compose("", caret: 0, marked: 0);
+                Edit(() => Type(text));
                 break;
 
             // While an input method composes, the keys are its own.
@@ -119,7 +140,11 @@ public class InputField : Widget
         return true;
     }
 
-    internal override void OnPress(Vector2 point) => MoveCaretTo(point, Input.IsHeld(Key.Shift));
+    internal override void OnPress(Vector2 point)
+    {
+        KeepComposition();
+        MoveCaretTo(point, Input.IsHeld(Key.Shift));
+    }
 
     internal override bool TakesDrag(Vector2 start) => true;
 
@@ -129,9 +154,14 @@ public class InputField : Widget
     {
         sinceEdit += seconds;
         SetLook(ref isCaretLit, IsFocused && sinceEdit % (2 * BlinkSeconds) < BlinkSeconds);
-        if (IsFocused)
-            Input.TextCaret = ToCanvas(TextCorner + CaretTop + new Vector2(0, layout.LineHeight)).Flipped();
-        return IsFocused;
+        shakeLeft = MathF.Max(shakeLeft - seconds, 0);
+        SetLook(ref shake, MathF.Sin(shakeLeft * 50) * ShakeDistance * shakeLeft / ShakeSeconds);
+
+        // The input method lays its candidates out from this area, and loses the last letter typed if it moves
+        // under a composition, so it is held where the composition began.
+        if (IsFocused && !(IsComposing && Input.TextArea != null))
+            Input.TextArea = LineArea();
+        return IsFocused || shakeLeft > 0;
     }
 
     protected override Vector2 MeasureContent(Vector2 room) =>
@@ -141,7 +171,7 @@ public class InputField : Widget
     {
         base.ArrangeContent(area);
         painter.Forget();
-        layout.SetText(DisplayText.Insert(editor.Caret, composition), FontFace.Body, hasTags: false);
+        layout.SetText(ShownText, FontFace.Body, hasTags: false);
         layout.Flow(FontSize, LineSpacing, Wrap ? area.Width - CaretWidth : float.PositiveInfinity, align: 0);
 
         var room = Vector2.Max(area.Extent(), new Vector2(CaretWidth, layout.LineHeight));
@@ -152,15 +182,21 @@ public class InputField : Widget
 
     protected override void OnPaint(SKCanvas canvas, SKRect area, Colour tint)
     {
-        var corner = area.Corner() + TextCorner;
+        var corner = area.Corner() + TextCorner + new Vector2(shake, 0);
         var caretColour = CaretColour * tint;
         var highlight = CaretColour.WithAlpha(SelectionOpacity) * tint;
         canvas.Save();
         canvas.ClipRect(Padding.Shrink(area));
         if (IsComposing)
-            Mark(canvas, corner, editor.Caret, editor.Caret + composition.Length, CaretWidth, caretColour);
+        {
+            var marked = CompositionStart + compositionCaret;
+            Mark(canvas, corner, CompositionStart, CompositionStart + composition.Length, CaretWidth, caretColour);
+            Mark(canvas, corner, marked, marked + compositionMarked, layout.LineHeight, highlight);
+        }
         else if (IsFocused)
+        {
             Mark(canvas, corner, editor.SelectionStart, editor.SelectionEnd, layout.LineHeight, highlight);
+        }
 
         painter.Draw(canvas, corner, Colour, outline: null, tint);
         var caret = LayoutGeometry.RectAt(corner + CaretTop, new Vector2(CaretWidth, layout.LineHeight));
@@ -180,6 +216,49 @@ public class InputField : Widget
             if (letter.Index >= start && letter.Index < end)
                 Raster.Fill(canvas, LayoutGeometry.RectAt(top, new Vector2(layout.WidthOf(letter), height)), colour);
         }
+    }
+
+    /// <summary>The line that the next letter goes on, across the field, with the caret where a composition begins.</summary>
+    private TextArea LineArea()
+    {
+        var start = TextCorner + layout.CaretAt(CompositionStart);
+        var topLeft = ToCanvas(new Vector2(Inner.Left, start.Y));
+        var bottomRight = ToCanvas(new Vector2(Inner.Right, start.Y + layout.LineHeight));
+        var caret = Math.Clamp(ToCanvas(start).X, topLeft.X, bottomRight.X);
+        return new TextArea(topLeft.Flipped(), bottomRight.Flipped(), caret);
+    }
+
+    private void Compose(string text, int caret, int marked)
+    {
+        composition = text;
+        compositionCaret = caret < 0 ? text.Length : Math.Min(caret, text.Length);
+        compositionMarked = Math.Clamp(marked, 0, text.Length - compositionCaret);
+    }
+
+    /// <summary>Turns what the input method shows into typed text, and has it let go.</summary>
+    private void KeepComposition()
+    {
+        if (!IsComposing)
+            return;
+
+        var kept = composition;
+        Input.CompositionTaken = true;
+        Edit(() =>
+        {
+            Compose("", caret: 0, marked: 0);
+            Type(kept);
+        });
+    }
+
+    /// <summary>Puts in what fits; a field that had to leave some out shakes, whether it was typed, pasted or composed.</summary>
+    private void Type(string text)
+    {
+        if (editor.Insert(text))
+            return;
+
+        shakeLeft = ShakeSeconds;
+        StartTicking();
+        Ui.Hooks.TextCut?.Invoke();
     }
 
     private void MoveCaretTo(Vector2 point, bool select)
@@ -225,12 +304,12 @@ public class InputField : Widget
                 editor.SelectAll();
                 break;
             case Key.V when control:
-                editor.Insert(Input.Clipboard.Text);
+                Type(Input.Clipboard.Text);
                 break;
             case Key.C or Key.X when control && editor.HasSelection:
                 Input.Clipboard.Text = editor.Selection;
                 if (key == Key.X)
-                    editor.Insert("");
+                    Type("");
                 break;
         }
     }

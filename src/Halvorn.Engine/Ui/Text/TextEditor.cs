@@ -46,16 +46,19 @@ internal sealed class TextEditor
     public void SelectAll() => (selectionRoot, Caret) = (0, Text.Length);
 
     /// <summary>Replaces the selection with as much of <paramref name="typed"/> as there is room for.</summary>
-    public void Insert(string typed)
+    /// <returns>False when some of it was left out for want of room.</returns>
+    public bool Insert(string typed)
     {
         typed = string.Concat(typed.Where(character => !char.IsControl(character)));
         var room = Math.Max(MaxLength - Text.Length + Selection.Length, 0);
-        if (typed.Length > room)
+        var fits = typed.Length <= room;
+        if (!fits)
             typed = typed[..StringInfo.ParseCombiningCharacters(typed).Last(start => start <= room)];
 
         var start = SelectionStart;
         Text = Text[..start] + typed + Text[SelectionEnd..];
         MoveTo(start + typed.Length, select: false);
+        return fits;
     }
 
     /// <summary>Removes the selection, or else the character beside the caret.</summary>
@@ -63,6 +66,6 @@ internal sealed class TextEditor
     {
         if (!HasSelection)
             MoveTo(forwards ? After : Before, select: true);
-        Insert("");
+        _ = Insert("");
     }
 }

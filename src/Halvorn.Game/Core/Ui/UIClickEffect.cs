@@ -1,6 +1,6 @@
 namespace Halvorn;
 
-/// <summary>Gives every button its press and release sounds, and popups and tabs theirs.</summary>
+/// <summary>Gives every button its press and release sounds, and popups, tabs and full fields theirs.</summary>
 public sealed class UIClickEffect : Behaviour
 {
     public required UISoundManager sounds;
@@ -15,6 +15,7 @@ public sealed class UIClickEffect : Behaviour
         hooks.ButtonDown = () => player?.PlayButtonDown();
         hooks.ButtonUp = () => player?.PlayButtonUp();
         hooks.TabChanging = () => player?.PlayButtonHover();
+        hooks.TextCut = () => player?.PlayButtonHover();
         hooks.PopupOpened = () => player?.PlayPopupUI();
         hooks.PopupClosing = () => player?.PlayCloseUI();
     }
