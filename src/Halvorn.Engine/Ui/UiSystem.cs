@@ -7,6 +7,9 @@ internal sealed class UiSystem : WorldSystem
 {
     private readonly List<Canvas> canvases = [];
     private readonly List<WorldWidget> followers = [];
+
+    // Those followers that take part in sharing the room, in the order in which they were shown.
+    private readonly List<WorldWidget> claimants = [];
     private readonly List<Widget> ticking = [];
 
     public UiSystem() => Input.Receiver = Router = new InputRouter(this);
@@ -16,6 +19,9 @@ internal sealed class UiSystem : WorldSystem
     public InputRouter Router { get; }
 
     public UiHooks Hooks { get; } = new();
+
+    /// <summary>How the labels over the world share the screen in this frame.</summary>
+    public ScreenRoom Room { get; } = new();
 
     /// <summary>Counts the changes to the look of the canvases.</summary>
     public int Version { get; private set; }
@@ -44,6 +50,8 @@ internal sealed class UiSystem : WorldSystem
     {
         follower.IsListed = true;
         followers.Add(follower);
+        if (follower.Room != RoomUse.Ignores)
+            claimants.Add(follower);
     }
 
     public void StartTicking(Widget widget)
@@ -56,10 +64,12 @@ internal sealed class UiSystem : WorldSystem
     {
         LayOutCanvases();
         followers.RemoveAll(static follower => !(follower.IsListed = follower.IsShown));
+        claimants.RemoveAll(static follower => !follower.IsListed);
         var camera = Camera.Main;
         foreach (var follower in followers)
             follower.Follow(camera);
         SortFollowers();
+        ShareRoom();
     }
 
     public Widget? HitTest(Vector2 point)
@@ -129,6 +139,21 @@ internal sealed class UiSystem : WorldSystem
     {
         foreach (var canvas in canvases)
             canvas.Arrange(Canvas.Area);
+    }
+
+    // What is kept clear comes first; then the labels that seek room, oldest first, so that a new one never pushes an old
+    // one aside; then the widgets that place many labels of their own.
+    private void ShareRoom()
+    {
+        Room.Clear();
+        foreach (var use in (ReadOnlySpan<RoomUse>)[RoomUse.Keeps, RoomUse.Seeks, RoomUse.Places])
+        {
+            foreach (var follower in claimants)
+            {
+                if (follower.Room == use)
+                    follower.Claim(Room);
+            }
+        }
     }
 
     // An insertion sort: the order hardly changes between frames, and equals must not swap places and flicker.

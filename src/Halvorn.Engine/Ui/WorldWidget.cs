@@ -8,12 +8,19 @@ public class WorldWidget : Widget
 {
     private const float ScreenOverhang = 200;
 
+    // A label that seeks room moves by half its size at a time, so that it lands close beside what is in its way.
+    private const float SeekingStep = 0.5f;
+
     public WorldWidget(string name = "")
         : base(name) => Anchor = Engine.Anchor.Bottom;
 
     /// <summary>A higher one lies in front; among equals, the nearer.</summary>
     public int Order { get; init; }
 
+    /// <summary>What it does with the screen's room: see <see cref="ScreenRoom"/>.</summary>
+    public RoomUse Room { get; init; }
+
+    /// <summary>Whether it is on the screen, and not crowded out by other labels.</summary>
     public bool IsOnScreen { get; private set; }
 
     internal float Depth { get; private set; }
@@ -38,9 +45,41 @@ public class WorldWidget : Widget
         IsOnScreen = SkiaSharp.SKRect.Inflate(Canvas.Area, ScreenOverhang, ScreenOverhang).IntersectsWithInclusive(Rect);
     }
 
+    /// <summary>Takes its part of the screen's room, once all widgets over the world have followed their places.</summary>
+    internal void Claim(ScreenRoom room)
+    {
+        if (!IsOnScreen)
+            return;
+
+        switch (Room)
+        {
+            case RoomUse.Keeps:
+                room.Keep(Rect);
+                break;
+            case RoomUse.Seeks:
+                var step = new Vector2(Rect.Width, Rect.Height) * SeekingStep;
+                var shift = room.Take(Rect, Offset, step);
+                IsOnScreen = shift != null;
+                Offset = shift ?? Offset;
+                break;
+            case RoomUse.Places:
+                PlaceLabels(room);
+                break;
+        }
+    }
+
+    /// <summary>Places labels of its own in the room that is left, for a widget that <see cref="RoomUse.Places"/>.</summary>
+    protected virtual void PlaceLabels(ScreenRoom room)
+    {
+    }
+
     protected override void OnShownChanged()
     {
-        if (IsShown && !IsListed && Parent is not Widget)
-            UiSystem.Current.Add(this);
+        if (!IsShown || IsListed || Parent is Widget)
+            return;
+
+        if (Room == RoomUse.Seeks)
+            Offset = Vector2.Zero;
+        UiSystem.Current.Add(this);
     }
 }

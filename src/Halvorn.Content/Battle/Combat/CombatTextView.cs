@@ -2,14 +2,20 @@ using SkiaSharp;
 
 namespace Halvorn.Content;
 
-/// <summary>Draws all floating texts of a fight: each pops out large, flies off in a direction of its own, and fades.</summary>
+/// <summary>
+/// Draws all floating texts of a fight: each pops out large, rises, and fades, in room of its own that it shares with no
+/// other label.
+/// </summary>
 internal sealed class CombatTextView : WorldWidget
 {
     private const float PopShare = 0.14f;
     private const float PopScale = 1.6f;
     private const float FadeShare = 0.3f;
-    private const float HeadStart = 70;
-    private const float WidestAngle = 80;
+    private const float HeadStart = 40;
+    private const int Digits = 16;
+
+    // Texts that make room for each other stand side by side with a little air between them, or stack in rows.
+    private const float SideStep = 0.55f;
 
     private static readonly Dictionary<CombatTextKind, Style> Styles = new()
     {
@@ -25,6 +31,7 @@ internal sealed class CombatTextView : WorldWidget
     {
         Order = 1;
         Size = (1, 1);
+        Room = RoomUse.Places;
         Add(new StayInView());
     }
 
@@ -39,37 +46,68 @@ internal sealed class CombatTextView : WorldWidget
         }
     }
 
-    protected override void OnPaint(SKCanvas canvas, SKRect area, Colour tint)
+    protected override void PlaceLabels(ScreenRoom room)
     {
         if (Camera.Main is not { } camera)
             return;
 
         for (var i = 0; i < CombatText.Count; i++)
-            Draw(canvas, camera, CombatText.At(i));
+            Place(room, camera, ref CombatText.At(i));
     }
 
-    private static void Draw(SKCanvas canvas, Camera camera, in FloatingText text)
+    protected override void OnPaint(SKCanvas canvas, SKRect area, Colour tint)
     {
+        for (var i = 0; i < CombatText.Count; i++)
+        {
+            ref readonly var text = ref CombatText.At(i);
+            if (text.IsPlaced)
+                Draw(canvas, text);
+        }
+    }
+
+    /// <summary>
+    /// Finds the text room on its way up, clear of health bars, loot and the other texts: where it lay before if that is
+    /// still free, else as near its way as can be, beside or above what is there. It waits unseen while there is none.
+    /// </summary>
+    private static void Place(ScreenRoom room, Camera camera, ref FloatingText text)
+    {
+        text.IsPlaced = false;
         var origin = camera.WorldToScreenPoint(text.Position);
-        if (origin.Z < camera.Near)
+        if (text.IsOver || text.Progress >= 1 || origin.Z < camera.Near)
             return;
 
         var style = Styles[text.Kind];
         var progress = Maths.Clamp01(text.Progress);
         var flown = style.Flight * (Ease.Out(progress) + progress) / 2;
-        var (sideways, up) = MathF.SinCos(float.DegreesToRadians(text.Drift * WidestAngle));
-        var centre = new Vector2(origin.X, Screen.Height - origin.Y) + new Vector2(sideways, -up) * (HeadStart + flown);
-        var size = style.Size * float.Lerp(PopScale, 1, Maths.Clamp01(progress / PopShare));
-        var opacity = Maths.Clamp01((1 - progress) / FadeShare);
+        var centre = new Vector2(origin.X, Screen.Height - origin.Y - HeadStart - flown);
+        var size = style.Size * float.Lerp(PopScale, 1, Maths.Clamp01(text.Freshness / CombatText.Seconds / PopShare));
+        Span<char> number = stackalloc char[Digits];
+        var letters = text.Words != null ? text.Words.AsSpan() : number[..Number(text, number)];
+        var extent = Lettering.Extent(letters, size);
+        var wanted = SKRect.Create(centre.X - extent.X / 2, centre.Y - extent.Y / 2, extent.X, extent.Y);
+        if (room.Take(wanted, text.Shift, new Vector2(extent.X * SideStep, extent.Y)) is not { } shift)
+            return;
+
+        (text.Shift, text.Centre, text.Size, text.IsPlaced) = (shift, centre + shift, size, true);
+    }
+
+    private static void Draw(SKCanvas canvas, in FloatingText text)
+    {
+        var opacity = Maths.Clamp01((1 - text.Progress) / FadeShare);
         if (text.Words != null)
         {
-            Lettering.Draw(canvas, text.Words, centre, size, text.Colour, opacity);
+            Lettering.Draw(canvas, text.Words, text.Centre, text.Size, text.Colour, opacity);
             return;
         }
 
-        Span<char> number = stackalloc char[16];
-        number.TryWrite($"{style.Prefix}{text.Amount}", out var length);
-        Lettering.Draw(canvas, number[..length], centre, size, style.Colour, opacity);
+        Span<char> number = stackalloc char[Digits];
+        Lettering.Draw(canvas, number[..Number(text, number)], text.Centre, text.Size, Styles[text.Kind].Colour, opacity);
+    }
+
+    private static int Number(in FloatingText text, Span<char> letters)
+    {
+        letters.TryWrite($"{Styles[text.Kind].Prefix}{text.Amount}", out var length);
+        return length;
     }
 
     private sealed record Style(Colour Colour, float Size, float Flight, string Prefix = "");

@@ -10,10 +10,24 @@ internal static class Lettering
     private const int Height = (int)PaintedSize + 2 * Margin;
     private const float Baseline = Height / 2f + 0.37f * PaintedSize;
 
+    // The outline reaches half its width beyond the advance on each side; digits and Chinese rise about 0.75 of the size.
+    private const float InkedRim = 13;
+    private const float InkedHeight = 0.75f * PaintedSize + InkedRim;
+
     private static readonly Colour Edge = Colour.Hex(0x1A0E0A);
     private static readonly Dictionary<(char, Colour), (SKImage Image, float Advance)> Letters = [];
+    private static readonly Dictionary<char, float> Advances = [];
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Brush = new();
+
+    /// <summary>The box that the inked letters fill, outline and all, centred on where they are drawn.</summary>
+    public static Vector2 Extent(ReadOnlySpan<char> text, float size)
+    {
+        var advance = 0f;
+        foreach (var character in text)
+            advance += AdvanceOf(character);
+        return new Vector2(advance + InkedRim, InkedHeight) * (size / PaintedSize);
+    }
 
     public static void Draw(SKCanvas canvas, ReadOnlySpan<char> text, Vector2 centre, float size, Colour colour, float opacity)
     {
@@ -31,6 +45,11 @@ internal static class Lettering
         }
     }
 
+    private static float AdvanceOf(char character) =>
+        Advances.TryGetValue(character, out var known)
+            ? known
+            : Advances[character] = Fonts.Of(FontFace.Bold, PaintedSize).MeasureText($"{character}") + 2;
+
     private static (SKImage Image, float Advance) LetterOf(char character, Colour colour) =>
         Letters.TryGetValue((character, colour), out var known)
             ? known
@@ -39,7 +58,7 @@ internal static class Lettering
     private static (SKImage Image, float Advance) Paint(string letter, Colour colour)
     {
         var font = Fonts.Of(FontFace.Bold, PaintedSize);
-        var advance = font.MeasureText(letter) + 2;
+        var advance = AdvanceOf(letter[0]);
         using var surface = SKSurface.Create(new SKImageInfo((int)advance + 2 * Margin, Height));
         using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
         (outline.Color, outline.StrokeWidth) = (Edge, 13);

@@ -27,6 +27,7 @@ internal sealed class UnitPlate : WorldWidget
         : base("Plate")
     {
         Active = false;
+        Room = RoomUse.Keeps;
         LocalPosition = new Vector3(0, unitHeight + HeadRoom, 0);
         gauge = new Gauge(style) { Size = (style.Width, style.Height) };
         AddChild(new Column { Gap = 3, Children = [SkillIcons, BuffIcons, gauge] });

@@ -9,7 +9,7 @@ public static class LootLabel
     {
         var icon = new Image { Size = (64, 64) };
         var name = new HudText("") { FontSize = Theme.Small };
-        var label = new WorldWidget { IgnoresInput = true, Children = [new Column { Gap = -4, Children = [name, icon] }] };
+        var label = new WorldWidget { IgnoresInput = true, Room = RoomUse.Seeks, Children = [new Column { Gap = -4, Children = [name, icon] }] };
         var glint = new SceneObject("Glint")
         {
             Active = false,
