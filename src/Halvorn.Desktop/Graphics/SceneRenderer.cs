@@ -46,6 +46,7 @@ internal sealed class SceneRenderer
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
         DrawMeshes(plan.Ground);
         Meshes.Flush();
+        DrawUnderneath(shadowMap);
         DrawMeshes(plan.Opaque);
         gl.DepthMask(false);
         if (camera.IsMain && camera.ScreenPointToRay(Screen.Size * new Vector2(0.5f, 1)).Direction.Y > 0)
@@ -53,10 +54,26 @@ internal sealed class SceneRenderer
 
         gl.Enable(EnableCap.Blend);
         DrawMeshes(plan.Blended);
-        sprites.Draw(plan.Sprites);
+        sprites.Draw(plan.Sprites.Vertices);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         target.Resolve();
+    }
+
+    /// <summary>
+    /// Lays what lies under the figures over the ground alone, so that the figures drawn next cover it wherever they stand.
+    /// </summary>
+    private void DrawUnderneath(ShadowMap shadowMap)
+    {
+        if (plan.Sprites.Underneath.IsEmpty)
+            return;
+
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        sprites.Draw(plan.Sprites.Underneath);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
     }
 
     /// <summary>Runs a program over every pixel of the viewport.</summary>

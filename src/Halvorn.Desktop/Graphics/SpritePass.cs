@@ -33,9 +33,9 @@ internal sealed class SpritePass
         gl.Attribute<SpriteVertex>(2, 4, 5 * sizeof(float));
     }
 
-    public void Draw(SpriteBatch batch)
+    public void Draw(ReadOnlySpan<SpriteVertex> quads)
     {
-        if (batch.Vertices.IsEmpty)
+        if (quads.IsEmpty)
             return;
 
         program.Use();
@@ -43,7 +43,7 @@ internal sealed class SpritePass
         gl.BindTexture(TextureTarget.Texture2D, atlas);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
-        gl.DrawTriangles(batch.Vertices.Length / 4 * CornersOfQuad.Length);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, quads, BufferUsageARB.StreamDraw);
+        gl.DrawTriangles(quads.Length / 4 * CornersOfQuad.Length);
     }
 }

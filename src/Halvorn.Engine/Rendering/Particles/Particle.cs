@@ -33,7 +33,10 @@ internal struct Particle(ParticleLayer layer, int seed, int number)
 
         var colour = Colour.Lerp(layer.Colour, layer.EndColour ?? layer.Colour, progress) * origin.Tint;
         var presence = Ramp(progress, layer.FadeIn) * Ramp(1 - progress, layer.FadeOut);
+        var wasUnder = batch.LiesUnder;
+        batch.LiesUnder |= layer.Flat;
         batch.Sprite(layer.Shape, position, right, up, SpriteBatch.Ink(colour, layer.Glow) * presence);
+        batch.LiesUnder = wasUnder;
     }
 
     private static float Ramp(float value, float length) => value < length ? value / length : 1;

@@ -14,6 +14,9 @@ public sealed class ParticleEmitter(ParticleEffect effect) : SpriteSource
 
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>Whether all of it lies under the figures, as what an area skill leaves on the ground does.</summary>
+    public bool LiesUnder { get; init; }
+
     /// <summary>The name of the event that plays the effect. Without one it plays whenever it is enabled.</summary>
     public string? Event { get; init; }
 
@@ -53,6 +56,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : SpriteSource
         if (!batch.Sees(origin.Position, Effect.Reach * origin.Scale + wakeLength))
             return;
 
+        batch.LiesUnder = LiesUnder;
         for (var i = 0; i < Effect.Layers.Length; i++)
         {
             if (Effect.Layers[i].Rate > 0)
@@ -64,6 +68,8 @@ public sealed class ParticleEmitter(ParticleEffect effect) : SpriteSource
             if (!burst.IsOver)
                 burst.Draw(batch, origin);
         }
+
+        batch.LiesUnder = false;
     }
 
     protected override void OnEnable()

@@ -26,9 +26,11 @@ public sealed class GroundRing : SpriteSource
             return;
 
         var ink = SpriteBatch.Ink(Colour, Glow);
+        batch.LiesUnder = true;
         if (Fill > 0)
             Circle(batch, centre, 0, radius, ink * Fill, SpriteShape.Sweep);
         Circle(batch, centre, radius - Thickness / 2, radius + Thickness / 2, ink, SpriteShape.Band);
+        batch.LiesUnder = false;
     }
 
     private static void Circle(SpriteBatch batch, Vector3 centre, float inner, float outer, Vector4 ink, SpriteShape profile)

@@ -9,17 +9,28 @@ public readonly record struct SpriteVertex(Vector3 Position, Vector2 AtlasPoint,
 /// <summary>A cut across a ribbon, from its left edge to its right.</summary>
 public readonly record struct RibbonEdge(Vector3 Left, Vector3 Right, Vector4 Ink);
 
-/// <summary>Collects every sprite and ribbon of a view as quads, which are then drawn in one call.</summary>
+/// <summary>
+/// Collects every sprite and ribbon of a view as quads, which are then drawn in one call: those that lie under the figures
+/// before them, the rest after.
+/// </summary>
 public sealed class SpriteBatch
 {
     public const int MostQuads = 8192;
 
     private readonly SpriteVertex[] vertices = new SpriteVertex[MostQuads * 4];
+    private readonly SpriteVertex[] under = new SpriteVertex[MostQuads];
     private Frustum frustum;
     private int count;
+    private int underCount;
 
     /// <summary>Four for each quad, in order around it.</summary>
     public ReadOnlySpan<SpriteVertex> Vertices => vertices.AsSpan(0, count);
+
+    /// <summary>The quads that lie under the figures: on the ground, where a figure that stands there hides them.</summary>
+    public ReadOnlySpan<SpriteVertex> Underneath => under.AsSpan(0, underCount);
+
+    /// <summary>While set, what is added lies under the figures, as rings and fire on the ground do.</summary>
+    public bool LiesUnder { get; set; }
 
     public Vector3 Eye { get; private set; }
 
@@ -76,17 +87,22 @@ public sealed class SpriteBatch
     {
         (Eye, Right, Up) = (camera.Object.Position, camera.Object.Right, camera.Object.Up);
         frustum = view;
-        count = 0;
+        (count, underCount, LiesUnder) = (0, 0, false);
     }
 
     private void Quad(in SpriteVertex a, in SpriteVertex b, in SpriteVertex c, in SpriteVertex d)
     {
-        if (count == vertices.Length)
+        var (target, used) = LiesUnder ? (under, underCount) : (vertices, count);
+        if (used == target.Length)
             return;
 
-        vertices[count++] = a;
-        vertices[count++] = b;
-        vertices[count++] = c;
-        vertices[count++] = d;
+        target[used] = a;
+        target[used + 1] = b;
+        target[used + 2] = c;
+        target[used + 3] = d;
+        if (LiesUnder)
+            underCount += 4;
+        else
+            count += 4;
     }
 }

@@ -64,7 +64,7 @@ public static class CombatEffects
         Emblem.Whirl => strike with { Cast = Effect(Blows.Whirl(look)) },
         Emblem.Shout => strike with { Cast = Effect(Blessings.Shout(look)) },
         Emblem.Meteor => strike with { Ground = Eruptions.Of(look, SplashRadius) },
-        Emblem.Hammer or Emblem.Fist or Emblem.Shield or Emblem.Stars => strike with { Ground = Effect(Blows.Slam(look)) },
+        Emblem.Hammer or Emblem.Fist or Emblem.Shield or Emblem.Stars => strike with { Ground = Underfoot(Blows.Slam(look)) },
         Emblem.Claw or Emblem.CrossedSwords => strike with { Impact = Effect(Blows.Slash(look, cuts: 3)) },
         _ => strike with { Impact = Effect(Blows.Slash(look, cuts: 1)) },
     };
@@ -84,7 +84,7 @@ public static class CombatEffects
     private static AbilityEffects Area(SkillRow skill, ElementLook look, AbilityEffects strike) => skill.Emblem switch
     {
         Emblem.Volley => strike with { Ground = Effect(Eruptions.ArrowRain(look, skill.Radius)) },
-        Emblem.Axe => strike with { Cast = Effect(Blows.Whirl(look)), Ground = Effect(new(look.Shockwave(skill.Radius))) },
+        Emblem.Axe => strike with { Cast = Effect(Blows.Whirl(look)), Ground = Underfoot(new(look.Shockwave(skill.Radius))) },
         _ => strike with { Cast = Effect(Blows.Muzzle(look)), Ground = Eruptions.Of(look, skill.Radius) },
     };
 
@@ -102,4 +102,8 @@ public static class CombatEffects
 
     private static Template Effect(ParticleEffect effect) =>
         new("Effect", () => new SceneObject { Behaviours = [new ParticleEmitter(effect)] });
+
+    /// <summary>An effect on the ground, under the figures that stand in it.</summary>
+    private static Template Underfoot(ParticleEffect effect) =>
+        new("Effect", () => new SceneObject { Behaviours = [new ParticleEmitter(effect) { LiesUnder = true }] });
 }

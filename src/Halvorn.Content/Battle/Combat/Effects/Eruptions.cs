@@ -3,7 +3,8 @@ using static Halvorn.Engine.SpriteShape;
 namespace Halvorn.Content;
 
 /// <summary>
-/// The effects of skills that strike an area. A ring shows how far they reach; what fills it is the element's own.
+/// The effects of skills that strike an area. A ring shows how far they reach; what fills it is the element's own. They
+/// lie under the figures that they strike, which would be lost in them otherwise; what falls from above is drawn over.
 /// </summary>
 internal static class Eruptions
 {
@@ -14,7 +15,7 @@ internal static class Eruptions
 
     public static Template Of(ElementLook look, float radius) => new("Eruption", () => new SceneObject
     {
-        Behaviours = [new ParticleEmitter(new([.. Boundary(look, radius), .. Filling(look, radius)]))],
+        Behaviours = [new ParticleEmitter(new([.. Boundary(look, radius), .. Filling(look, radius)])) { LiesUnder = true }],
         Children = [.. Solids(look, radius)],
     });
 
