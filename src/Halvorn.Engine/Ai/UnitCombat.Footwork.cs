@@ -7,7 +7,7 @@ public sealed partial class UnitCombat
     private const float ArmsLength = 0.8f;
     private const float CloseEnough = 0.45f;
     private const float FollowThrough = 3;
-    private const float ElbowRoom = 0.3f;
+    private const float ElbowRoom = 0.5f;
     private const float RetreatDistance = 4;
     private const float SecondsBetweenRetreats = 5;
     private const float SecondsOfClosingIn = 1;

@@ -30,6 +30,9 @@ public sealed class ScreenRoom
     private readonly List<SKRect> kept = [];
     private readonly List<SKRect> taken = [];
 
+    /// <summary>The room of the world's screen, as the last frame shared it.</summary>
+    public static ScreenRoom Current => UiSystem.Current.Room;
+
     /// <summary>What must stay uncovered in this frame.</summary>
     public IReadOnlyList<SKRect> Kept => kept;
 
