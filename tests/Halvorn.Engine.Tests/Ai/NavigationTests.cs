@@ -80,4 +80,18 @@ public sealed class NavigationTests : IDisposable
         Assert.All(walkers.Zip(goals), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second), 0, 1.6f));
         Assert.Equal(rest, walkers.ConvertAll(walker => walker.Position));
     }
+
+    [Fact]
+    public void AgentsPutInAHeapStandApartByAHandsBreadthAndComeToRest()
+    {
+        var heap = Enumerable.Range(0, 7).Select(i => yard.Walker(0.1f * (i % 3), 0.1f * (i / 3))).ToList();
+
+        yard.Run(3);
+        var rest = heap.ConvertAll(walker => walker.Position);
+        yard.Run(1);
+
+        Assert.Equal(rest, heap.ConvertAll(walker => walker.Position));
+        var closest = heap.SelectMany(a => heap.Where(b => b != a), (a, b) => Vector3.Distance(a.Position, b.Position)).Min();
+        Assert.InRange(closest, 2 * heap[0].BodyRadius + 0.2f, 2 * heap[0].BodyRadius + 1);
+    }
 }
