@@ -12,11 +12,17 @@ public sealed partial class UnitCombat
     private const float SecondsBetweenRetreats = 5;
     private const float SecondsOfClosingIn = 1;
 
+    // Two shooters that stand closer than this share one spot on the screen, with their bars on top of each other.
+    private const float ShootersSpace = 0.6f;
+    private const float SidestepDistance = 1;
+    private const float SecondsBetweenSidesteps = 2;
+
     private static readonly float[] Detours = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
 
     private readonly List<Unit> attackers = [];
     private Vector3? claimedSpot;
     private float nextRetreatAt;
+    private float nextSidestepAt;
     private bool isRetreating;
     private float? inReachSince;
 
@@ -56,8 +62,19 @@ public sealed partial class UnitCombat
             CloseIn(attack, other);
         else if (!IsInReach(attack, other) || DistanceTo(other) - RadiiWith(other) > PreferredRange)
             unit.Movement.Run(other.Position);
-        else if (!TryRetreat(attack))
+        else if (!TryRetreat(attack) && !TrySidestep())
             unit.Agent.Stop();
+    }
+
+    /// <summary>Steps out of a crowd of others to shoot from a place of its own, now and then, as it would to retreat.</summary>
+    private bool TrySidestep()
+    {
+        if (Time.Now < nextSidestepAt || unit.Agent.RoomAwayFromOthers(ShootersSpace, SidestepDistance) is not { } spot)
+            return false;
+
+        nextSidestepAt = Time.Now + SecondsBetweenSidesteps;
+        unit.Movement.Run(spot);
+        return isRetreating = true;
     }
 
     private void CloseIn(Attack attack, Unit other)

@@ -128,6 +128,22 @@ public sealed partial class NavAgent
     /// <summary>Who gives way to whom: the lower of two, or both when they are equal.</summary>
     private int Standing => HoldsGround ? 2 : HasPath ? 1 : 0;
 
+    /// <summary>
+    /// A spot a step away from the agents whose bodies come within <paramref name="space"/> of this one's, when any do and
+    /// the way there is clear.
+    /// </summary>
+    internal Vector3? RoomAwayFromOthers(float space, float step)
+    {
+        var away = Vector3.Zero;
+        foreach (var other in World.System<Crowd>().Around(this, space))
+            away += (Position - other.Position).Normalised();
+        if (away.LengthSquared() < 0.01f)
+            return null;
+
+        var spot = Position + away.Normalised() * step;
+        return CanWalkStraightTo(spot) ? spot : null;
+    }
+
     private void WatchProgress(float seconds)
     {
         sinceProgressCheck += seconds;
