@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Halvorn.Desktop;
 
-/// <summary>Draws what a camera sees: shadows, ground, opaque meshes, sky, blended meshes and sprites, in that order.</summary>
+/// <summary>
+/// Draws what a camera sees: shadows, ground, standing meshes, what lies under the figures, figures, sky, blended meshes and
+/// sprites, in that order.
+/// </summary>
 internal sealed class SceneRenderer
 {
     private readonly GL gl;
@@ -46,8 +49,9 @@ internal sealed class SceneRenderer
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
         DrawMeshes(plan.Ground);
         Meshes.Flush();
-        DrawUnderneath(shadowMap);
         DrawMeshes(plan.Opaque);
+        DrawUnderneath(shadowMap);
+        DrawMeshes(plan.Figures);
         gl.DepthMask(false);
         if (camera.IsMain && camera.ScreenPointToRay(Screen.Size * new Vector2(0.5f, 1)).Direction.Y > 0)
             FillView(sky);
@@ -61,7 +65,8 @@ internal sealed class SceneRenderer
     }
 
     /// <summary>
-    /// Lays what lies under the figures over the ground alone, so that the figures drawn next cover it wherever they stand.
+    /// Lays what lies under the figures over the ground and the scenery, so that the figures drawn next cover it wherever
+    /// they stand, whether it is nearer the eye or not.
     /// </summary>
     private void DrawUnderneath(ShadowMap shadowMap)
     {

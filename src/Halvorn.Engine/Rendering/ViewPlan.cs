@@ -25,8 +25,11 @@ public sealed class ViewPlan
     /// <summary>The opaque standing meshes that cast no shadow, highest first.</summary>
     public List<PlannedMesh> Ground { get; } = [];
 
-    /// <summary>The other opaque meshes, nearest first, so that hidden pixels are never shaded.</summary>
+    /// <summary>The other opaque standing meshes, nearest first, so that hidden pixels are never shaded.</summary>
     public List<PlannedMesh> Opaque { get; } = [];
+
+    /// <summary>The opaque meshes that move, nearest first: drawn after the rest, over what lies under them.</summary>
+    public List<PlannedMesh> Figures { get; } = [];
 
     /// <summary>Furthest first, so that they blend rightly.</summary>
     public List<PlannedMesh> Blended { get; } = [];
@@ -64,6 +67,7 @@ public sealed class ViewPlan
     {
         Ground.Clear();
         Opaque.Clear();
+        Figures.Clear();
         Blended.Clear();
         MovingCasters.Clear();
         StaticCasters.Clear();
@@ -85,6 +89,7 @@ public sealed class ViewPlan
 
         Ground.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         Opaque.Sort(NearestFirst);
+        Figures.Sort(NearestFirst);
         Blended.Sort(static (a, b) => NearestFirst(b, a));
     }
 
@@ -100,7 +105,7 @@ public sealed class ViewPlan
         var planned = new PlannedMesh(renderer, distance > renderer.DetailRange ? DistantMesh.Of(mesh) : mesh, bounds, distance);
         var isSeen = frustum.Touches(bounds);
         if (isSeen)
-            (!renderer.IsOpaque ? Blended : isGround ? Ground : Opaque).Add(planned);
+            (!renderer.IsOpaque ? Blended : isGround ? Ground : renderer.IsStatic ? Opaque : Figures).Add(planned);
 
         if (!renderer.CastsShadows || renderer.Material.Finish != Finish.Solid || renderer.Tint.A < 0.5f)
             return isSeen;

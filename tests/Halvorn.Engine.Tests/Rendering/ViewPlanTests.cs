@@ -32,7 +32,7 @@ public sealed class ViewPlanTests : IDisposable
         plan.Gather(camera);
 
         Assert.Equal(["far", "near"], posed);
-        Assert.Equal(["near", "far"], plan.Opaque.Select(planned => planned.Renderer.Object.Name));
+        Assert.Equal(["near", "far"], plan.Figures.Select(planned => planned.Renderer.Object.Name));
     }
 
     [Theory]
