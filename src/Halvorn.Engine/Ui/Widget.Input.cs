@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Halvorn.Engine;
 
 // Points here are canvas points (from the top left), except where they are called screen points.
@@ -21,6 +23,24 @@ public partial class Widget
             return ToCanvas(Rect.Extent() / 2).Flipped();
         }
     }
+
+    /// <summary>Its rectangle on the canvas, moves and scales of its parents included.</summary>
+    public SKRect CanvasRect
+    {
+        get
+        {
+            Ui.LayOut();
+            var (corner, far) = (ToCanvas(Vector2.Zero), ToCanvas(Rect.Extent()));
+            return new SKRect(MathF.Min(corner.X, far.X), MathF.Min(corner.Y, far.Y), MathF.Max(corner.X, far.X), MathF.Max(corner.Y, far.Y));
+        }
+    }
+
+    /// <summary>Its rectangle on the canvas grown to hold the texts within it, such as a caption that hangs below a medallion.</summary>
+    public SKRect CanvasRectWithTexts => Tree(includeHidden: false).OfType<Label>().Where(label => label.Rect.Width > 0).Aggregate(CanvasRect, (area, label) =>
+    {
+        area.Union(label.CanvasRect);
+        return area;
+    });
 
     internal Vector2 ToCanvas(Vector2 local)
     {
