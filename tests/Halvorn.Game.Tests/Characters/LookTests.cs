@@ -72,4 +72,23 @@ public sealed class LookTests : IDisposable
         Assert.Equal(0, bitmap.GetPixel(2, 2).Alpha);
         Assert.True(cheek is { Alpha: 255, Red: > 220, Blue: > 140 }, $"Fair skin was expected, not {cheek}.");
     }
+
+    [Fact]
+    public void APortraitDrawnLargerThanItWasPaintedIsPaintedAgainAtTheSizeShown()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(500, 500);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        var portrait = (ModelPicture)HeroLooks.Portrait(HeroOutfits.Warriors[3]);
+        portrait.Prepare();
+        ModelPicture.FinishPending();
+
+        // A card that grows as it is revealed: the scale is the canvas's, not the screen's.
+        canvas.Scale(5);
+        portrait.Draw(canvas, SkiaSharp.SKRect.Create(100, 100), Colour.White);
+        Assert.True(portrait.IsChanging);
+
+        ModelPicture.FinishPending();
+        portrait.Draw(canvas, SkiaSharp.SKRect.Create(100, 100), Colour.White);
+        Assert.False(portrait.IsChanging);
+    }
 }
