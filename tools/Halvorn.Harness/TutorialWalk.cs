@@ -114,8 +114,7 @@ public sealed class TutorialWalk(GameSession game)
         if (Vector2.Distance(new Vector2(feet.X, feet.Y), point) > FeetTolerance)
             throw new InvalidOperationException($"The ring of step {step} is at {point}, the hero at {feet}.");
 
-        var meshes = hero.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Mesh != null).Select(mesh => mesh.WorldBounds);
-        return MyAPI.Utils.MainCamera.CanvasRectOf(meshes.Aggregate((all, one) => all.Union(one)))
+        return MyAPI.Utils.MainCamera.CanvasRectOf(hero)
             ?? throw new InvalidOperationException($"The hero of step {step} is behind the camera.");
     }
 

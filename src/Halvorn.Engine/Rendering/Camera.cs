@@ -35,6 +35,19 @@ public sealed class Camera : Behaviour
         return new Ray(Object.Position, Vector3.Normalize(Object.Forward + Object.Right * offset.X + Object.Up * offset.Y));
     }
 
+    /// <summary>The canvas rectangle that an object's meshes cover, or none when it has none or lies behind the near plane.</summary>
+    public SkiaSharp.SKRect? CanvasRectOf(SceneObject subject)
+    {
+        Bounds? all = null;
+        foreach (var mesh in subject.GetAllInChildren<MeshRenderer>())
+        {
+            if (mesh.Mesh != null)
+                all = all?.Union(mesh.WorldBounds) ?? mesh.WorldBounds;
+        }
+
+        return all is { } box ? CanvasRectOf(box) : null;
+    }
+
     /// <summary>The canvas rectangle that a world box covers, or none when part of it lies behind the near plane.</summary>
     public SkiaSharp.SKRect? CanvasRectOf(Bounds box)
     {

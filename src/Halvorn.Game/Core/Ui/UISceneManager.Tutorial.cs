@@ -77,8 +77,7 @@ public sealed partial class UISceneManager
         var ground = usual + direction * ((hero.Position.Y - usual.Y) / direction.Y);
         follow.Shift = hero.Position - ground;
 
-        var meshes = hero.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Mesh != null).Select(mesh => mesh.WorldBounds).ToList();
-        return meshes.Count == 0 ? null : camera.CanvasRectOf(meshes.Aggregate((all, one) => all.Union(one)));
+        return camera.CanvasRectOf(hero);
     }
 
     private TutorialPointer SpawnTutorialObject() =>
