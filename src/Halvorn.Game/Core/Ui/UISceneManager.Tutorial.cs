@@ -19,7 +19,7 @@ public sealed partial class UISceneManager
         var offset = step.Point == null ? vipMenu.Rect.Height / 2 : 0;
         var message = CreateTutorMsgScreen(MyAPI.GetStr(step.TextKey), point, step.Side, offset);
         var aboutHero = step.Target == TutorialSteps.FirstHero;
-        message.Subject = aboutHero ? () => FollowedHeroStandingAt(point) : () => Ui.FindAt(step.Target, point)?.CanvasRectWithTexts;
+        message.Subject = aboutHero ? () => FollowedHeroStandingAt(point) : WidgetAt(step.Target, point);
         message.Closed += () =>
         {
             if (aboutHero)
@@ -78,6 +78,18 @@ public sealed partial class UISceneManager
         follow.Shift = hero.Position - ground;
 
         return camera.CanvasRectOf(hero);
+    }
+
+    /// <summary>Where the widget of this name at the point shows, once it has been found there; it may come later than the message.</summary>
+    private static Func<SKRect?> WidgetAt(string name, Vector2 screenPoint)
+    {
+        Widget? found = null;
+        return () =>
+        {
+            if (found is not { IsShown: true })
+                found = Ui.FindAt(name, screenPoint);
+            return found?.CanvasRectWithTexts;
+        };
     }
 
     private TutorialPointer SpawnTutorialObject() =>
