@@ -31,16 +31,22 @@ public partial class Widget
         {
             Ui.LayOut();
             var (corner, far) = (ToCanvas(Vector2.Zero), ToCanvas(Rect.Extent()));
-            return new SKRect(MathF.Min(corner.X, far.X), MathF.Min(corner.Y, far.Y), MathF.Max(corner.X, far.X), MathF.Max(corner.Y, far.Y));
+            var (min, max) = (Vector2.Min(corner, far), Vector2.Max(corner, far));
+            return new SKRect(min.X, min.Y, max.X, max.Y);
         }
     }
 
     /// <summary>Its rectangle on the canvas grown to hold the texts within it, such as a caption that hangs below a medallion.</summary>
-    public SKRect CanvasRectWithTexts => Tree(includeHidden: false).OfType<Label>().Where(label => label.Rect.Width > 0).Aggregate(CanvasRect, (area, label) =>
+    public SKRect CanvasRectWithTexts
     {
-        area.Union(label.CanvasRect);
-        return area;
-    });
+        get
+        {
+            var area = CanvasRect;
+            foreach (var label in Tree(includeHidden: false).OfType<Label>().Where(label => label.Rect.Width > 0))
+                area.Union(label.CanvasRect);
+            return area;
+        }
+    }
 
     internal Vector2 ToCanvas(Vector2 local)
     {

@@ -19,13 +19,13 @@ public class TutorialPointer : Widget
 {
     private const float TargetRadius = 110;
     private const float TipGap = 28;
-
-    // Between what is shown and the arrow's tip at the farthest of its bob.
-    private const float SubjectGap = 6;
     private const float ScreenMargin = 24;
     private const float BobDistance = 9;
     private const float BobSpeed = 6;
     private const float FadeSeconds = 0.2f;
+
+    // Between what is shown and the arrow's tip at the farthest of its bob.
+    private const float SubjectGap = 6;
 
     private readonly Widget bubble;
     private readonly Widget arrow;
@@ -145,8 +145,9 @@ public class TutorialPointer : Widget
         if (subjectArea is not { } canvasArea)
             return 0;
 
-        var (near, far) = (FromCanvas(new(canvasArea.Left, canvasArea.Top)), FromCanvas(new(canvasArea.Right, canvasArea.Bottom)));
-        var reach = Vector2.Dot(target - (towardsTarget.X + towardsTarget.Y > 0 ? near : far), towardsTarget);
+        var topLeft = FromCanvas(new Vector2(canvasArea.Left, canvasArea.Top));
+        var bottomRight = FromCanvas(new Vector2(canvasArea.Right, canvasArea.Bottom));
+        var reach = Vector2.Dot(target - (towardsTarget.X + towardsTarget.Y > 0 ? topLeft : bottomRight), towardsTarget);
         return MathF.Max(reach, 0);
     }
 
