@@ -4,8 +4,6 @@ namespace Halvorn.Harness;
 
 public sealed partial class GameSession
 {
-    public const int TutorialDone = 22;
-
     private const float StrideLength = 5;
 
     /// <summary>Whether the camp is up and takes input.</summary>
@@ -41,7 +39,7 @@ public sealed partial class GameSession
         Click("Login");
         Click($"Camp{camp}");
         var player = ReadPlayerFile();
-        player.tutorial = TutorialDone;
+        player.tutorial = TutorialSteps.Done;
         prepareDevice?.Invoke(player);
         SaveFiles.Write(SaveFiles.Player, player);
         if (prepare != null)

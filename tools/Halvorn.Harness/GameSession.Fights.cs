@@ -43,7 +43,7 @@ public sealed partial class GameSession
     {
         Click("GoHome");
         RunUntil(() => IsAtHome);
-        while (State.playerData.tutorial >= TutorialDone && Find<TutorialPointer>() != null)
+        while (State.playerData.tutorial >= TutorialSteps.Done && Find<TutorialPointer>() != null)
             ClickAt(Vector2.One);
     }
 }

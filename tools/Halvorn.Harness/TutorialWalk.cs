@@ -1,13 +1,19 @@
+using SkiaSharp;
+
 namespace Halvorn.Harness;
 
 /// <summary>
 /// A new player who clicks only where the tutorial points and does what its texts say. It fails when a message is missing,
-/// or when its pointer is not on the control that it names.
+/// when its pointer is not on the control that it names, or when its bubble or arrow covers that control, its caption
+/// or the hero that it shows.
 /// </summary>
 /// <param name="game">Stands at the title screen of a new device.</param>
 public sealed class TutorialWalk(GameSession game)
 {
     private const float ReadingSeconds = 1.5f;
+
+    // How far from the hero's feet the ring may lie, in canvas units.
+    private const float FeetTolerance = 24;
 
     /// <summary>Hears the step of each message while the player reads it.</summary>
     public Action<int>? Reading { get; init; }
@@ -23,43 +29,37 @@ public sealed class TutorialWalk(GameSession game)
         Tavern();
     }
 
-    private static Func<Widget, bool> Named(string name) => control => control.Name == name;
-
-    private static Func<Widget, bool> Reads(string text) => control => (control as Button)?.Text == text;
-
     private static Func<Widget, bool> SignOf(WorldButton place) => control => control == place.Object.GetInChildren<Button>();
-
-    private static Func<Widget, bool> CardOf(int heroUid) => control => control.Get<MyHerosItem>()?.heroData.uid == heroUid;
 
     private void FirstFight()
     {
-        Follow(0, "tutor1", isMeant: null);
-        Follow(1, "tutor2", SignOf(game.MarkerOf(1)));
-        Follow(2, "tutor3", Named("EnterFight"));
+        Follow(TutorialSteps.Welcome);
+        Follow(TutorialSteps.FirstMap, SignOf(game.MarkerOf(1)));
+        Follow(TutorialSteps.EnterFight);
         game.RunUntil(() => game.IsInFight);
-        Follow(3, "tutor4", isMeant: null);
-        Follow(4, "tutor5", Named("AutoFight"));
+        Follow(TutorialSteps.FirstFight);
+        Follow(TutorialSteps.AutoFight);
         WinAndGoHome();
     }
 
     private void TroopAndWeapon()
     {
-        Follow(5, "tutor6", Named("Menu-Troop"));
-        Follow(6, "tutor7", Named("EditTroop"));
-        Follow(7, "tutor8", CardOf(2));
-        Follow(8, "tutor9", Named("TroopEditDone"));
-        Follow(9, "tutor10", CardOf(1));
-        Follow(10, "tutor11", Named("Slot-MainHand"));
-        Follow(11, "tutor12", control => control.Get<MyInventoryItem>()?.itemData is MyEquipableItem);
-        Follow(12, "tutor12_1", Reads("使用装备"));
-        Follow(13, "tutor13", Named("LevelUp"));
+        Follow(TutorialSteps.Homecoming);
+        Follow(TutorialSteps.EditTroop);
+        Follow(TutorialSteps.PickHero);
+        Follow(TutorialSteps.ConfirmTroop);
+        Follow(TutorialSteps.OpenHero);
+        Follow(TutorialSteps.MainHandSlot);
+        Follow(TutorialSteps.PickWeapon);
+        Follow(TutorialSteps.UseWeapon, control => (control as Button)?.Text == "使用装备");
+        Follow(TutorialSteps.Equipped);
         game.Click("Back");
         game.Click("Close");
     }
 
     private void SecondFight()
     {
-        Follow(15, "tutor15", SignOf(game.MarkerOf(1)));
+        Follow(TutorialSteps.NextFight, SignOf(game.MarkerOf(1)));
         game.RunUntil(() => Ui.Find("EnterFight") is Button { Interactable: true });
         game.Click("EnterFight");
         game.RunUntil(() => game.IsInFight);
@@ -68,12 +68,12 @@ public sealed class TutorialWalk(GameSession game)
 
     private void Tavern()
     {
-        Follow(17, "tutor17", SignOf(game.Tavern));
-        Follow(18, "tutor18", Named("CallOne"));
+        Follow(TutorialSteps.Tavern, SignOf(game.Tavern));
+        Follow(TutorialSteps.CallOne);
         game.Click("RevealDone");
-        Follow(19, "tutor19", CardOf(1));
-        Follow(20, "tutor20", Named("Hire"));
-        Follow(21, "tutor21", Reads("返回营地"));
+        Follow(TutorialSteps.MeetHero);
+        Follow(TutorialSteps.Hire);
+        Follow(TutorialSteps.Hired, control => (control as Button)?.Text == "返回营地");
     }
 
     private void WinAndGoHome()
@@ -83,18 +83,47 @@ public sealed class TutorialWalk(GameSession game)
         game.GoHome();
     }
 
-    /// <param name="isMeant">Knows the control that the text names; none when the pointer should be on open ground.</param>
-    private void Follow(int step, string textKey, Func<Widget, bool>? isMeant)
+    /// <param name="isMeant">Tells the control that the text names from others of the same name.</param>
+    private void Follow(int step, Func<Widget, bool>? isMeant = null)
     {
+        var (textKey, target) = (TutorialSteps.Table[step].TextKey, TutorialSteps.Table[step].Target);
         game.RunUntil(() => game.Shows(MyAPI.GetStr(textKey)), what: $"the message '{textKey}'");
         game.Run(ReadingSeconds);
         Reading?.Invoke(step);
 
-        var point = Ui.Visible().OfType<TutorialPointer>().Single().Target;
+        var pointer = Ui.Visible().OfType<TutorialPointer>().Single();
+        var point = pointer.Target;
         var hit = Ui.HitTest(point);
         var control = hit?.GetInParents<Button>();
-        if (!(isMeant == null ? hit == null : control != null && isMeant(control)))
+        var isOnTarget = target == TutorialSteps.FirstHero
+            ? hit == null
+            : control != null && control.Name == target && (isMeant?.Invoke(control) ?? true);
+        if (!isOnTarget)
             throw new InvalidOperationException($"The pointer of step {step} is on '{control ?? hit}'.");
+
+        KeepsClear(step, pointer, control?.CanvasRectWithTexts ?? HeroArea(step, point));
         game.ClickAt(point);
+    }
+
+    /// <summary>Where the hero that a message shows stands on the canvas; the point must lie at their feet.</summary>
+    private SKRect HeroArea(int step, Vector2 point)
+    {
+        var hero = MyAPI.Utils.TopDownCamera.target
+            ?? throw new InvalidOperationException($"Step {step} shows a hero, but there is none.");
+        var feet = MyAPI.Utils.MainCamera.WorldToScreenPoint(hero.Position);
+        if (Vector2.Distance(new Vector2(feet.X, feet.Y), point) > FeetTolerance)
+            throw new InvalidOperationException($"The ring of step {step} is at {point}, the hero at {feet}.");
+
+        return MyAPI.Utils.MainCamera.CanvasRectOf(hero)
+            ?? throw new InvalidOperationException($"The hero of step {step} is behind the camera.");
+    }
+
+    private static void KeepsClear(int step, TutorialPointer pointer, SKRect subject)
+    {
+        foreach (var (part, area) in new[] { ("bubble", pointer.BubbleArea), ("arrow", pointer.ArrowArea) })
+        {
+            if (area.IntersectsWith(subject))
+                throw new InvalidOperationException($"The {part} of step {step} ({area}) covers what it shows ({subject}).");
+        }
     }
 }

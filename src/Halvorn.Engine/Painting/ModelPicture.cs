@@ -5,11 +5,11 @@ namespace Halvorn.Engine;
 
 /// <summary>
 /// A picture of a model. It is built and painted in the background when it is first drawn, and stays blank until then.
-/// Where it is shown much larger than it was painted, a sharper painting follows.
+/// Where it is shown larger than it was painted, a painting at the size shown follows.
 /// </summary>
 public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
 {
-    private const float MostStretch = 1.25f;
+    private const int SizeStep = 32;
     private const int LargestSize = 1280;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -55,9 +55,12 @@ public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
         if (shown == null)
             return;
 
-        if (!IsChanging && area.Width * Raster.PixelScale > size * MostStretch && 2 * size <= LargestSize)
+        // Any stretch blurs every edge, so a picture drawn larger than it was painted is painted again at the size shown.
+        // The canvas's own scale counts, not only the screen's: a card that grows as it is revealed is drawn larger too.
+        var pixels = (int)MathF.Ceiling(area.Width * canvas.TotalMatrix.ScaleX / SizeStep) * SizeStep;
+        if (!IsChanging && pixels > size && size < LargestSize)
         {
-            (size, painting) = (2 * size, null);
+            (size, painting) = (Math.Min(pixels, LargestSize), null);
             Prepare();
         }
 

@@ -35,6 +35,40 @@ public sealed class Camera : Behaviour
         return new Ray(Object.Position, Vector3.Normalize(Object.Forward + Object.Right * offset.X + Object.Up * offset.Y));
     }
 
+    /// <summary>The canvas rectangle that an object's meshes cover, or none when it has none or lies behind the near plane.</summary>
+    public SkiaSharp.SKRect? CanvasRectOf(SceneObject subject)
+    {
+        Bounds? all = null;
+        foreach (var mesh in subject.GetAllInChildren<MeshRenderer>())
+        {
+            if (mesh.Mesh != null)
+                all = all?.Union(mesh.WorldBounds) ?? mesh.WorldBounds;
+        }
+
+        return all is { } box ? CanvasRectOf(box) : null;
+    }
+
+    /// <summary>The canvas rectangle that a world box covers, or none when part of it lies behind the near plane.</summary>
+    public SkiaSharp.SKRect? CanvasRectOf(Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var projected = WorldToScreenPoint(point);
+            if (projected.Z < Near)
+                return null;
+
+            var onCanvas = new Vector2(projected.X, projected.Y).Flipped();
+            (min, max) = (Vector2.Min(min, onCanvas), Vector2.Max(max, onCanvas));
+        }
+
+        return new SkiaSharp.SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
     /// <summary>The screen point of a world point, with its distance in front of the camera as z (negative behind it).</summary>
     public Vector3 WorldToScreenPoint(Vector3 point)
     {

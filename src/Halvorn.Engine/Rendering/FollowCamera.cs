@@ -16,6 +16,9 @@ public class FollowCamera : Behaviour
 
     public float Sharpness { get; init; } = 5;
 
+    /// <summary>How far the camera stands aside from its usual place, so that the target shows elsewhere than in the middle.</summary>
+    public Vector3 Shift { get; set; }
+
     /// <summary>Goes to the target at once.</summary>
     public void Snap()
     {
@@ -33,5 +36,8 @@ public class FollowCamera : Behaviour
         Object.Position = Vector3.Lerp(Object.Position, goal, share);
     }
 
-    private Vector3 RestingPlace(SceneObject followed) => followed.Position + Aim - Object.Forward * Distance;
+    /// <summary>Where the camera comes to rest behind a target, before any <see cref="Shift"/>.</summary>
+    public Vector3 UsualPlace(Vector3 followed) => followed + Aim - Object.Forward * Distance;
+
+    private Vector3 RestingPlace(SceneObject followed) => UsualPlace(followed.Position) + Shift;
 }

@@ -43,6 +43,13 @@ public static class Ui
     /// <summary>The front-most shown widget of this name, or none.</summary>
     public static Widget? Find(string name) => Visible().LastOrDefault(widget => widget.Name == name);
 
+    /// <summary>The front-most shown widget of this name that lies over the screen point, or none.</summary>
+    public static Widget? FindAt(string name, Vector2 screenPoint)
+    {
+        var point = screenPoint.Flipped();
+        return Visible().LastOrDefault(widget => widget.Name == name && widget.CanvasRect.Contains(point.X, point.Y));
+    }
+
     /// <summary>The front-most shown label that reads exactly so, colour tags aside, or none.</summary>
     public static Label? FindText(string text) => Visible().OfType<Label>().LastOrDefault(label => label.ReadText == text);
 

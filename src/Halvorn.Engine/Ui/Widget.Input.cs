@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Halvorn.Engine;
 
 // Points here are canvas points (from the top left), except where they are called screen points.
@@ -19,6 +21,30 @@ public partial class Widget
         {
             Ui.LayOut();
             return ToCanvas(Rect.Extent() / 2).Flipped();
+        }
+    }
+
+    /// <summary>Its rectangle on the canvas, moves and scales of its parents included.</summary>
+    public SKRect CanvasRect
+    {
+        get
+        {
+            Ui.LayOut();
+            var (corner, far) = (ToCanvas(Vector2.Zero), ToCanvas(Rect.Extent()));
+            var (min, max) = (Vector2.Min(corner, far), Vector2.Max(corner, far));
+            return new SKRect(min.X, min.Y, max.X, max.Y);
+        }
+    }
+
+    /// <summary>Its rectangle on the canvas grown to hold the texts within it, such as a caption that hangs below a medallion.</summary>
+    public SKRect CanvasRectWithTexts
+    {
+        get
+        {
+            var area = CanvasRect;
+            foreach (var label in Tree(includeHidden: false).OfType<Label>().Where(label => label.Rect.Width > 0))
+                area.Union(label.CanvasRect);
+            return area;
         }
     }
 

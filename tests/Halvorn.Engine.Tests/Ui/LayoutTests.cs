@@ -48,6 +48,19 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(lines * 30, label.Rect.Height);
     }
 
+    [Theory]
+    [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("一二三四五。", "一二三|四五。")]
+    [InlineData("一二三四五六七八九", "一二三四|五六七|八九")]
+    [InlineData("一二三四五六\n七", "一二三四|五六|七")]
+    [InlineData("一二三四五六七", "一二三四|五六七")]
+    public void NoParagraphEndsWithOneCharacterAloneOnItsLine(string text, string lines)
+    {
+        var label = Show(new Label(text) { Width = 120, FontSize = 30, LineHeight = 1, Wrap = true });
+
+        Assert.Equal(lines, string.Join('|', label.Lines).Replace("\n", ""));
+    }
+
     [Fact]
     public void ALabelShrinksBeforeItIsCutAndPlainTextKeepsItsTags()
     {

@@ -62,14 +62,37 @@ public sealed class LookTests : IDisposable
     {
         using var bitmap = new SkiaSharp.SKBitmap(100, 100);
         using var canvas = new SkiaSharp.SKCanvas(bitmap);
-        var portrait = (ModelPicture)HeroLooks.Portrait(HeroOutfits.Warriors[16]);
-        portrait.Prepare();
-        ModelPicture.FinishPending();
+        var portrait = PaintedPortrait(HeroOutfits.Warriors[16]);
         canvas.Clear();
         portrait.Draw(canvas, SkiaSharp.SKRect.Create(100, 100), Colour.White);
 
         var cheek = bitmap.GetPixel(50, 59);
         Assert.Equal(0, bitmap.GetPixel(2, 2).Alpha);
         Assert.True(cheek is { Alpha: 255, Red: > 220, Blue: > 140 }, $"Fair skin was expected, not {cheek}.");
+    }
+
+    [Fact]
+    public void APortraitDrawnLargerThanItWasPaintedIsPaintedAgainAtTheSizeShown()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(500, 500);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        var portrait = PaintedPortrait(HeroOutfits.Warriors[3]);
+
+        // A card that grows as it is revealed: the scale is the canvas's, not the screen's.
+        canvas.Scale(5);
+        portrait.Draw(canvas, SkiaSharp.SKRect.Create(100, 100), Colour.White);
+        Assert.True(portrait.IsChanging);
+
+        ModelPicture.FinishPending();
+        portrait.Draw(canvas, SkiaSharp.SKRect.Create(100, 100), Colour.White);
+        Assert.False(portrait.IsChanging);
+    }
+
+    private static ModelPicture PaintedPortrait(Outfit outfit)
+    {
+        var portrait = (ModelPicture)HeroLooks.Portrait(outfit);
+        portrait.Prepare();
+        ModelPicture.FinishPending();
+        return portrait;
     }
 }

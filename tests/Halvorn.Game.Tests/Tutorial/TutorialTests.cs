@@ -12,8 +12,8 @@ public sealed class TutorialTests
 
         new TutorialWalk(game) { Reading = read.Add }.Play(camp);
 
-        Assert.Equal(Enumerable.Range(0, GameSession.TutorialDone).Except([14, 16]), read);
-        Assert.Equal(GameSession.TutorialDone, game.State.playerData.tutorial);
+        Assert.Equal(Enumerable.Range(0, TutorialSteps.Done).Except([14, 16]), read);
+        Assert.Equal(TutorialSteps.Done, game.State.playerData.tutorial);
         Assert.Equal([1, 2, 0, 0], game.State.troopsList[0].heros);
         Assert.Equal([2, 1, 1], game.State.herosList.Select(hero => hero.level));
         Assert.NotNull(game.State.herosList[0].Equipment.MainHand);

@@ -34,7 +34,7 @@ internal sealed class CampBench : IBench
         var loadMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
         game.Find<TutorialPointer>()!.Destroy();
-        game.State.SetTutorial(GameSession.TutorialDone);
+        game.State.SetTutorial(TutorialSteps.Done);
         UISceneManager.Instance.CheckButtonsByTutor();
         foreach (var (index, troop) in game.State.herosList.Chunk(NewPlayer.TroopSize).Index())
             game.SetTroop(index + 1, [.. troop.Select(hero => hero.uid)]);

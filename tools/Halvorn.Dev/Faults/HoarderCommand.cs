@@ -76,7 +76,7 @@ internal sealed class HoarderCommand : IDevCommand
                 packs.Add(Packs);
         });
         game.RunUntil(() => game.IsAtHome);
-        game.State.SetTutorial(GameSession.TutorialDone);
+        game.State.SetTutorial(TutorialSteps.Done);
         game.Find<TutorialPointer>()?.Destroy();
         UISceneManager.Instance.CheckButtonsByTutor();
     }

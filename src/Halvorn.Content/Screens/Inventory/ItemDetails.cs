@@ -30,39 +30,52 @@ public static class ItemDetails
         ]);
     });
 
-    /// <summary>For a piece of equipment. Its size puts the first button where the tutorial points.</summary>
+    /// <summary>
+    /// For a piece of equipment. Its size puts the first button where the tutorial points, and the room above that button
+    /// is left for the tutorial's note: the piece's look, quality and score stand at the top, its story under its lines.
+    /// </summary>
     public static readonly Template Piece = new("PopupWeapon", () =>
     {
-        var parts = new Parts(showcaseSide: 224, buttonWidth: 420);
+        var parts = new Parts(showcaseSide: 176, buttonWidth: 420);
         var badge = new Badge("", Theme.Steel.Lighten(0.2f));
         var score = new IconAmount(MenuIcons.Fight, iconSize: 48) { Name = "Score" };
         (score.Amount.FontSize, score.Amount.Colour) = (Theme.Heading, Theme.PaleGold);
         var sheet = BuildSheet(badge.Label, score.Amount);
+        var facts = new Column
+        {
+            Gap = 16,
+            Align = Anchor.Left,
+            Children = [new Row { Gap = 8, Children = [parts.Quality, badge] }, new MutedText("战力评分"), score],
+        };
         var summary = new Column
         {
             Size = (440, 676),
+            Gap = 16,
             Children =
             [
-                new Column
-                {
-                    Size = Stretch,
-                    Align = Anchor.Centre,
-                    Gap = 12,
-                    Children =
-                    [
-                        parts.Showcase,
-                        new Row { Children = [parts.Quality, badge] },
-                        new Row { Children = [new MutedText("战力评分"), score] },
-                        parts.Description,
-                    ],
-                },
+                new Row { Gap = 24, Children = [parts.Showcase, facts] },
+                new Widget { Height = Fill },
                 parts.Primary,
                 parts.Secondary,
             ],
         };
-        var watermark = new Image(MenuIcons.Fight) { Size = (280, 280), Anchor = Anchor.Bottom, Margin = 32, Opacity = 0.06f };
-        var list = new ScrollView((Widget)sheet.attLabelParentTransform) { Padding = (24, 20), BarColour = Theme.Bronze };
-        var lines = new Widget { Size = (Fill, 676), Background = Skins.Well, Children = [watermark, list] };
+        parts.Description.Align = Anchor.TopLeft;
+        parts.Description.Margin = (24, 8, 24, 24);
+        var watermark = new Image(MenuIcons.Fight)
+        {
+            Size = (280, 280),
+            Floating = true,
+            Anchor = Anchor.Bottom,
+            Margin = 32,
+            Opacity = 0.06f,
+        };
+        var list = new ScrollView((Widget)sheet.attLabelParentTransform) { Height = Fill, Padding = (24, 20), BarColour = Theme.Bronze };
+        var lines = new Column
+        {
+            Size = (Fill, 676),
+            Background = Skins.Well,
+            Children = [watermark, list, new Divider { Margin = (24, 0) }, parts.Description],
+        };
         return parts.InWindow(width: 1080, sheet, [new Row { Width = Fill, Gap = 24, Children = [lines, summary] }]);
     });
 

@@ -4,7 +4,7 @@ namespace Halvorn.Content;
 internal static class MapCards
 {
     private const int Grades = 5;
-    private const float PictureSize = 232;
+    private const float PictureSize = 224;
 
     public static readonly Template Open = new("MapCard", () =>
     {
@@ -47,7 +47,8 @@ internal static class MapCards
         ],
     });
 
-    private static (Length, Length) CardSize => (288, 448);
+    // Narrow enough that the first two cards stay clear of the tutorial's note over the enter button.
+    private static (Length, Length) CardSize => (256, 440);
 
     private static Column Face(Widget[] picture, params Widget[] lines) => new()
     {

@@ -24,12 +24,16 @@ public class TutorialPointer : Widget
     private const float BobSpeed = 6;
     private const float FadeSeconds = 0.2f;
 
+    // Between what is shown and the arrow's tip at the farthest of its bob.
+    private const float SubjectGap = 6;
+
     private readonly Widget bubble;
     private readonly Widget arrow;
     private readonly Widget marker;
     private Vector2 target;
     private Vector2 towardsTarget = Vector2.UnitY;
     private float distance;
+    private SKRect? subjectArea;
     private float age;
 
     /// <param name="bubble">Holds <paramref name="label"/>.</param>
@@ -49,6 +53,18 @@ public class TutorialPointer : Widget
 
     /// <summary>The screen point that is shown.</summary>
     public Vector2 Target => target.Flipped();
+
+    /// <summary>
+    /// Where what is shown lies on the canvas, asked again each frame, since a scene may still be moving under the point.
+    /// The arrow and the bubble stand back from it on their side.
+    /// </summary>
+    public Func<SKRect?>? Subject { get; set; }
+
+    /// <summary>The bubble's rectangle on the canvas.</summary>
+    public SKRect BubbleArea => bubble.CanvasRect;
+
+    /// <summary>The arrow's rectangle on the canvas, where it stands now in its bob.</summary>
+    public SKRect ArrowArea => arrow.CanvasRect;
 
     /// <param name="offset">How much further from the point the pointer stays.</param>
     public void Show(string text, Vector2 screenPoint, PointerSide side, float offset = 0)
@@ -81,6 +97,13 @@ public class TutorialPointer : Widget
     protected internal override bool Tick(float seconds)
     {
         age += seconds;
+        var area = Subject?.Invoke();
+        if (area != subjectArea)
+        {
+            subjectArea = area;
+            InvalidateLayout();
+        }
+
         Opacity = MathF.Min(age / FadeSeconds, 1);
         var swing = MathF.Sin(age * BobSpeed);
         arrow.Offset = towardsTarget * swing * BobDistance;
@@ -101,10 +124,11 @@ public class TutorialPointer : Widget
     {
         Centre(marker, target);
         var arrowLength = arrow.Measure(area.Extent()).Y;
-        Centre(arrow, target - towardsTarget * (distance + arrowLength / 2));
+        var reach = MathF.Max(distance, Clearance() + SubjectGap + BobDistance);
+        Centre(arrow, target - towardsTarget * (reach + arrowLength / 2));
 
         var half = bubble.Measure(area.Extent()) / 2;
-        var beside = target - towardsTarget * (half + new Vector2(distance + arrowLength + BobDistance));
+        var beside = target - towardsTarget * (half + new Vector2(reach + arrowLength + BobDistance));
         var inset = half + new Vector2(ScreenMargin);
         Centre(bubble, Vector2.Clamp(beside, inset, area.Extent() - inset));
 
@@ -113,6 +137,18 @@ public class TutorialPointer : Widget
             var size = child.Measure(area.Extent());
             child.Arrange(LayoutGeometry.RectAt(point - size / 2, size));
         }
+    }
+
+    /// <summary>How far what is shown reaches from the point towards the arrow.</summary>
+    private float Clearance()
+    {
+        if (subjectArea is not { } canvasArea)
+            return 0;
+
+        var topLeft = FromCanvas(new Vector2(canvasArea.Left, canvasArea.Top));
+        var bottomRight = FromCanvas(new Vector2(canvasArea.Right, canvasArea.Bottom));
+        var reach = Vector2.Dot(target - (towardsTarget.X + towardsTarget.Y > 0 ? topLeft : bottomRight), towardsTarget);
+        return MathF.Max(reach, 0);
     }
 
     private void OnPressSeen(Vector2 point, Widget? hit)

@@ -44,6 +44,16 @@ public class Label : Widget
     /// <summary>The text as the player reads it, without tags.</summary>
     public string ReadText => Parsed().ReadText;
 
+    /// <summary>Its lines as the player reads them, once laid out.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var letters = FitToRect().Letters.ToArray();
+            return [.. letters.GroupBy(letter => letter.Line).Select(line => string.Concat(line.Select(letter => letter.Character)))];
+        }
+    }
+
     /// <summary>Whether some of the text was left out when it was last laid out.</summary>
     public bool IsCut => FitToRect().IsCut;
 

@@ -17,5 +17,8 @@ internal static class LineBreaks
         return before.Value == ' ' || before.Value >= FirstWideCharacter || after.Value >= FirstWideCharacter;
     }
 
+    /// <summary>Whether it is a mark or a space that leans on the character before it, rather than one of its own.</summary>
+    public static bool IsMark(Rune character) => IsIn(NeverFirst, character);
+
     private static bool IsIn(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
 }

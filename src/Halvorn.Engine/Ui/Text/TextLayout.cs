@@ -150,10 +150,35 @@ internal sealed class TextLayout
 
             width += WidthOf(letters[i]);
             if (width > wrapWidth + RoundingSlack && i > start)
-                return lastGap > start ? lastGap : lastBreak > start ? lastBreak : i;
+                return lastGap > start ? lastGap : lastBreak > start ? KeepingCompany(start, lastBreak, wrapWidth) : i;
         }
 
         return letters.Count;
+    }
+
+    /// <summary>
+    /// Moves a break back by one place when what follows it would end the paragraph as a lone character, as in "趁/手。".
+    /// </summary>
+    private int KeepingCompany(int start, int end, float wrapWidth)
+    {
+        var (rest, restWidth, last) = (0, 0f, end);
+        for (; last < letters.Count && letters[last].Character.Value != '\n'; last++)
+        {
+            restWidth += WidthOf(letters[last]);
+            if (!LineBreaks.IsMark(letters[last].Character))
+                rest++;
+        }
+
+        if (rest != 1 || restWidth > wrapWidth)
+            return end;
+
+        for (var i = end - 1; i > start; i--)
+        {
+            if (LineBreaks.IsAllowedBetween(letters[i - 1].Character, letters[i].Character))
+                return i;
+        }
+
+        return end;
     }
 
     private void AlignLines(float align)

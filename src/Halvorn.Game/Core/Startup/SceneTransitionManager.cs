@@ -5,9 +5,6 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
 {
     private const float FirstSceneDelay = 0.16f;
     private const float CoverSecondsAtHome = 1;
-    private const int HomecomingTutorialStep = 5;
-    private const int SecondFightTutorialStep = 16;
-    private const int TavernTutorialStep = 17;
 
     public Scene? lastLoadedScene;
 
@@ -57,8 +54,8 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
         Shell.fightCanvasTranfrom.Active = false;
         Shell.landCanvasTranfrom.Active = false;
         Shell.inFightScene = false;
-        if (State.playerData.tutorial <= HomecomingTutorialStep)
-            Shell.StartTutor(HomecomingTutorialStep);
+        if (State.playerData.tutorial <= TutorialSteps.Homecoming)
+            Shell.StartTutor(TutorialSteps.Homecoming);
     }
 
     private static IEnumerator<Wait> LoadCamp()
@@ -71,8 +68,8 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
     {
         Shell.JustShowLoadingUI(false);
         Shell.CheckButtonsByTutor();
-        if (State.playerData.tutorial == SecondFightTutorialStep)
-            State.SetTutorial(TavernTutorialStep);
+        if (State.playerData.tutorial == TutorialSteps.SecondFight)
+            State.SetTutorial(TutorialSteps.Tavern);
 
         if (State.autoEnterMapToFight)
         {

@@ -18,7 +18,6 @@ public enum CurrentViewPanelType
 public sealed partial class DataBaseManager : MySingleton<DataBaseManager>
 {
     private const string LastRegenerationKey = "lr";
-    private const int SilentTutorialStep = 15;
 
     public required MyModularPopupOpener popupOpener;
     public JsonPlayerData playerData = new();
@@ -108,7 +107,7 @@ public sealed partial class DataBaseManager : MySingleton<DataBaseManager>
         SavePlayerData();
 
         // The troop list announces this step itself, once it has closed and the camp can be seen.
-        if (idx != SilentTutorialStep)
+        if (idx != TutorialSteps.NextFight)
             MyEventHandler.CallUpdateAddTutorial(idx);
     }
 

@@ -1,49 +1,29 @@
+using SkiaSharp;
+
 namespace Halvorn;
 
 public sealed partial class UISceneManager
 {
-    /// <summary>Where a message points when the camera has turned to what it is about.</summary>
-    public static readonly Vector2 BelowCentre = new(Screen.Width / 2, Screen.Height / 2 - 100);
-
     private const float WelcomeHeight = 300;
-
-    private static readonly Dictionary<int, TutorialStep> TutorialSteps = new()
-    {
-        [0] = new("tutor1", Point: null, PointerSide.Bottom, Stores: 1),
-        [1] = new("tutor2", BelowCentre, PointerSide.Bottom, Stores: 2, ui => ui.FollowFirstHero()),
-        [2] = new("tutor3", At(0.5f, 0.32f), PointerSide.Bottom, Stores: 3),
-        [3] = new("tutor4", BelowCentre, PointerSide.Bottom, Stores: 4, ui => ui.StartTutor(4)),
-        [4] = new("tutor5", At(0.186f, 0.9f), PointerSide.Top, Stores: 5, ui => ui.CheckButtonsByTutor()),
-        [5] = new("tutor6", At(0.43f, 0.12f), PointerSide.Bottom, Stores: 6),
-        [6] = new("tutor7", At(0.75f, 0.82f), PointerSide.Right, Stores: 7),
-        [7] = new("tutor8", At(0.4f, 0.68f), PointerSide.Top, Stores: 8, ui => ui.StartTutor(8)),
-        [8] = new("tutor9", At(0.5f, 0.26f), PointerSide.Bottom, Stores: 9),
-        [9] = new("tutor10", At(0.23f, 0.78f), PointerSide.Top, Stores: 10),
-        [10] = new("tutor11", At(0.2f, 0.8f), PointerSide.Left, Stores: 11),
-        [11] = new("tutor12", At(0.3f, 0.68f), PointerSide.Top, Stores: 12),
-        [12] = new("tutor12_1", At(0.61f, 0.3f), PointerSide.Bottom, Stores: 12),
-        [13] = new("tutor13", At(0.195f, 0.1f), PointerSide.Bottom, Stores: 15),
-        [15] = new("tutor15", BelowCentre, PointerSide.Bottom, Stores: 16, ui => ui.FollowFirstHero()),
-        [17] = new("tutor17", BelowCentre, PointerSide.Bottom, Stores: 18, ui => ui.FollowFirstHero()),
-        [18] = new("tutor18", At(0.5f, 0.23f), PointerSide.Bottom, Stores: 19),
-        [19] = new("tutor19", At(0.5f, 0.6f), PointerSide.Top, Stores: 20),
-        [20] = new("tutor20", At(0.37f, 0.1f), PointerSide.Bottom, Stores: 21),
-        [21] = new("tutor21", At(0.21f, 0.21f), PointerSide.Bottom, Stores: 22),
-    };
 
     public required Template TutorialMessagePrefab;
 
     /// <summary>Shows the message of a step. Whether it is that step's turn is for the caller to check.</summary>
     public void StartTutor(int idx)
     {
-        if (!TutorialSteps.TryGetValue(idx, out var step))
+        if (!TutorialSteps.Table.TryGetValue(idx, out var step))
             return;
 
         Ui.LayOut();
         var point = step.Point ?? troopMenu.ScreenPoint + new Vector2(0, WelcomeHeight);
         var offset = step.Point == null ? vipMenu.Rect.Height / 2 : 0;
-        CreateTutorMsgScreen(MyAPI.GetStr(step.TextKey), point, step.Side, offset).Closed += () =>
+        var message = CreateTutorMsgScreen(MyAPI.GetStr(step.TextKey), point, step.Side, offset);
+        var aboutHero = step.Target == TutorialSteps.FirstHero;
+        message.Subject = aboutHero ? () => FollowedHeroStandingAt(point) : WidgetAt(step.Target, point);
+        message.Closed += () =>
         {
+            if (aboutHero)
+                MyAPI.Utils.TopDownCamera.Shift = Vector3.Zero;
             State.SetTutorial(step.Stores);
             step.Then?.Invoke(this);
         };
@@ -80,13 +60,38 @@ public sealed partial class UISceneManager
     /// <summary>Turns the camera back to the troop after a message has shown something else.</summary>
     public void FollowFirstHero() => TroopControl.Instance.SetCameraFollow();
 
-    private static Vector2 At(float shareOfWidth, float shareOfHeight) => new Vector2(shareOfWidth, shareOfHeight) * Screen.Size;
+    /// <summary>
+    /// Turns the camera so that the hero whom it follows, the troop's first, stands on a screen point, and tells where the
+    /// hero then shows. The camera is still gliding after the hero for a moment, so this is asked again each frame.
+    /// </summary>
+    private static SKRect? FollowedHeroStandingAt(Vector2 screenPoint)
+    {
+        var (follow, camera) = (MyAPI.Utils.TopDownCamera, MyAPI.Utils.MainCamera);
+        if (follow.target is not { } hero || hero.Get<RoleStats>() == null)
+            return null;
+
+        // A camera moved by some distance shows everything moved by that distance, so the ground that the point shows
+        // from the usual place, beside the hero, is how far the camera must stand aside.
+        var usual = follow.UsualPlace(hero.Position);
+        var direction = camera.ScreenPointToRay(screenPoint).Direction;
+        var ground = usual + direction * ((hero.Position.Y - usual.Y) / direction.Y);
+        follow.Shift = hero.Position - ground;
+
+        return camera.CanvasRectOf(hero);
+    }
+
+    /// <summary>Where the widget of this name at the point shows, once it has been found there; it may come later than the message.</summary>
+    private static Func<SKRect?> WidgetAt(string name, Vector2 screenPoint)
+    {
+        Widget? found = null;
+        return () =>
+        {
+            if (found is not { IsShown: true })
+                found = Ui.FindAt(name, screenPoint);
+            return found?.CanvasRectWithTexts;
+        };
+    }
 
     private TutorialPointer SpawnTutorialObject() =>
         TutorialMessagePrefab.Instantiate<TutorialPointer>(GetCurrentCanvasRectTransform());
-
-    /// <param name="Point">None for the welcome, which is placed from the troop menu.</param>
-    /// <param name="Stores">The step that closing the message leads to.</param>
-    private sealed record TutorialStep(
-        string TextKey, Vector2? Point, PointerSide Side, int Stores, Action<UISceneManager>? Then = null);
 }

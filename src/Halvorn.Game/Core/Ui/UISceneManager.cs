@@ -75,7 +75,7 @@ public sealed partial class UISceneManager : MySingleton<UISceneManager>
 
     public void ShowVersionTip() => ShowInFront(popupVersionTipObj, true);
 
-    public void SetCameraFollowTarget(SceneObject? target) => smoothFollowCamera.target = target;
+    public void SetCameraFollowTarget(SceneObject? target) => (smoothFollowCamera.target, smoothFollowCamera.Shift) = (target, Vector3.Zero);
 
     public SceneObject? GetCameraCurrentTarget() => smoothFollowCamera.target;
 
@@ -106,8 +106,8 @@ public sealed partial class UISceneManager : MySingleton<UISceneManager>
 
     protected override void OnStart()
     {
-        if (State.playerData.tutorial == 0)
-            StartTutor(0);
+        if (State.playerData.tutorial == TutorialSteps.Welcome)
+            StartTutor(TutorialSteps.Welcome);
         CheckButtonsByTutor();
 
         // Over the first message too, so that the tutorial cannot run ahead of the camp.

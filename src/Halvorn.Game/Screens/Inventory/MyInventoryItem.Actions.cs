@@ -2,8 +2,6 @@ namespace Halvorn;
 
 public sealed partial class MyInventoryItem
 {
-    private const int EquippedTutorialStep = 13;
-
     private static readonly int[] EnergyItemIds = [24, 25, 26];
 
     /// <summary>Who gets the piece, for a cell of the equip-from-bag list.</summary>
@@ -77,7 +75,7 @@ public sealed partial class MyInventoryItem
 
         UISoundManager.Instance.PlayEquipOn();
         State.SetEquipmentToHero(heroData, piece, equipSlot);
-        UISceneManager.Instance.StartTutorUpTo(EquippedTutorialStep);
+        UISceneManager.Instance.StartTutorUpTo(TutorialSteps.Equipped);
     }
 
     internal static void Decompose(List<MyEquipableItem> pieces) =>

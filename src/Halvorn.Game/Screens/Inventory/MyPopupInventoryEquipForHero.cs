@@ -3,8 +3,6 @@ namespace Halvorn;
 /// <summary>The popup that offers the free pieces for one slot of one hero. It closes once any piece is put on.</summary>
 public sealed class MyPopupInventoryEquipForHero : Behaviour
 {
-    private const int PickTutorialStep = 11;
-
     public List<MyEquipableItem> canUsedWeaponList = [];
     public MyHeros? heroData;
     public HeroEquipSlot slot;
@@ -16,7 +14,7 @@ public sealed class MyPopupInventoryEquipForHero : Behaviour
     {
         if (heroData != null && CharacterEquipment.PartOf(slot) is { } part)
             promptLabel.Text = $"为 {heroData.roleName} 挑选{MyAPI.Utils.GetEquipPartStr(part)}装备";
-        UISceneManager.Instance.StartTutorUpTo(PickTutorialStep);
+        UISceneManager.Instance.StartTutorUpTo(TutorialSteps.PickWeapon);
     }
 
     protected override void OnEnable() => MyEventHandler.UpdateEquipWeapon += MyEventHandler_UpdateEquipWeapon;

@@ -8,7 +8,6 @@ public sealed class MyPopupInventoryItem : Behaviour
 
     public const string UseLabel = "使用";
 
-    private const int EquipTutorialStep = 12;
 
     private static readonly Dictionary<ItemQuality, Colour> QualityColours = new()
     {
@@ -55,7 +54,7 @@ public sealed class MyPopupInventoryItem : Behaviour
 
     private void ShowPiece(MyEquipableItem piece, List<int[]> suitList)
     {
-        UISceneManager.Instance.StartTutorAt(EquipTutorialStep);
+        UISceneManager.Instance.StartTutorAt(TutorialSteps.UseWeapon);
         if (secondaryButton.Text == LockButtonMarker)
             secondaryButton.Text = MyAPI.GetStr(State.CheckWeaponIsLock(piece.uid) ? "unlock" : "lock");
         sheet?.Write(piece, State.storedTempLastEquip, suitList);

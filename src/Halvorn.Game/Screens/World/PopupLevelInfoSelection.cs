@@ -7,7 +7,6 @@ namespace Halvorn;
 public sealed partial class PopupLevelInfoSelection : Behaviour
 {
     private const int ShortestDungeonState = 10;
-    private const int EnterFightTutorialStep = 2;
 
     private static readonly Colour FightsLeftColour = new(0, 0.85490197f, 0.40784314f);
 
@@ -215,8 +214,8 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
 
         scrollView.ScrollIntoView(cell.toggle);
         cell.SetItemIsOn();
-        if (State.playerData.tutorial == EnterFightTutorialStep)
-            UISceneManager.Instance.StartTutor(EnterFightTutorialStep);
+        if (State.playerData.tutorial == TutorialSteps.EnterFight)
+            UISceneManager.Instance.StartTutor(TutorialSteps.EnterFight);
     }
 
     private void MyEventHandler_UpdateSelectedMap(ServerWorldMapDetailData mapDateil)

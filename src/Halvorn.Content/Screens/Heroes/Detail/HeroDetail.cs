@@ -14,6 +14,9 @@ public sealed class HeroDetail : FullPanel
     private const float ButtonPitch = 336;
     private const float PagesX = 1520;
 
+    private const float DaisPlateY = 878;
+    private const float ArchPlateY = 158;
+
     private readonly HeroBanner banner = new() { Spot = At(160, 500) };
     private readonly HeroPages pages = new() { Size = (704, 744), Spot = At(PagesX, 524) };
     private readonly Label name = new Heading { Name = "Name", FontSize = 44 };
@@ -29,19 +32,21 @@ public sealed class HeroDetail : FullPanel
         Wire(panel);
 
         (Padding, Background) = (0, HeroHall.Backdrop);
+        var plate = new Widget("NamePlate")
+        {
+            Size = (380, 68),
+            Spot = At(HeroHall.Axis, DaisPlateY),
+            Background = Skins.TitlePlate,
+            Children = [name],
+        };
+        Add(new NamePlacement(plate, panel.hireBtn));
         AddChild(new Widget("Stage")
         {
             Size = Stretch,
             Children =
             [
                 new ModelView { Size = (780, 780), Spot = At(HeroHall.Axis, HeroHall.DaisY - 284) },
-                new Widget("NamePlate")
-                {
-                    Size = (380, 68),
-                    Spot = At(HeroHall.Axis, 878),
-                    Background = Skins.TitlePlate,
-                    Children = [name],
-                },
+                plate,
                 banner, panel.leftWeaponSlotParentTransform, panel.rightWeaponSlotParentTransform, pages,
                 panel.levelupBtn, panel.changeJobBtn, panel.levelupJobBtn,
                 panel.autoEquipBtn, panel.hireBtn, panel.fireBtn, close,
@@ -133,5 +138,14 @@ public sealed class HeroDetail : FullPanel
         foreach (var (index, tab) in pages.Tabs.Index())
             tab.Clicked = () => panel.SwitchTab(index);
         panel.SwitchTab(0);
+    }
+
+    /// <summary>
+    /// A hero who waits in the tavern shows no equipment, and the name stands over the arch instead of on the dais, clear of
+    /// the tutorial's arrow that comes down onto the hire button.
+    /// </summary>
+    private sealed class NamePlacement(Widget plate, Widget hire) : Behaviour
+    {
+        protected override void OnLateUpdate() => plate.Spot = At(HeroHall.Axis, hire.Active ? ArchPlateY : DaisPlateY);
     }
 }

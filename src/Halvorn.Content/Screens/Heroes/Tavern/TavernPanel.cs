@@ -62,7 +62,7 @@ public static class TavernPanel
         var shade = new Widget { Size = (Fill, 440), Spot = WaitingSpot, Background = Shade };
         var pools = new Grid { Name = "Pools", Anchor = Anchor.Bottom, Margin = (0, 0, 0, 32) };
         var tickets = new CurrencyPill(MenuIcons.Bag) { Name = "Tickets", Active = false };
-        var description = new BodyText { FontSize = 30 };
+        var description = new BodyText { FontSize = 28, Width = 520, Wrap = true, Align = Anchor.Left };
         var calls = new StrongText { Colour = Theme.Gold };
         var tipOpener = new MyPopupOpener { popupPrefab = Confirmation };
         var panel = new PanelHeroHire
@@ -113,12 +113,15 @@ public static class TavernPanel
         ],
     };
 
+    /// <summary>
+    /// The pool's words stand at the sides, clear of the tutorial's notes and arrows over the single call and the way out.
+    /// </summary>
     private static Widget Counter(Label description, Label calls) => new("Counter")
     {
         Anchor = Anchor.Bottom,
         Size = (Fill, 384),
-        Padding = (0, 36, 0, 0),
+        Padding = (72, 24, 72, 0),
         Background = TavernArt.Counter,
-        Children = [new Row { Anchor = Anchor.Top, Gap = 32, Children = [description, calls] }],
+        Children = [new Row { Anchor = Anchor.Top, Width = Fill, Children = [calls, new Spacer(), description] }],
     };
 }

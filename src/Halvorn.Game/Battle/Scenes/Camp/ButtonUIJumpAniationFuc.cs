@@ -10,10 +10,6 @@ public enum WorldMenuType
 /// <summary>A button of the camp: a world map's, or the tavern's.</summary>
 public sealed class ButtonUIJumpAniationFuc : WorldButton
 {
-    private const int FirstFightStep = 1;
-    private const int SecondFightStep = 15;
-    private const int TavernStep = 17;
-
     public required Widget contentObj;
     public required WorldMenuType menuType;
     public int worldMapId;
@@ -80,7 +76,7 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
         ShowLevelInfoMenu(true);
         CampSceneManager.Instance.CreateLineLevelToNext();
         Shell.SetCameraFollowTarget(Object);
-        var message = Shell.CreateTutorMsgScreen(MyAPI.GetStr("newmap"), UISceneManager.BelowCentre, PointerSide.Bottom, 0);
+        var message = Shell.CreateTutorMsgScreen(MyAPI.GetStr("newmap"), TutorialSteps.BelowCentre, PointerSide.Bottom, 0);
         message.Closed += Shell.FollowFirstHero;
     }
 
@@ -88,8 +84,8 @@ public sealed class ButtonUIJumpAniationFuc : WorldButton
     {
         var isMeant = step switch
         {
-            FirstFightStep or SecondFightStep => unlockByMapId == 0,
-            TavernStep => IsTavern && contentObj.Active,
+            TutorialSteps.FirstMap or TutorialSteps.NextFight => unlockByMapId == 0,
+            TutorialSteps.Tavern => IsTavern && contentObj.Active,
             _ => false,
         };
         if (!isMeant)

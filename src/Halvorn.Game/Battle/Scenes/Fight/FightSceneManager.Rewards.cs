@@ -3,7 +3,6 @@ namespace Halvorn;
 public sealed partial class FightSceneManager
 {
     private const int TutorialMap = 1;
-    private const int LastTutorialStepOfFirstFight = 5;
     private const int TutorialWeapon = EquipmentRow.TutorialWeaponId;
     private const float LeastRewardShare = 0.7f;
     private const int GoldPerKillOfLoss = 5;
@@ -89,7 +88,7 @@ public sealed partial class FightSceneManager
 
     private void AddTutorialWeapon()
     {
-        var isFirstFight = mapData.mapID == TutorialMap && State.playerData.tutorial <= LastTutorialStepOfFirstFight;
+        var isFirstFight = mapData.mapID == TutorialMap && State.playerData.tutorial <= TutorialSteps.Homecoming;
         var hasIt = lootWeapons.Exists(piece => piece.itemId == TutorialWeapon) || State.CheckHadThisWeaponId(TutorialWeapon);
         if (isFirstFight && !hasIt)
             lootWeapons.Add(State.GenerateWeaponData(TutorialWeapon, 0)!);

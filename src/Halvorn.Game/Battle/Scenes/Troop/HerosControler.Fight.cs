@@ -6,7 +6,6 @@ public sealed partial class HerosControler
     private const float AdvanceInterval = 0.16f;
     private const float FastAdvanceInterval = 0.36f;
     private const float FollowInterval = 0.1f;
-    private const int FirstFightTutorialStep = 3;
 
     private IEnumerable<RoleStats> AllHeroStats => herosList.Concat(deadHerosList).Select(hero => hero.Require<RoleStats>());
 
@@ -17,8 +16,8 @@ public sealed partial class HerosControler
         ui.InitFightUIButton();
         Every(AdvanceDelay, Time.Scale >= 2 ? FastAdvanceInterval : AdvanceInterval, CheckHeroStatus);
         Every(FollowInterval, FollowInterval, CheckFollowLoader);
-        if (DataBaseManager.Instance.playerData.tutorial <= FirstFightTutorialStep)
-            ui.StartTutor(FirstFightTutorialStep);
+        if (DataBaseManager.Instance.playerData.tutorial <= TutorialSteps.FirstFight)
+            ui.StartTutor(TutorialSteps.FirstFight);
 
         foreach (var stats in herosList.Select(hero => hero.Require<RoleStats>()))
         {

@@ -3,10 +3,6 @@ namespace Halvorn;
 /// <summary>The panel that shows one hero, with its model, its equipment and the buttons that act on it.</summary>
 public sealed partial class PanelHeroDetail : HeroSheet
 {
-    private const int SlotTutorialStep = 10;
-    private const int HireTutorialStep = 20;
-    private const int HiredTutorialStep = 21;
-
     public required Button autoEquipBtn, fireBtn, hireBtn;
     public required SceneObject creditsTransform, leftWeaponSlotParentTransform, rightWeaponSlotParentTransform;
 
@@ -28,7 +24,7 @@ public sealed partial class PanelHeroDetail : HeroSheet
 
     public void ShowHireButton()
     {
-        UISceneManager.Instance.StartTutorAt(HireTutorialStep);
+        UISceneManager.Instance.StartTutorAt(TutorialSteps.Hire);
         hireBtn.Active = true;
     }
 
@@ -69,7 +65,7 @@ public sealed partial class PanelHeroDetail : HeroSheet
         }
 
         MyEventHandler.CallClickHireHeroInPool(Object, heroData);
-        UISceneManager.Instance.StartTutorAt(HiredTutorialStep);
+        UISceneManager.Instance.StartTutorAt(TutorialSteps.Hired);
     }
 
     protected override void OnEnable()
@@ -86,7 +82,7 @@ public sealed partial class PanelHeroDetail : HeroSheet
         TroopControl.Instance.CreateTempHeroForUI(heroData);
         previewModel = TroopControl.Instance.GetTempHeroForUIRoleStats();
         MyEventHandler.CallUpdateHeroPanelOpened(Object);
-        UISceneManager.Instance.StartTutorAt(SlotTutorialStep);
+        UISceneManager.Instance.StartTutorAt(TutorialSteps.MainHandSlot);
     }
 
     protected override void OnDisable()

@@ -7,8 +7,6 @@ public sealed record HeroPoolStruct(int poolId, int needType, int need, string d
 /// <summary>The tavern, where heroes are called from pools and then wait to be hired. This file shows pools and heroes.</summary>
 public sealed partial class PanelHeroHire : Behaviour
 {
-    private const int CallTutorialStep = 18;
-
     private static readonly Colour Unselected = new(0.5f, 0.5f, 0.5f);
     private static readonly Colour SelectedText = new(1, 0.92156863f, 0.015686275f);
 
@@ -116,7 +114,7 @@ public sealed partial class PanelHeroHire : Behaviour
             ShowCache();
         }
 
-        UISceneManager.Instance.StartTutorAt(CallTutorialStep);
+        UISceneManager.Instance.StartTutorAt(TutorialSteps.CallOne);
     }
 
     protected override void OnDisable()

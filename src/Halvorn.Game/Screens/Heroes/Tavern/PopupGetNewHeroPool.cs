@@ -3,8 +3,6 @@ namespace Halvorn;
 /// <summary>Shows the heroes who have just answered a call.</summary>
 public sealed class PopupGetNewHeroPool : Behaviour
 {
-    private const int WaitingTutorialStep = 19;
-
     public required SceneObject heroItemParent;
     public required Template heroItemTemplate;
 
@@ -23,6 +21,6 @@ public sealed class PopupGetNewHeroPool : Behaviour
     protected override void OnDisable()
     {
         if (UISceneManager.IsPresent && DataBaseManager.IsPresent)
-            UISceneManager.Instance.StartTutorAt(WaitingTutorialStep);
+            UISceneManager.Instance.StartTutorAt(TutorialSteps.MeetHero);
     }
 }

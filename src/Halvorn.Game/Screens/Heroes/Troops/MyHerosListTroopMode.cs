@@ -3,9 +3,6 @@ namespace Halvorn;
 /// <summary>The troop editor: the heroes who may join a troop, of whom the player picks up to four.</summary>
 public sealed class MyHerosListTroopMode : Behaviour
 {
-    private const int PickTutorialStep = 7;
-    private const int DoneTutorialStep = 9;
-
     public required Label selectAmountLabel;
     public required SceneObject listContent;
     public required Template heroItemUIPrefab;
@@ -30,7 +27,7 @@ public sealed class MyHerosListTroopMode : Behaviour
             listHeroItemObject.Add(card);
         }
 
-        UISceneManager.Instance.StartTutorUpTo(PickTutorialStep);
+        UISceneManager.Instance.StartTutorUpTo(TutorialSteps.PickHero);
     }
 
     public void UpdateSelectedUI()
@@ -44,7 +41,7 @@ public sealed class MyHerosListTroopMode : Behaviour
         if (hadChange)
             StorePicks();
 
-        UISceneManager.Instance.StartTutorUpTo(DoneTutorialStep);
+        UISceneManager.Instance.StartTutorUpTo(TutorialSteps.OpenHero);
         Object.GetInParents<Popup>()?.Close();
     }
 

@@ -3,9 +3,6 @@ namespace Halvorn;
 /// <summary>The troop panel: a row for each unlocked troop, and one for the next that can be bought.</summary>
 public sealed class TroopList : Behaviour
 {
-    private const int EditTutorialStep = 6;
-    private const int NextFightTutorialStep = 15;
-
     public required SceneObject itemUIParent;
     public required Template troopItemUIPrefab, troopItemUILockedPrefab;
     public readonly List<TroopInfo> itemUIObjectList = [];
@@ -43,7 +40,7 @@ public sealed class TroopList : Behaviour
         if (State.troopsList.Find(troop => troop.lk <= 0) is { } locked)
             CreateItemUI(troopItemUILockedPrefab, locked);
 
-        UISceneManager.Instance.StartTutorUpTo(EditTutorialStep);
+        UISceneManager.Instance.StartTutorUpTo(TutorialSteps.EditTroop);
     }
 
     protected override void OnDisable()
@@ -51,8 +48,8 @@ public sealed class TroopList : Behaviour
         MyEventHandler.UpdateUnlockTroop -= MyEventHandler_UpdateUnlockTroop;
         MyEventHandler.UpdateJoinTroop -= MyEventHandler_UpdateMembers;
         MyEventHandler.UpdateQuitTroop -= MyEventHandler_UpdateMembers;
-        if (DataBaseManager.IsPresent && State.playerData.tutorial == NextFightTutorialStep)
-            MyEventHandler.CallUpdateAddTutorial(NextFightTutorialStep);
+        if (DataBaseManager.IsPresent && State.playerData.tutorial == TutorialSteps.NextFight)
+            MyEventHandler.CallUpdateAddTutorial(TutorialSteps.NextFight);
     }
 
     private TroopInfo? RowOf(int troopId) => itemUIObjectList.Find(row => row.trData.tid == troopId);
