@@ -24,9 +24,9 @@ public sealed class FamilyQuestJoinList : Behaviour
     private void MyEventHandler_UpdateSerachFamilyResp(string jsonData)
     {
         itemParent.DestroyChildren();
-        Log.Info($"jsonData={jsonData}");
+        ServerRequest.LogReply("jsonData=", jsonData);
         var family = ServerRequest.Unseal(jsonData);
-        Log.Info($"after decode jsonData={family}");
+        ServerRequest.LogReply("after decode jsonData=", family);
         Append([Json.Read<FamilyRequestListData>(family)]);
     }
 
