@@ -7,8 +7,8 @@ public sealed class ChatAndMailTests : ServerTest
     [Fact]
     public async Task ALineCarriesItsRealSenderAndIsBoundedInLengthAndRate()
     {
-        var player = await Join(account => account.Nickname = "守夜人");
-        var reader = await Join();
+        var player = await JoinRegular(account => account.Nickname = "守夜人");
+        var reader = await JoinRegular();
         Task<HttpStatusCode> Say(string text) => player.HttpStatus(Scripts.Chat, "send", player.ChatLine(text));
 
         Assert.Equal(HttpStatusCode.BadRequest, await Say("短"));
@@ -31,7 +31,7 @@ public sealed class ChatAndMailTests : ServerTest
     [Fact]
     public async Task EachPlayerClaimsTheWelcomeGiftOnce()
     {
-        foreach (var player in new[] { await Join(), await Join() })
+        foreach (var player in new[] { await JoinRegular(), await JoinRegular() })
         {
             var mail = (await Page(player, 1)).msg.Single();
             var gift = Json.Read<MailItemData>(mail.items);
@@ -54,9 +54,9 @@ public sealed class ChatAndMailTests : ServerTest
     [Fact]
     public async Task PersonalMailIsPagedAndOnlyItsAddresseeDeletesIt()
     {
-        var owner = await Join(account => account.Diamonds.Add(Prices.Family));
+        var owner = await JoinRegular(account => account.Diamonds.Add(Prices.Family));
         var family = await owner.FoundFamily("灰烬骑士团");
-        var player = await Join();
+        var player = await JoinRegular();
         for (var round = 0; round < 3; round++)
         {
             await player.AskToJoin(family);

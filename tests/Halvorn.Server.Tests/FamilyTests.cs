@@ -7,7 +7,7 @@ public sealed class FamilyTests : ServerTest
     {
         var (owner, family) = await Found("灰烬骑士团");
         var (rival, rivalFamily) = await Found("长夜守望");
-        var player = await Join();
+        var player = await JoinRegular();
 
         var listed = await View<FamilyRequestListData[]>(player, "gfl");
         Assert.Equal([rivalFamily, family], listed.Select(row => row.fid));
@@ -37,8 +37,8 @@ public sealed class FamilyTests : ServerTest
     public async Task FoundingCostsItsPriceOnlyWhenItSucceeds()
     {
         var (owner, family) = await Found("灰烬骑士团");
-        var player = await Join(account => account.Diamonds.Add(2 * Prices.Family));
-        var pauper = await Join(account => account.Diamonds.Add(Prices.Family - 1));
+        var player = await JoinRegular(account => account.Diamonds.Add(2 * Prices.Family));
+        var pauper = await JoinRegular(account => account.Diamonds.Add(Prices.Family - 1));
         static Task<int> Create(Player founder, string name) =>
             founder.Post(Scripts.Family, "cre", founder.TextForm(name)).Status();
 
@@ -57,7 +57,7 @@ public sealed class FamilyTests : ServerTest
         var (owner, family) = await Found("灰烬骑士团");
         var member = await Enrol(owner, family);
         var (outsider, _) = await Found("长夜守望");
-        var applicant = await Join();
+        var applicant = await JoinRegular();
         await applicant.AskToJoin(family);
 
         foreach (var player in new[] { member, outsider, applicant })
@@ -85,7 +85,7 @@ public sealed class FamilyTests : ServerTest
     public async Task DonationsRaiseTheLevelWhichMakesRoomForMore()
     {
         var (owner, family) = await Found("灰烬骑士团");
-        var latecomer = await Join();
+        var latecomer = await JoinRegular();
         await latecomer.AskToJoin(family);
         var level = ServerData.Family.Levels[0];
         var member = owner;
@@ -145,13 +145,13 @@ public sealed class FamilyTests : ServerTest
 
     private async Task<(Player Owner, int Family)> Found(string name)
     {
-        var owner = await Join(account => account.Diamonds.Add(Prices.Family));
+        var owner = await JoinRegular(account => account.Diamonds.Add(Prices.Family));
         return (owner, await owner.FoundFamily(name));
     }
 
     private async Task<Player> Enrol(Player owner, int family)
     {
-        var player = await Join();
+        var player = await JoinRegular();
         await player.AskToJoin(family);
         Assert.Equal(Status.Member.Done, await Order(owner, "age", family, player));
         return player;

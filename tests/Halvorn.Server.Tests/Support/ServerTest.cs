@@ -51,6 +51,22 @@ public abstract class ServerTest : IAsyncLifetime
         return player;
     }
 
+    /// <summary>A new account to which the game shows the families and the chat, prepared as asked and logged in.</summary>
+    protected Task<Player> JoinRegular(Action<Account>? prepare = null) => Join(account =>
+    {
+        MakeRegular(account);
+        prepare?.Invoke(account);
+    });
+
+    /// <summary>Gives an account a hero of the families' level, and the age of the play time that opens the chat.</summary>
+    protected static void MakeRegular(Account account)
+    {
+        account.Created -= Limits.PlayTimeForChat;
+        var hero = account.Heroes.All()[0];
+        hero.lv = Limits.LevelForFamily;
+        account.Heroes.Put(hero);
+    }
+
     protected void NextDay() => Clock.Advance(TimeSpan.FromDays(1));
 
     /// <summary>Sends the same request several times at once.</summary>
