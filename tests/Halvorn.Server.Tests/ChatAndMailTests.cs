@@ -29,6 +29,33 @@ public sealed class ChatAndMailTests : ServerTest
     }
 
     [Fact]
+    public async Task ALineMustShowSomethingAndCannotTurnTheTextAroundIt()
+    {
+        var player = await JoinRegular();
+        (string Line, HttpStatusCode Answer)[] lines =
+        [
+            ("\u2060\u2060\u2060", HttpStatusCode.BadRequest),
+            ("\u200D\u200D", HttpStatusCode.BadRequest),
+            ("\u200B\uFEFF\u00AD", HttpStatusCode.BadRequest),
+            ("  \u3000 ", HttpStatusCode.BadRequest),
+            ("\u3164\u3164", HttpStatusCode.BadRequest),
+            ("\u202E你好", HttpStatusCode.BadRequest),
+            ("看\u2067这里\u2069", HttpStatusCode.BadRequest),
+            ("你好\u0007", HttpStatusCode.BadRequest),
+            ("👨\u200D👩\u200D👧 一家人", HttpStatusCode.OK),
+            ("مرحبا\u200F 你好", HttpStatusCode.OK),
+        ];
+
+        foreach (var (line, answer) in lines)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(15));
+            Assert.Equal((line, answer), (line, await player.HttpStatus(Scripts.Chat, "send", player.ChatLine(line))));
+        }
+
+        Assert.Equal(2, (await Poll(player, seen: 0)).Count);
+    }
+
+    [Fact]
     public async Task EachPlayerClaimsTheWelcomeGiftOnce()
     {
         foreach (var player in new[] { await JoinRegular(), await JoinRegular() })

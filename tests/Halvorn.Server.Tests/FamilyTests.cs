@@ -52,6 +52,30 @@ public sealed class FamilyTests : ServerTest
     }
 
     [Fact]
+    public async Task OnceEveryIdIsTakenTheLongestIdleFamilyGivesUpItsId()
+    {
+        var (owner, family) = await Found("灰烬骑士团");
+        var founder = await JoinRegular(account => account.Diamonds.Add(Prices.Family));
+        await Tamper(
+            """
+            WITH RECURSIVE Ids(Id) AS (SELECT 1002 UNION ALL SELECT Id + 1 FROM Ids WHERE Id < 9999)
+            INSERT INTO Accounts (Id, StoreIdHash, Nickname, Picture, Gold, BagSlots, HeroPlaces, LastLogin)
+            SELECT Id - 1000, 'other' || Id, 'other' || Id, 1, 0, 100, 15, @recently FROM Ids;
+            WITH RECURSIVE Ids(Id) AS (SELECT 1002 UNION ALL SELECT Id + 1 FROM Ids WHERE Id < 9999)
+            INSERT INTO Families (Id, Name, Owner) SELECT Id, 'other' || Id, Id - 1000 FROM Ids;
+            INSERT INTO FamilyMembers (Account, Family) SELECT Owner, Id FROM Families WHERE Id > 1001;
+            """,
+            new { recently = Clock.GetUtcNow().AddDays(2).ToUnixTimeSeconds() });
+
+        Assert.Equal("家族数量已达上限。", (await founder.Post(Scripts.Family, "cre", founder.TextForm("长夜守望"))).extraData);
+        Clock.Advance(TimeSpan.FromDays(31));
+        await founder.LogIn();
+        Assert.Equal(family, await founder.FoundFamily("长夜守望"));
+        Assert.Equal(0, (await owner.LogIn()).userinfo.fid);
+        Assert.Equal(0, (await founder.LogIn()).userinfo.diamond);
+    }
+
+    [Fact]
     public async Task OnlyTheOwnerRulesAndOnlyMembersLookIn()
     {
         var (owner, family) = await Found("灰烬骑士团");

@@ -9,21 +9,8 @@ internal static class PlayerText
     /// <summary>Fillers that fonts draw as nothing, though they count as letters.</summary>
     private static readonly Rune[] BlankLetters = [new(0x115F), new(0x1160), new(0x3164), new(0xFFA0), new(0x2800)];
 
-    /// <summary>
-    /// The composed form of a text, in which two names that look the same are the same. None for a text that is not
-    /// whole Unicode, such as one with half of a surrogate pair, which no keyboard types.
-    /// </summary>
-    public static string? Composed(string text)
-    {
-        try
-        {
-            return text.Normalize(NormalizationForm.FormC);
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
-    }
+    /// <summary>The composed form of a text, in which two names that look the same are the same.</summary>
+    public static string Composed(string text) => Composition.Compose(text);
 
     /// <summary>Whether a composed name has the right length and nothing invisible in it, by which it could pass for another.</summary>
     public static bool IsName(string text, int least, int most) =>
@@ -34,8 +21,7 @@ internal static class PlayerText
     /// the marks that change the direction of text. Joiners and the like may stand between visible characters.
     /// </summary>
     public static bool IsChatLine(string text) =>
-        Composed(text) is not null
-        && !text.EnumerateRunes().Any(rune => Rune.IsControl(rune) || IsDirectionMark(rune))
+        !text.EnumerateRunes().Any(rune => Rune.IsControl(rune) || IsDirectionMark(rune))
         && text.EnumerateRunes().Any(rune => IsVisible(rune) && !Rune.IsWhiteSpace(rune) && !BlankLetters.Contains(rune));
 
     private static bool IsVisible(Rune rune) => Rune.GetUnicodeCategory(rune) is not (

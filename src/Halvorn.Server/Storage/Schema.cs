@@ -138,7 +138,7 @@ internal static class Schema
         if (version == Steps.Length)
             return;
 
-        connection.CreateFunction("composed", (string text) => PlayerText.Composed(text) ?? text, isDeterministic: true);
+        connection.CreateFunction("composed", (string text) => PlayerText.Composed(text), isDeterministic: true);
         foreach (var step in Steps[version..])
             connection.Execute(step);
         connection.Execute($"PRAGMA user_version = {Steps.Length}");

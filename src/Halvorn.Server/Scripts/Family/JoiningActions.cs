@@ -11,7 +11,7 @@ internal static class JoiningActions
         call.RequireSelf(request.userid, request.ukey);
         Gates.RequireFamilies(call);
         RequireNoFamily(call);
-        var name = PlayerText.Composed(request.n) ?? "";
+        var name = PlayerText.Composed(request.n);
         if (!PlayerText.IsName(name, Limits.MinFamilyName, Limits.MaxFamilyName))
             throw Refusal.Tip($"家族名称需要{Limits.MinFamilyName}到{Limits.MaxFamilyName}个字，首尾不能是空格。");
         if (Family.IsNameTaken(call.Store, name))

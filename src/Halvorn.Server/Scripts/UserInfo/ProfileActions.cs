@@ -8,7 +8,7 @@ internal static class ProfileActions
     public static string ChangeNickname(Call call)
     {
         call.RequireSelf();
-        var nickname = PlayerText.Composed(call.Form.Text("nickname")) ?? "";
+        var nickname = PlayerText.Composed(call.Form.Text("nickname"));
         if (!PlayerText.IsName(nickname, Limits.MinNickname, Limits.MaxNickname))
             throw Refusal.Tip($"昵称需要{Limits.MinNickname}到{Limits.MaxNickname}个字，首尾不能是空格。");
         if (IsNicknameTaken(call.Store, nickname))
