@@ -73,6 +73,8 @@ public sealed class FamilyTests : ServerTest
         Assert.Equal(family, await founder.FoundFamily("长夜守望"));
         Assert.Equal(0, (await owner.LogIn()).userinfo.fid);
         Assert.Equal(0, (await founder.LogIn()).userinfo.diamond);
+        var page = await owner.Text(Scripts.Message, "getmsgpage", new { uid = owner.Id, ukey = owner.Key, p = 1 });
+        Assert.Contains(Json.Read<ServerMailData>(page).msg, mail => mail.context.Contains("「灰烬骑士团」的成员都已很久没有上线"));
     }
 
     [Fact]

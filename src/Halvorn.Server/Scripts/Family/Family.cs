@@ -76,7 +76,8 @@ internal sealed class Family
         """,
         new { FirstId, LastId });
 
-    /// <returns>The id of the family that ended, if one had been idle since before the given time.</returns>
+    /// <summary>Ends the family that has been idle longest, if any has been since before the given time, and tells its members.</summary>
+    /// <returns>The id that it gave up.</returns>
     private static int? EndIdlest(Store store, long awaySince)
     {
         var idlest = store.Find<int?>(
@@ -88,6 +89,9 @@ internal sealed class Family
             new { awaySince });
         if (idlest is { } id)
         {
+            var ended = Find(store, id)!;
+            foreach (var member in ended.Members)
+                store.FindAccount(member)!.Mailbox.Deliver(ServerData.Mail.FamilyEnded, ended.Name);
             store.Execute(
                 """
                 DELETE FROM FamilyMembers WHERE Family = @id;
