@@ -46,6 +46,8 @@ internal static class ServerHost
         Keys = settings.Keys,
         CertificateFile = settings.Server.CertificateFile,
         CertificatePassword = settings.Server.CertificatePassword,
+        NewAccountsPerHour = settings.Server.NewAccountsPerHour,
+        IdleFamilyDays = settings.Server.IdleFamilyDays,
         Log = Log.Error,
         TurnedDown = line => Log.Warning($"Turned down {line}"),
     };

@@ -5,6 +5,9 @@ namespace Halvorn.Server;
 /// <summary>What a server is started with.</summary>
 public sealed record ServerOptions
 {
+    public const int UsualNewAccountsPerHour = 100;
+    public const int UsualIdleFamilyDays = 30;
+
     /// <summary>Holds the database and the server's own certificate. It is made when missing.</summary>
     public required string DataFolder { get; init; }
 
@@ -25,6 +28,18 @@ public sealed record ServerOptions
     public string? CertificateFile { get; init; }
 
     public string? CertificatePassword { get; init; }
+
+    /// <summary>
+    /// How many new accounts one address may make in an hour; with IPv6, one /64 network. A household or a LAN party
+    /// behind one router makes a handful.
+    /// </summary>
+    public int NewAccountsPerHour { get; init; } = UsualNewAccountsPerHour;
+
+    /// <summary>
+    /// How long all members of a family must have stayed away before its id may go to a new family, once every
+    /// four-digit id is taken.
+    /// </summary>
+    public int IdleFamilyDays { get; init; } = UsualIdleFamilyDays;
 
     /// <summary>Hears of faults within the server, from any thread. A refused or malformed request is none.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;

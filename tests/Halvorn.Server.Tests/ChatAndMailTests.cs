@@ -7,8 +7,8 @@ public sealed class ChatAndMailTests : ServerTest
     [Fact]
     public async Task ALineCarriesItsRealSenderAndIsBoundedInLengthAndRate()
     {
-        var player = await Join(account => account.Nickname = "守夜人");
-        var reader = await Join();
+        var player = await JoinRegular(account => account.Nickname = "守夜人");
+        var reader = await JoinRegular();
         Task<HttpStatusCode> Say(string text) => player.HttpStatus(Scripts.Chat, "send", player.ChatLine(text));
 
         Assert.Equal(HttpStatusCode.BadRequest, await Say("短"));
@@ -29,9 +29,36 @@ public sealed class ChatAndMailTests : ServerTest
     }
 
     [Fact]
+    public async Task ALineMustShowSomethingAndCannotTurnTheTextAroundIt()
+    {
+        var player = await JoinRegular();
+        (string Line, HttpStatusCode Answer)[] lines =
+        [
+            ("\u2060\u2060\u2060", HttpStatusCode.BadRequest),
+            ("\u200D\u200D", HttpStatusCode.BadRequest),
+            ("\u200B\uFEFF\u00AD", HttpStatusCode.BadRequest),
+            ("  \u3000 ", HttpStatusCode.BadRequest),
+            ("\u3164\u3164", HttpStatusCode.BadRequest),
+            ("\u202E你好", HttpStatusCode.BadRequest),
+            ("看\u2067这里\u2069", HttpStatusCode.BadRequest),
+            ("你好\u0007", HttpStatusCode.BadRequest),
+            ("👨\u200D👩\u200D👧 一家人", HttpStatusCode.OK),
+            ("مرحبا\u200F 你好", HttpStatusCode.OK),
+        ];
+
+        foreach (var (line, answer) in lines)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(15));
+            Assert.Equal((line, answer), (line, await player.HttpStatus(Scripts.Chat, "send", player.ChatLine(line))));
+        }
+
+        Assert.Equal(2, (await Poll(player, seen: 0)).Count);
+    }
+
+    [Fact]
     public async Task EachPlayerClaimsTheWelcomeGiftOnce()
     {
-        foreach (var player in new[] { await Join(), await Join() })
+        foreach (var player in new[] { await JoinRegular(), await JoinRegular() })
         {
             var mail = (await Page(player, 1)).msg.Single();
             var gift = Json.Read<MailItemData>(mail.items);
@@ -54,9 +81,9 @@ public sealed class ChatAndMailTests : ServerTest
     [Fact]
     public async Task PersonalMailIsPagedAndOnlyItsAddresseeDeletesIt()
     {
-        var owner = await Join(account => account.Diamonds.Add(Prices.Family));
+        var owner = await JoinRegular(account => account.Diamonds.Add(Prices.Family));
         var family = await owner.FoundFamily("灰烬骑士团");
-        var player = await Join();
+        var player = await JoinRegular();
         for (var round = 0; round < 3; round++)
         {
             await player.AskToJoin(family);

@@ -7,7 +7,7 @@ public sealed class FamilyTests : ServerTest
     {
         var (owner, family) = await Found("灰烬骑士团");
         var (rival, rivalFamily) = await Found("长夜守望");
-        var player = await Join();
+        var player = await JoinRegular();
 
         var listed = await View<FamilyRequestListData[]>(player, "gfl");
         Assert.Equal([rivalFamily, family], listed.Select(row => row.fid));
@@ -37,8 +37,8 @@ public sealed class FamilyTests : ServerTest
     public async Task FoundingCostsItsPriceOnlyWhenItSucceeds()
     {
         var (owner, family) = await Found("灰烬骑士团");
-        var player = await Join(account => account.Diamonds.Add(2 * Prices.Family));
-        var pauper = await Join(account => account.Diamonds.Add(Prices.Family - 1));
+        var player = await JoinRegular(account => account.Diamonds.Add(2 * Prices.Family));
+        var pauper = await JoinRegular(account => account.Diamonds.Add(Prices.Family - 1));
         static Task<int> Create(Player founder, string name) =>
             founder.Post(Scripts.Family, "cre", founder.TextForm(name)).Status();
 
@@ -52,12 +52,38 @@ public sealed class FamilyTests : ServerTest
     }
 
     [Fact]
+    public async Task OnceEveryIdIsTakenTheLongestIdleFamilyGivesUpItsId()
+    {
+        var (owner, family) = await Found("灰烬骑士团");
+        var founder = await JoinRegular(account => account.Diamonds.Add(Prices.Family));
+        await Tamper(
+            """
+            WITH RECURSIVE Ids(Id) AS (SELECT 1002 UNION ALL SELECT Id + 1 FROM Ids WHERE Id < 9999)
+            INSERT INTO Accounts (Id, StoreIdHash, Nickname, Picture, Gold, BagSlots, HeroPlaces, LastLogin)
+            SELECT Id - 1000, 'other' || Id, 'other' || Id, 1, 0, 100, 15, @recently FROM Ids;
+            WITH RECURSIVE Ids(Id) AS (SELECT 1002 UNION ALL SELECT Id + 1 FROM Ids WHERE Id < 9999)
+            INSERT INTO Families (Id, Name, Owner) SELECT Id, 'other' || Id, Id - 1000 FROM Ids;
+            INSERT INTO FamilyMembers (Account, Family) SELECT Owner, Id FROM Families WHERE Id > 1001;
+            """,
+            new { recently = Clock.GetUtcNow().AddDays(2).ToUnixTimeSeconds() });
+
+        Assert.Equal("家族数量已达上限。", (await founder.Post(Scripts.Family, "cre", founder.TextForm("长夜守望"))).extraData);
+        Clock.Advance(TimeSpan.FromDays(31));
+        await founder.LogIn();
+        Assert.Equal(family, await founder.FoundFamily("长夜守望"));
+        Assert.Equal(0, (await owner.LogIn()).userinfo.fid);
+        Assert.Equal(0, (await founder.LogIn()).userinfo.diamond);
+        var page = await owner.Text(Scripts.Message, "getmsgpage", new { uid = owner.Id, ukey = owner.Key, p = 1 });
+        Assert.Contains(Json.Read<ServerMailData>(page).msg, mail => mail.context.Contains("「灰烬骑士团」的成员都已很久没有上线"));
+    }
+
+    [Fact]
     public async Task OnlyTheOwnerRulesAndOnlyMembersLookIn()
     {
         var (owner, family) = await Found("灰烬骑士团");
         var member = await Enrol(owner, family);
         var (outsider, _) = await Found("长夜守望");
-        var applicant = await Join();
+        var applicant = await JoinRegular();
         await applicant.AskToJoin(family);
 
         foreach (var player in new[] { member, outsider, applicant })
@@ -85,7 +111,7 @@ public sealed class FamilyTests : ServerTest
     public async Task DonationsRaiseTheLevelWhichMakesRoomForMore()
     {
         var (owner, family) = await Found("灰烬骑士团");
-        var latecomer = await Join();
+        var latecomer = await JoinRegular();
         await latecomer.AskToJoin(family);
         var level = ServerData.Family.Levels[0];
         var member = owner;
@@ -145,13 +171,13 @@ public sealed class FamilyTests : ServerTest
 
     private async Task<(Player Owner, int Family)> Found(string name)
     {
-        var owner = await Join(account => account.Diamonds.Add(Prices.Family));
+        var owner = await JoinRegular(account => account.Diamonds.Add(Prices.Family));
         return (owner, await owner.FoundFamily(name));
     }
 
     private async Task<Player> Enrol(Player owner, int family)
     {
-        var player = await Join();
+        var player = await JoinRegular();
         await player.AskToJoin(family);
         Assert.Equal(Status.Member.Done, await Order(owner, "age", family, player));
         return player;

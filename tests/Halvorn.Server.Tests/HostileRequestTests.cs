@@ -159,6 +159,7 @@ public sealed partial class HostileRequestTests : ServerTest
 
     private static void Enrich(Account account)
     {
+        MakeRegular(account);
         account.Gold.Add(1_000_000);
         account.Diamonds.Add(1_000_000);
         account.Exp.Add(1_000_000);

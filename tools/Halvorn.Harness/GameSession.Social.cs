@@ -12,6 +12,7 @@ public sealed partial class GameSession
             account =>
             {
                 account.Nickname = nickname;
+                account.Created -= Limits.PlayTimeForChat;
                 account.Diamonds.Add(Prices.Family);
                 account.Heroes.Put(Outfitter.Hero(1, RoleJob.ZS, level: Limits.LevelForFamily));
                 prepare?.Invoke(account);

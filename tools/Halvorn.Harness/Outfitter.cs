@@ -23,6 +23,7 @@ public static class Outfitter
     /// </summary>
     public static void Veteran(Account account, int level = 45)
     {
+        account.Created -= Limits.PlayTimeForChat;
         account.Gold.Add(268_400);
         account.Diamonds.Add(3_650);
         account.Exp.Add(512_000);

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using Halvorn.Server;
 using Microsoft.Extensions.Configuration;
 
 namespace Halvorn.Desktop;
@@ -27,6 +28,12 @@ public sealed record ServerSettings
     public string? CertificateFile { get; init; }
 
     public string? CertificatePassword { get; init; }
+
+    /// <summary>How many new accounts one address may make in an hour.</summary>
+    public int NewAccountsPerHour { get; init; } = ServerOptions.UsualNewAccountsPerHour;
+
+    /// <summary>How many days a family's members must all have been away before a new family may take its id.</summary>
+    public int IdleFamilyDays { get; init; } = ServerOptions.UsualIdleFamilyDays;
 
     // A record would print its values, and the password must stay out of logs.
     public override string ToString() => nameof(ServerSettings);
@@ -91,6 +98,8 @@ public sealed record Settings
                 + "as in --set Server:Fingerprint=3F2A…; colons between them may stay.");
         }
 
+        if (Server.NewAccountsPerHour < 0 || Server.IdleFamilyDays < 0)
+            throw new ArgumentException("The settings Server:NewAccountsPerHour and Server:IdleFamilyDays cannot be negative.");
         if (!IPAddress.TryParse(Server.Listen, out _))
             throw new ArgumentException("The setting Server:Listen (--listen) must be an IP address, such as 0.0.0.0.");
     }

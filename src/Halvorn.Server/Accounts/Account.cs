@@ -24,10 +24,19 @@ public sealed class Account
     public int HeroPlaces { get => row.HeroPlaces; set => Save(row with { HeroPlaces = value }); }
     public string PlayTime { get => row.PlayTime; set => Save(row with { PlayTime = value }); }
 
+    /// <summary>When the account was made, in Unix seconds; 0 for one made before the server kept this.</summary>
+    public long Created { get => row.Created; set => Save(row with { Created = value }); }
+
     /// <summary>Unix seconds.</summary>
     public long VipUntil { get => row.VipUntil; set => Save(row with { VipUntil = value }); }
 
     public bool IsVip => store.Now < VipUntil;
+
+    /// <summary>The seconds since the account was made: more than any play on it can have lasted.</summary>
+    public long Age => store.Now - Created;
+
+    /// <summary>Whether a hero is of the level at which the game shows the families.</summary>
+    public bool HasFamilyLevel => Heroes.All().Exists(hero => hero.lv >= Limits.LevelForFamily);
 
     public Balance Gold => new(() => row.Gold, amount => Save(row with { Gold = amount }));
     public Balance Diamonds => new(() => row.Diamonds, amount => Save(row with { Diamonds = amount }));
@@ -87,7 +96,7 @@ public sealed class Account
             UPDATE Accounts SET
                 KeyHash = @KeyHash, Nickname = @Nickname, Picture = @Picture, Gold = @Gold, Diamonds = @Diamonds, Exp = @Exp,
                 BagSlots = @BagSlots, HeroPlaces = @HeroPlaces, VipUntil = @VipUntil, LoginCount = @LoginCount,
-                LastLogin = @LastLogin, PlayTime = @PlayTime
+                LastLogin = @LastLogin, PlayTime = @PlayTime, Created = @Created
             WHERE Id = @Id
             """,
             row);
@@ -108,5 +117,6 @@ public sealed class Account
         public int LoginCount { get; init; }
         public long LastLogin { get; init; }
         public string PlayTime { get; init; } = "";
+        public long Created { get; init; }
     }
 }

@@ -1,7 +1,7 @@
 namespace Halvorn.Server;
 
 /// <summary>One run of the game on an account, known by its cookie. An account has one login at a time.</summary>
-internal sealed class Login(Store store, Account account, string cookie, bool isVip)
+internal sealed class Login(Store store, Account account, string cookie, bool isVip, bool familiesOpen)
 {
     public Account Account => account;
     public string Cookie => cookie;
@@ -10,23 +10,29 @@ internal sealed class Login(Store store, Account account, string cookie, bool is
     /// <summary>The VIP state that this login was last told. The game prices and doubles by it, so the server does too.</summary>
     public bool IsVip { get; private set; } = isVip;
 
+    /// <summary>Whether the game showed the families at this login, which it does by the heroes' levels then.</summary>
+    public bool FamiliesOpen => familiesOpen;
+
     /// <summary>Begins a login, which ends the account's earlier one.</summary>
     public static Login Begin(Store store, Account account)
     {
-        var login = new Login(store, account, Secrets.Make(), account.IsVip);
+        var login = new Login(store, account, Secrets.Make(), account.IsVip, account.HasFamilyLevel);
         store.Execute(
-            "INSERT OR REPLACE INTO Logins VALUES (@Id, @hash, @IsVip)",
-            new { account.Id, hash = Secrets.Hash(login.Cookie), login.IsVip });
+            """
+            INSERT OR REPLACE INTO Logins (Account, CookieHash, Vip, FamiliesOpen)
+            VALUES (@Id, @hash, @IsVip, @FamiliesOpen)
+            """,
+            new { account.Id, hash = Secrets.Hash(login.Cookie), login.IsVip, login.FamiliesOpen });
         account.CountLogin();
         return login;
     }
 
     public static Login? Find(Store store, string cookie)
     {
-        var (id, isVip) = store.Find<(int, bool)>(
-            "SELECT Account, Vip FROM Logins WHERE CookieHash = @hash",
+        var (id, isVip, familiesOpen) = store.Find<(int, bool, bool)>(
+            "SELECT Account, Vip, FamiliesOpen FROM Logins WHERE CookieHash = @hash",
             new { hash = Secrets.Hash(cookie) });
-        return store.FindAccount(id) is { } account ? new Login(store, account, cookie, isVip) : null;
+        return store.FindAccount(id) is { } account ? new Login(store, account, cookie, isVip, familiesOpen) : null;
     }
 
     /// <summary>Call this when a reply tells the game the account's present VIP state.</summary>

@@ -15,6 +15,8 @@ internal sealed class RequestHandler(Database database, ServerOptions options)
         Path = Scripts.Root,
     };
 
+    private readonly SignUps signUps = new(options.NewAccountsPerHour);
+
     public async Task Handle(HttpContext http)
     {
         var (status, text) = await Answer(http);
@@ -57,7 +59,7 @@ internal sealed class RequestHandler(Database database, ServerOptions options)
         var route = new ServerAction(http.Request.Path.Value ?? "", form.Text("a"));
         if (Routes.Open.TryGetValue(route, out var openAction))
         {
-            var visit = new Visit(form, options.Keys);
+            var visit = new Visit(form, options, http.Connection.RemoteIpAddress) { SignUps = signUps };
             var reply = await database.Run(store => openAction(visit, store));
             if (visit.NewCookie is { } cookie)
                 http.Response.Cookies.Append(CookieName, cookie, CookieRules);
@@ -71,7 +73,7 @@ internal sealed class RequestHandler(Database database, ServerOptions options)
         return await database.Run(store =>
         {
             var login = Login.Find(store, sentCookie) ?? throw new Rejection(StatusCodes.Status401Unauthorized, "Log in first.");
-            return action(new Call(form, store, login));
+            return action(new Call(form, store, login) { Options = options });
         });
     }
 }

@@ -1,10 +1,16 @@
 using System.Globalization;
+using System.Net;
 
 namespace Halvorn.Server;
 
 /// <summary>A request that comes before a login.</summary>
-internal sealed record Visit(Form Form, Keys Keys)
+internal sealed record Visit(Form Form, ServerOptions Options, IPAddress? Address)
 {
+    public Keys Keys => Options.Keys;
+
+    /// <summary>Counts the accounts that addresses make.</summary>
+    public required SignUps SignUps { get; init; }
+
     /// <summary>The cookie of a login that the request began.</summary>
     public string? NewCookie { get; set; }
 }
@@ -13,6 +19,8 @@ internal sealed record Visit(Form Form, Keys Keys)
 internal sealed record Call(Form Form, Store Store, Login Login)
 {
     public Account Account => Login.Account;
+
+    public required ServerOptions Options { get; init; }
 
     /// <summary>The text of a field that is encrypted with the session key.</summary>
     public string Decrypt(string field) => Untrusted.Decrypt(Form.Text(field), Login.SessionKey);

@@ -16,6 +16,37 @@ internal static class ChatScript
 
     public static string Poll(Call call)
     {
+        Gates.RequireChat(call);
+        return Newest(call);
+    }
+
+    public static string Send(Call call)
+    {
+        call.RequireSelf(call.Form.Int("userid"));
+        Gates.RequireChat(call);
+        Require.That(call.Form.Int("ty") == Protocol.WorldChannel, "Only the world channel is served.");
+        var text = call.Form.Record<ChatDesStruct>("des").c.TrimEnd(ZeroWidthSpace);
+        Require.InRange(text.Length, Limits.MinChatLine, Limits.MaxChatLine, "c");
+        Require.That(PlayerText.IsChatLine(text), "A line shows something, and holds no controls or direction marks.");
+
+        var store = call.Store;
+        var lastSent = store.Find<long>(
+            "SELECT Sent FROM ChatLines WHERE Sender = @Id ORDER BY Id DESC",
+            new { call.Account.Id });
+        if (Math.Abs(store.Now - lastSent) < SecondsBetweenLines)
+            throw new Rejection(StatusCodes.Status429TooManyRequests, "The last line was too recent.");
+
+        store.Execute(
+            """
+            INSERT INTO ChatLines (Sender, Text, Sent) VALUES (@Id, @text, @Now);
+            DELETE FROM ChatLines WHERE Id <= last_insert_rowid() - @LinesKept
+            """,
+            new { call.Account.Id, text, store.Now, LinesKept });
+        return Newest(call);
+    }
+
+    private static string Newest(Call call)
+    {
         var lines = call.Store.Query<(int Id, int Sender, string Text, long Sent)>(
             "SELECT Id, Sender, Text, Sent FROM ChatLines WHERE Id > @seen ORDER BY Id DESC LIMIT @LinesPerReply",
             new { seen = call.Form.Int("uid"), LinesPerReply });
@@ -31,29 +62,5 @@ internal static class ChatScript
                 times = call.Store.TimeText(line.Sent),
             };
         return Json.Write(new ServerChatData { ct = [.. shown] });
-    }
-
-    public static string Send(Call call)
-    {
-        call.RequireSelf(call.Form.Int("userid"));
-        Require.That(call.Form.Int("ty") == Protocol.WorldChannel, "Only the world channel is served.");
-        var text = call.Form.Record<ChatDesStruct>("des").c.TrimEnd(ZeroWidthSpace);
-        Require.InRange(text.Length, Limits.MinChatLine, Limits.MaxChatLine, "c");
-        Require.That(!text.Any(char.IsControl), "A line holds no control characters.");
-
-        var store = call.Store;
-        var lastSent = store.Find<long>(
-            "SELECT Sent FROM ChatLines WHERE Sender = @Id ORDER BY Id DESC",
-            new { call.Account.Id });
-        if (Math.Abs(store.Now - lastSent) < SecondsBetweenLines)
-            throw new Rejection(StatusCodes.Status429TooManyRequests, "The last line was too recent.");
-
-        store.Execute(
-            """
-            INSERT INTO ChatLines (Sender, Text, Sent) VALUES (@Id, @text, @Now);
-            DELETE FROM ChatLines WHERE Id <= last_insert_rowid() - @LinesKept
-            """,
-            new { call.Account.Id, text, store.Now, LinesKept });
-        return Poll(call);
     }
 }

@@ -112,7 +112,21 @@ internal static class Schema
         CREATE INDEX NewsByFamily ON FamilyNews (Family);
         """;
 
-    private static readonly string[] Steps = [AccountTables, SocialTables];
+    // Names are compared in their composed form, and no two players share one. Where earlier files hold a name twice,
+    // the oldest account keeps it and the others get one that is longer than any player can choose, until they rename.
+    // A family name whose composed form is taken keeps its old form: no new name can match it.
+    private const string UniqueNames = """
+        ALTER TABLE Accounts ADD COLUMN Created INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE Logins ADD COLUMN FamiliesOpen INTEGER NOT NULL DEFAULT 0;
+        UPDATE Accounts SET Nickname = composed(Nickname);
+        UPDATE Accounts SET Nickname = '无名旅人' || Id
+        WHERE EXISTS (SELECT 1 FROM Accounts AS Elder WHERE Elder.Nickname = Accounts.Nickname AND Elder.Id < Accounts.Id);
+        DROP INDEX AccountsByNickname;
+        CREATE UNIQUE INDEX AccountsByNickname ON Accounts (Nickname);
+        UPDATE OR IGNORE Families SET Name = composed(Name);
+        """;
+
+    private static readonly string[] Steps = [AccountTables, SocialTables, UniqueNames];
 
     /// <exception cref="InvalidDataException">A newer server has written the file.</exception>
     public static void Upgrade(SqliteConnection connection)
@@ -124,6 +138,7 @@ internal static class Schema
         if (version == Steps.Length)
             return;
 
+        connection.CreateFunction("composed", (string text) => PlayerText.Composed(text), isDeterministic: true);
         foreach (var step in Steps[version..])
             connection.Execute(step);
         connection.Execute($"PRAGMA user_version = {Steps.Length}");

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Halvorn.Server.Tests;
@@ -13,7 +15,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
     protected GameServer Server { get; private set; } = null!;
 
-    protected ServerOptions Options => new() { DataFolder = folder.FullName, Clock = Clock, Seed = 1, Log = faults.Enqueue };
+    protected virtual ServerOptions Options => new() { DataFolder = folder.FullName, Clock = Clock, Seed = 1, Log = faults.Enqueue };
 
     public async ValueTask InitializeAsync() => Server = await GameServer.StartAsync(Options);
 
@@ -29,6 +31,19 @@ public abstract class ServerTest : IAsyncLifetime
     protected async Task Restart()
     {
         await Server.DisposeAsync();
+        await InitializeAsync();
+    }
+
+    /// <summary>Stops the server, changes its database as no request could, and starts it again.</summary>
+    protected async Task Tamper(string sql, object? parameters = null)
+    {
+        await Server.DisposeAsync();
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
+        {
+            database.Open();
+            database.Execute(sql, parameters);
+        }
+
         await InitializeAsync();
     }
 
@@ -49,6 +64,22 @@ public abstract class ServerTest : IAsyncLifetime
             await Server.WithAccount(player.Id, prepare);
         await player.LogIn();
         return player;
+    }
+
+    /// <summary>A new account to which the game shows the families and the chat, prepared as asked and logged in.</summary>
+    protected Task<Player> JoinRegular(Action<Account>? prepare = null) => Join(account =>
+    {
+        MakeRegular(account);
+        prepare?.Invoke(account);
+    });
+
+    /// <summary>Gives an account a hero of the families' level, and the age of the play time that opens the chat.</summary>
+    protected static void MakeRegular(Account account)
+    {
+        account.Created -= Limits.PlayTimeForChat;
+        var hero = account.Heroes.All()[0];
+        hero.lv = Limits.LevelForFamily;
+        account.Heroes.Put(hero);
     }
 
     protected void NextDay() => Clock.Advance(TimeSpan.FromDays(1));

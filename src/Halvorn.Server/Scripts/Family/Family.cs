@@ -6,6 +6,7 @@ internal sealed class Family
     private const int FirstId = 1000;
     private const int LastId = 9999;
     private const int NewsKept = 30;
+    private const long SecondsPerDay = 86_400;
 
     private readonly Store store;
 
@@ -50,17 +51,58 @@ internal sealed class Family
     /// <summary>The highest in level first, and among equals the youngest.</summary>
     public static IEnumerable<Family> All(Store store) => Select(store, "ORDER BY Level DESC, Id DESC");
 
-    /// <returns>None when every four-digit id is taken.</returns>
-    public static Family? Found(Store store, string name, Account owner)
+    /// <summary>
+    /// Founds a family under the lowest free id. Once every four-digit id is taken, the family whose members have
+    /// been away the longest, for more than the given days, ends and gives up its id.
+    /// </summary>
+    /// <returns>None when every id is taken by a family that has been played of late.</returns>
+    public static Family? Found(Store store, string name, Account owner, int idleDays)
     {
-        var id = 1 + (store.Find<int?>("SELECT MAX(Id) FROM Families") ?? FirstId);
-        if (id > LastId)
+        var id = FreeId(store) ?? EndIdlest(store, store.Now - idleDays * SecondsPerDay);
+        if (id is not { } freed)
             return null;
 
-        store.Execute("INSERT INTO Families (Id, Name, Owner) VALUES (@id, @name, @owner)", new { id, name, owner = owner.Id });
-        var family = Find(store, id)!;
+        store.Execute("INSERT INTO Families (Id, Name, Owner) VALUES (@freed, @name, @owner)", new { freed, name, owner = owner.Id });
+        var family = Find(store, freed)!;
         family.Admit(owner.Id);
         return family;
+    }
+
+    private static int? FreeId(Store store) => store.Find<int?>(
+        """
+        SELECT Id + 1 FROM (SELECT @FirstId AS Id UNION ALL SELECT Id FROM Families) AS Taken
+        WHERE Id + 1 <= @LastId AND Id + 1 NOT IN (SELECT Id FROM Families)
+        ORDER BY Id LIMIT 1
+        """,
+        new { FirstId, LastId });
+
+    /// <summary>Ends the family that has been idle longest, if any has been since before the given time, and tells its members.</summary>
+    /// <returns>The id that it gave up.</returns>
+    private static int? EndIdlest(Store store, long awaySince)
+    {
+        var idlest = store.Find<int?>(
+            """
+            SELECT Family FROM FamilyMembers JOIN Accounts ON Accounts.Id = Account
+            GROUP BY Family HAVING MAX(LastLogin) < @awaySince
+            ORDER BY MAX(LastLogin), Family LIMIT 1
+            """,
+            new { awaySince });
+        if (idlest is { } id)
+        {
+            var ended = Find(store, id)!;
+            foreach (var member in ended.Members)
+                store.FindAccount(member)!.Mailbox.Deliver(ServerData.Mail.FamilyEnded, ended.Name);
+            store.Execute(
+                """
+                DELETE FROM FamilyMembers WHERE Family = @id;
+                DELETE FROM FamilyRequests WHERE Family = @id;
+                DELETE FROM FamilyNews WHERE Family = @id;
+                DELETE FROM Families WHERE Id = @id
+                """,
+                new { id });
+        }
+
+        return idlest;
     }
 
     public void Apply(int userId) =>

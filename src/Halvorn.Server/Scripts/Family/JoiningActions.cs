@@ -9,30 +9,38 @@ internal static class JoiningActions
     {
         var request = call.Open<ServerCreateFamilyData>();
         call.RequireSelf(request.userid, request.ukey);
+        Gates.RequireFamilies(call);
         RequireNoFamily(call);
-        if (!PlayerText.IsName(request.n, Limits.MinFamilyName, Limits.MaxFamilyName))
+        var name = PlayerText.Composed(request.n);
+        if (!PlayerText.IsName(name, Limits.MinFamilyName, Limits.MaxFamilyName))
             throw Refusal.Tip($"家族名称需要{Limits.MinFamilyName}到{Limits.MaxFamilyName}个字，首尾不能是空格。");
-        if (Family.IsNameTaken(call.Store, request.n))
+        if (Family.IsNameTaken(call.Store, name))
             throw Refusal.Tip("这个家族名称已经有人使用了。");
         if (!call.Account.Diamonds.TryPay(Prices.Family))
             throw Refusal.Tip("钻石不足。");
 
-        var family = Family.Found(call.Store, request.n, call.Account) ?? throw Refusal.Tip("家族数量已达上限。");
+        var family = Family.Found(call.Store, name, call.Account, call.Options.IdleFamilyDays) ?? throw Refusal.Tip("家族数量已达上限。");
         family.Announce($"{call.Account.Nickname} 创建了家族。");
         return Reply.Record(Status.FamilyCreated, family.Id);
     }
 
     public static string List(Call call)
     {
+        Gates.RequireFamilies(call);
         var open = Family.All(call.Store).Where(family => !family.IsFull).Take(FamiliesListed);
         return Reply.Text(Status.FamilyList, call.Seal(open.Select(Describe)));
     }
 
-    public static string Search(Call call) => Reply.Text(Status.FamilyFound, call.Seal(Describe(NamedFamily(call, "fid"))));
+    public static string Search(Call call)
+    {
+        Gates.RequireFamilies(call);
+        return Reply.Text(Status.FamilyFound, call.Seal(Describe(NamedFamily(call, "fid"))));
+    }
 
     public static string Apply(Call call)
     {
         call.RequireSelf(call.Form.Int("ud"));
+        Gates.RequireFamilies(call);
         var family = NamedFamily(call, "fi");
         RequireNoFamily(call);
         if (family.IsFull)

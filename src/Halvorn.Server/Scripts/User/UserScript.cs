@@ -6,6 +6,7 @@ internal static class UserScript
     private const int FirstUserId = 10001;
     private const int MinStoreId = 6;
     private const int MaxStoreId = 128;
+    private const int NicknameTries = 32;
 
     public static string SignIn(Visit visit, Store store)
     {
@@ -13,7 +14,7 @@ internal static class UserScript
         Require.InRange(storeId.Length, MinStoreId, MaxStoreId, "tpd");
         var hash = Secrets.Hash(storeId);
         var knownId = store.Find<int>("SELECT Id FROM Accounts WHERE StoreIdHash = @hash", new { hash });
-        var account = store.FindAccount(knownId) ?? Register(store, hash);
+        var account = store.FindAccount(knownId) ?? Register(visit, store, hash);
         return Cipher.Seal(new UserDataForTapTap { uid = account.Id, ukey = account.IssueKey() }, visit.Keys.StoreLoginReply);
     }
 
@@ -41,16 +42,20 @@ internal static class UserScript
         SalvageActions.SettleUnclaimed(store, account);
     }
 
-    private static Account Register(Store store, string storeIdHash)
+    private static Account Register(Visit visit, Store store, string storeIdHash)
     {
+        // The game takes a reply that is too short to be a record as a refusal to make the account.
+        if (!visit.SignUps.TryCount(visit.Address, store.Now))
+            throw new Refusal(Cipher.Encrypt("", visit.Keys.StoreLoginReply));
+
         var id = store.Find<int?>("SELECT MAX(Id) + 1 FROM Accounts") ?? FirstUserId;
         var start = NewPlayer.Player(id, userKey: "");
         store.Execute(
             """
-            INSERT INTO Accounts (Id, StoreIdHash, Nickname, Picture, Gold, BagSlots, HeroPlaces)
-            VALUES (@id, @storeIdHash, @nickname, @pic, @gold, @bag, @heroMax)
+            INSERT INTO Accounts (Id, StoreIdHash, Nickname, Picture, Gold, BagSlots, HeroPlaces, Created)
+            VALUES (@id, @storeIdHash, @nickname, @pic, @gold, @bag, @heroMax, @Now)
             """,
-            new { id, storeIdHash, nickname = MakeNickname(store.Random, id), start.pic, start.gold, start.bag, start.heroMax });
+            new { id, storeIdHash, nickname = MakeNickname(store, id), start.pic, start.gold, start.bag, start.heroMax, store.Now });
 
         var account = store.FindAccount(id)!;
         NewPlayer.Heroes().ForEach(account.Heroes.Put);
@@ -58,11 +63,20 @@ internal static class UserScript
         return account;
     }
 
-    /// <summary>Two words and the end of the user id, which tells namesakes apart.</summary>
-    private static string MakeNickname(Random random, int userId)
+    /// <summary>
+    /// Two words and the end of the user id, which tells most namesakes apart. Where the name is taken, other words
+    /// and then other numbers are tried; the unique index on names stands behind this.
+    /// </summary>
+    private static string MakeNickname(Store store, int userId)
     {
+        var random = store.Random;
         string AnyOf(IReadOnlyList<string> words) => words[random.Next(words.Count)];
+        string Words() => $"{AnyOf(ServerData.Nicknames.Origins)}{AnyOf(ServerData.Nicknames.Callings)}";
 
-        return $"{AnyOf(ServerData.Nicknames.Origins)}{AnyOf(ServerData.Nicknames.Callings)}{userId % 10000}";
+        var tries =
+            Enumerable.Range(0, NicknameTries).Select(_ => $"{Words()}{userId % 10000}")
+            .Concat(Enumerable.Range(0, NicknameTries).Select(_ => $"{Words()}{random.Next(10000)}"));
+        return tries.FirstOrDefault(name => !ProfileActions.IsNicknameTaken(store, name))
+            ?? throw new InvalidOperationException("No free nickname was found for a new account.");
     }
 }

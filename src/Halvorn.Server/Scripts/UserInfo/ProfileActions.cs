@@ -8,10 +8,10 @@ internal static class ProfileActions
     public static string ChangeNickname(Call call)
     {
         call.RequireSelf();
-        var nickname = call.Form.Text("nickname");
+        var nickname = PlayerText.Composed(call.Form.Text("nickname"));
         if (!PlayerText.IsName(nickname, Limits.MinNickname, Limits.MaxNickname))
             throw Refusal.Tip($"昵称需要{Limits.MinNickname}到{Limits.MaxNickname}个字，首尾不能是空格。");
-        if (call.Store.Find<bool>("SELECT 1 FROM Accounts WHERE Nickname = @nickname", new { nickname }))
+        if (IsNicknameTaken(call.Store, nickname))
             throw Refusal.Tip("这个昵称已经有人使用了。");
         if (!call.Account.Diamonds.TryPay(Prices.Nickname))
             throw Refusal.Tip("钻石不足。");
@@ -19,6 +19,10 @@ internal static class ProfileActions
         call.Account.Nickname = nickname;
         return Reply.Text(Status.NicknameChanged);
     }
+
+    /// <param name="nickname">In its composed form, as names are stored.</param>
+    public static bool IsNicknameTaken(Store store, string nickname) =>
+        store.Find<bool>("SELECT 1 FROM Accounts WHERE Nickname = @nickname", new { nickname });
 
     public static string ChangePicture(Call call)
     {

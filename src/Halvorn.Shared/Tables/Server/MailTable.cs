@@ -6,6 +6,7 @@ public sealed record MailTable
     public required LetterRow Welcome { get; init; }
     public required LetterRow FamilyJoined { get; init; }
     public required LetterRow FamilyRemoved { get; init; }
+    public required LetterRow FamilyEnded { get; init; }
 }
 
 /// <summary>One letter. A family letter's body is a format, filled with the family's name.</summary>
