@@ -19,6 +19,9 @@ public static class Limits
     public const int MaxUid = 1_000_000_000;
     public const int BagStep = 50;
     public const int MaxBag = 200;
+
+    /// <summary>A full bag of the largest size, and what one fight can bring beyond it.</summary>
+    public const int MostPiecesPerSale = 2 * MaxBag;
     public const int HeroPlacesStep = 5;
     public const int MaxHeroPlaces = 30;
     public const int MaxHeroesPerCall = 10;
@@ -32,6 +35,9 @@ public static class Limits
     public const int MaxRedeemCode = 8;
     public const int HeadPictures = 12;
     public const int FamilyCrests = 8;
+
+    /// <summary>The speed of a VIP's fast fights, the fastest that the game offers.</summary>
+    public const float FastestFightSpeed = 2.5f;
 
     /// <summary>The hero level that opens the families.</summary>
     public const int LevelForFamily = 15;

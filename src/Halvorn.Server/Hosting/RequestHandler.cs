@@ -57,8 +57,10 @@ internal sealed class RequestHandler(Database database, ServerOptions options)
 
         var form = await Form.Read(http.Request);
         var route = new ServerAction(http.Request.Path.Value ?? "", form.Text("a"));
+        var sentCookie = http.Request.Cookies[CookieName] ?? "";
         if (Routes.Open.TryGetValue(route, out var openAction))
         {
+            form.Prepare(options.Keys.LoginRequest);
             var visit = new Visit(form, options, http.Connection.RemoteIpAddress) { SignUps = signUps };
             var reply = await database.Run(store => openAction(visit, store));
             if (visit.NewCookie is { } cookie)
@@ -69,7 +71,8 @@ internal sealed class RequestHandler(Database database, ServerOptions options)
         if (!Routes.LoggedIn.TryGetValue(route, out var action))
             throw new Rejection(StatusCodes.Status404NotFound, "No such script or action.");
 
-        var sentCookie = http.Request.Cookies[CookieName] ?? "";
+        // The session key follows from the cookie, so the fields can be opened before the login is looked up.
+        form.Prepare(sentCookie.Length > 0 ? Secrets.SessionKey(sentCookie) : null);
         return await database.Run(store =>
         {
             var login = Login.Find(store, sentCookie) ?? throw new Rejection(StatusCodes.Status401Unauthorized, "Log in first.");

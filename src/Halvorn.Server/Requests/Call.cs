@@ -23,10 +23,13 @@ internal sealed record Call(Form Form, Store Store, Login Login)
     public required ServerOptions Options { get; init; }
 
     /// <summary>The text of a field that is encrypted with the session key.</summary>
-    public string Decrypt(string field) => Untrusted.Decrypt(Form.Text(field), Login.SessionKey);
+    public string Decrypt(string field) => Form.Decrypt(field, Login.SessionKey);
 
     /// <summary>The record in a field that is encrypted with the session key.</summary>
-    public T Open<T>(string field = "data") => Untrusted.Read<T>(Decrypt(field));
+    public T Open<T>(string field = "data") => Form.Read<T>(Decrypt(field));
+
+    /// <summary>A record in JSON within another that the request holds.</summary>
+    public T Read<T>(string json) => Form.Read<T>(json);
 
     public string Encrypt(string text) => Cipher.Encrypt(text, Login.SessionKey);
 

@@ -1,17 +1,31 @@
 using System.Globalization;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Newtonsoft.Json.Linq;
 
 namespace Halvorn.Server;
 
-/// <summary>The fields of a request. A field that is missing, repeated or of the wrong kind rejects the request.</summary>
+/// <summary>
+/// The fields of a request. A field that is missing, repeated or of the wrong kind rejects the request.
+/// <see cref="Prepare"/> decrypts and parses them before the request waits for the database, so that the one thread
+/// that works on it spends no time on a large body.
+/// </summary>
 internal sealed class Form(IFormCollection fields)
 {
     public const int MaxBytes = 1 << 20;
 
     private const int MaxFields = 16;
 
+    /// <summary>The Base64 of an IV and one block.</summary>
+    private const int ShortestEncrypted = 44;
+
     private static readonly FormOptions Bounds = new() { ValueCountLimit = MaxFields, MemoryBufferThreshold = MaxBytes };
+
+    /// <summary>The plain text of each encrypted field, or null for one that does not decrypt with the key.</summary>
+    private readonly Dictionary<string, string?> decrypted = [];
+
+    private readonly Records records = new();
+    private string? decryptedWith;
 
     public static async Task<Form> Read(HttpRequest request)
     {
@@ -30,6 +44,29 @@ internal sealed class Form(IFormCollection fields)
         }
     }
 
+    /// <summary>Decrypts each field that the key opens, and parses the JSON in them and in their plain text.</summary>
+    /// <exception cref="Rejection">A record holds more than an honest one can.</exception>
+    public void Prepare(string? key)
+    {
+        decryptedWith = key;
+        foreach (var (name, values) in fields)
+        {
+            if (values is not [{ } value])
+                continue;
+
+            records.Parse(value);
+
+            // Ids, counts and keys are too short to be encrypted; the action reads them as they are.
+            if (key is null || value.Length < ShortestEncrypted)
+                continue;
+
+            var text = TryDecrypt(value, key);
+            decrypted[name] = text;
+            if (text is not null)
+                records.Parse(text);
+        }
+    }
+
     public string Text(string name) =>
         fields[name] is [{ } value] ? value : throw Rejection.Malformed($"The field \"{name}\" must be given once.");
 
@@ -39,5 +76,82 @@ internal sealed class Form(IFormCollection fields)
             : throw Rejection.Malformed($"The field \"{name}\" must be an integer.");
 
     /// <summary>A field of plain JSON.</summary>
-    public T Record<T>(string name) => Untrusted.Read<T>(Text(name));
+    public T Record<T>(string name) => Read<T>(Text(name));
+
+    /// <summary>The text of a field that is encrypted with the key.</summary>
+    public string Decrypt(string name, string key)
+    {
+        var text = Text(name);
+        if (key != decryptedWith || !decrypted.TryGetValue(name, out var plain))
+            return Untrusted.Decrypt(text, key);
+        return plain ?? throw Rejection.Malformed("A field does not decrypt.");
+    }
+
+    /// <summary>A record in JSON that came with the request: a field, its plain text or a text within either.</summary>
+    public T Read<T>(string json) => records.Find(json) is { } parsed ? Untrusted.Read<T>(parsed) : Untrusted.Read<T>(json);
+
+    private static string? TryDecrypt(string encrypted, string key)
+    {
+        try
+        {
+            return Cipher.Decrypt(encrypted, key);
+        }
+        catch (Exception error) when (error is FormatException or System.Security.Cryptography.CryptographicException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The JSON texts of a request, parsed, each with the rows and texts within it bounded.</summary>
+    private sealed class Records
+    {
+        /// <summary>More than any list of the game: a bag of the largest size and what one fight brings beyond it.</summary>
+        private const int MaxRows = 2 * Limits.MaxBag;
+
+        private const int MaxProperties = 64;
+        private const int MaxDepth = 16;
+
+        /// <summary>A text within a record, such as a piece's attributes or a fight's log.</summary>
+        private const int MaxInnerText = 8 << 10;
+
+        private readonly Dictionary<string, Parsed> parsed = new(StringComparer.Ordinal);
+
+        public Parsed? Find(string json) => parsed.GetValueOrDefault(json);
+
+        public void Parse(string text)
+        {
+            if (!LooksLikeJson(text) || parsed.ContainsKey(text))
+                return;
+
+            var token = Untrusted.Parse(text, MaxDepth);
+            parsed[text] = new Parsed(token);
+            if (token is not null)
+                Check(token);
+        }
+
+        private static bool LooksLikeJson(string text) => text.AsSpan().TrimStart() is ['[' or '{', ..];
+
+        private void Check(JToken token)
+        {
+            switch (token)
+            {
+                case JArray array:
+                    Require.That(array.Count <= MaxRows, $"A list in the request has more than {MaxRows} rows.");
+                    break;
+                case JObject record:
+                    Require.That(record.Count <= MaxProperties, "A record in the request has too many fields.");
+                    break;
+                case JValue { Value: string text }:
+                    Require.That(text.Length <= MaxInnerText, "A text within a record is too long.");
+                    Parse(text);
+                    return;
+            }
+
+            foreach (var child in token.Children())
+                Check(child is JProperty property ? property.Value : child);
+        }
+    }
 }
+
+/// <summary>A JSON text parsed ahead of its use; no token when it is not JSON.</summary>
+internal sealed record Parsed(JToken? Token);

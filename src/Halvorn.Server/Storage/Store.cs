@@ -13,6 +13,9 @@ internal sealed class Store(SqliteConnection connection, TimeProvider clock, Ran
     /// <summary>Unix seconds.</summary>
     public long Now => moment.ToUnixTimeSeconds();
 
+    /// <summary>Unix milliseconds, for what a second is too coarse to time.</summary>
+    public long NowMilliseconds => moment.ToUnixTimeMilliseconds();
+
     /// <summary>The day in the server's time zone.</summary>
     public DateOnly Today => DateOnly.FromDateTime(moment.DateTime);
 

@@ -87,6 +87,9 @@ public sealed class DungeonTests : ServerTest
             account.Diamonds.Add(diamonds);
         });
         await player.StartFight(Map.Id);
+
+        // Long enough for everything in the dungeon to have been fought.
+        Clock.Advance(TimeSpan.FromHours(1));
         return player;
     }
 }

@@ -26,6 +26,13 @@ internal static class MapRequests
         return (await player.Post(Scripts.Fight, "fightdone", form)).status;
     }
 
+    /// <summary>Tells the server of a map's first clear, as the game does when the fight is won.</summary>
+    public static async Task<int> ReportClear(this Player player, int mapId)
+    {
+        var form = new { userid = player.Id, type = ExtraType.MapCleared, tid = mapId };
+        return (await player.Post(Scripts.UserInfo, "updateextra", form)).status;
+    }
+
     /// <summary>Reports a group, boss, box or door of a dungeon as finished.</summary>
     public static async Task<int> Finish(
         this Player player, string action, int worldId, int uid, ServerAddToServerData? loot = null)

@@ -5,7 +5,7 @@ public sealed partial class UISceneManager
     private const string AutoFightKey = "auto";
     private const string SpeedKey = "speed";
     private const float FastSpeed = 2;
-    private const float VipSpeed = 2.5f;
+    private const float VipSpeed = Limits.FastestFightSpeed;
 
     public required SceneObject autoFightMenu, speedFightMenu, goHomeFromFuBenMenu, autoFightBg, speedFightBg;
     public required Label speedLabel;

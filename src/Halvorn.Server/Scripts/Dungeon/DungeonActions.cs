@@ -9,13 +9,13 @@ internal static class DungeonActions
     {
         var (progress, uid) = ReadTarget(call);
         var spawn = progress.Map.Spawns.FirstOrDefault(spawn => spawn.Uid == uid) ?? throw Rejection.Malformed("No such spawn.");
-        Settle(call, progress, uid, Yield.OfSpawn(progress.Map, spawn));
+        Settle(call, progress, spawn, uid, Yield.OfSpawn(progress.Map, spawn));
         return Reply.Record(Status.DungeonKill, uid);
     }
 
     public static string ListBoxDrops(Call call)
     {
-        var id = Untrusted.Read<int>(call.Decrypt("data"));
+        var id = call.Read<int>(call.Decrypt("data"));
         var box = GameData.Maps.SelectMany(map => map.Boxes).FirstOrDefault(box => box.Id == id);
         Require.That(box is not null, "No such box.");
         return call.Seal(FightRecords.Tables(box.Drops));
@@ -25,7 +25,7 @@ internal static class DungeonActions
     {
         var (progress, uid) = ReadTarget(call);
         var box = progress.Map.Boxes.FirstOrDefault(box => box.Uid == uid) ?? throw Rejection.Malformed("No such box.");
-        Settle(call, progress, uid, Yield.OfBox(box));
+        Settle(call, progress, null, uid, Yield.OfBox(box));
         return Reply.Done;
     }
 
@@ -44,16 +44,19 @@ internal static class DungeonActions
         call.RequireSelf(target.userid, target.ukey);
         var world = GameData.FindWorld(target.wmid) ?? throw Rejection.Malformed("No such world map.");
         var progress = new DungeonProgress(call, world);
-        if (!StartedFights.HasEntered(call.Account, progress.Map.Id))
+        if (!StartedFights.IsIn(call.Account, progress.Map))
             throw Refuse("还没有进入这个副本。");
         return (progress, target.spawnuid);
     }
 
-    private static void Settle(Call call, DungeonProgress progress, int uid, Yield yield)
+    private static void Settle(Call call, DungeonProgress progress, SpawnRow? spawn, int uid, Yield yield)
     {
         var loot = Loot.Read(call);
         if (!progress.TryFinish(uid))
             throw Refuse("这份战利品已经领取过了。");
+        var settlement = StartedFights.TrySettleInDungeon(call.Account, progress.Map, spawn, call.Store)!;
+        if (settlement.Objection(loot) is { } objection)
+            throw Refuse(objection);
         if (!Loot.TryCredit(call, loot, yield))
             throw Refuse(Loot.TooRich);
     }

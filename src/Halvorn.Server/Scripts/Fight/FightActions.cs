@@ -11,13 +11,13 @@ internal static class FightActions
         var request = call.Open<ServerGetMapDetail>();
         call.RequireSelf(request.userid);
         var map = GameData.FindMap(request.mapid) ?? throw Rejection.Malformed("No such map.");
-        var heroUids = Untrusted.Read<List<int>>(request.heros);
+        var heroUids = call.Read<List<int>>(request.heros);
         Require.InRange(heroUids.Count, 0, NewPlayer.TroopSize, "heros");
 
         if (!StartedFights.MayEnter(call.Account, map) || !new DailyFights(call, GameData.FindWorldOfMap(map.Id)!).TryStart())
             return NoFight;
 
-        StartedFights.Start(call.Account, map, call.Store.Now);
+        StartedFights.Start(call.Account, map, call.Store);
         return call.Seal(new ServerMapDetailData
         {
             map = new ServerMapData { mapid = map.Id, info = Json.Write(FightRecords.EnemiesAndDrops(map)) },
@@ -36,8 +36,15 @@ internal static class FightActions
     {
         call.RequireSelf();
         var loot = Loot.Read(call);
-        if (GameData.FindMap(loot.mid) is not { Spawns.Count: 0 } map || !StartedFights.TrySettle(call.Account, loot))
+        if (GameData.FindMap(loot.mid) is not { Spawns.Count: 0 } map
+            || StartedFights.TrySettle(call.Account, loot, call.Store) is not { } settlement)
+        {
             throw Refusal.Tip("这场战斗没有记录，或者已经结算过了。");
+        }
+
+        // A troop that falls before its first kill brings nothing, however soon that is.
+        if (!Loot.IsEmpty(loot) && settlement.Objection(loot) is { } objection)
+            throw Refusal.Tip(objection);
         if (!Loot.TryCredit(call, loot, Yield.OfFight(map)))
             throw Refusal.Tip(Loot.TooRich);
         return Reply.Text(Status.LootAdded);

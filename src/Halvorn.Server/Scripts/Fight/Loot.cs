@@ -11,11 +11,17 @@ internal static class Loot
         return call.Open<ServerAddToServerData>("datas");
     }
 
+    public static bool IsEmpty(ServerAddToServerData loot) =>
+        loot is { gold: 0, exp: 0, items.Count: 0, weapons.Count: 0 };
+
     public static bool TryCredit(Call call, ServerAddToServerData loot, Yield yield)
     {
         var account = call.Account;
         var items = Require.Pairs(loot.items);
-        var pieces = loot.weapons.ConvertAll(weapon => Untrusted.Read<JsonWeaponData>(weapon.attr));
+        if (loot.weapons.Count > yield.MostDrops)
+            return false;
+
+        var pieces = loot.weapons.ConvertAll(weapon => call.Read<JsonWeaponData>(weapon.attr));
         var possible = yield.CoversPay(loot.gold, loot.exp, call.Login.IsVip)
             && items.All(item => item.Key < EquipmentRow.FirstId)
             && yield.CoversDrops([.. items, .. pieces.Select(piece => (piece.id, 1))])

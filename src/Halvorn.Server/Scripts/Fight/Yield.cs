@@ -38,6 +38,9 @@ internal sealed record Yield(int Gold, int Exp, IReadOnlyList<Yield.Roll> Rolls)
 
     public static Yield OfBox(BoxRow box) => new(0, 0, [.. RollsOf(box.Drops, 1)]);
 
+    /// <summary>How many items and pieces all rolls together can drop.</summary>
+    public long MostDrops => Rolls.Sum(roll => (long)roll.Times);
+
     public bool CoversPay(int gold, int exp, bool vip)
     {
         var factor = vip ? VipFactor : 1;

@@ -20,7 +20,7 @@ internal static class UserScript
 
     public static string LogIn(Visit visit, Store store)
     {
-        var request = Untrusted.Read<SimpleUserLogin>(Untrusted.Decrypt(visit.Form.Text("data"), visit.Keys.LoginRequest));
+        var request = visit.Form.Read<SimpleUserLogin>(visit.Form.Decrypt("data", visit.Keys.LoginRequest));
 
         // The game takes a reply that is too short to be a record as the refusal.
         if (store.FindAccount(request.userid) is not { } account || !account.HasKey(request.ukey))

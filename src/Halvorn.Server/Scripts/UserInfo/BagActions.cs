@@ -38,7 +38,7 @@ internal static class BagActions
     {
         var request = call.Open<ServerCreateFamilyData>();
         call.RequireSelf(request.userid, request.ukey);
-        var lists = Untrusted.Read<List<EquippedJsonData>>(request.n);
+        var lists = call.Read<List<EquippedJsonData>>(request.n);
         Require.That(lists.Count <= Limits.MaxHeroPlaces, "There are more equipment lists than heroes.");
         Require.That(lists.TrueForAll(list => list.eql.Count <= NewPlayer.EquippedListLength), "An equipment list is too long.");
         call.Account.Notes.Set(Equipped, lists);

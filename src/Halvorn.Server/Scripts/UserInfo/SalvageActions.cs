@@ -12,12 +12,14 @@ internal static class SalvageActions
     {
         call.RequireSelf();
         var account = call.Account;
-        var qualityByUid = account.Pieces.All().ToDictionary(piece => piece.uid, piece => piece.qu);
+        var rows = Require.Pairs(call.Form.Record<List<int[]>>("datas"));
+        Require.That(rows.Count <= Limits.MostPiecesPerSale, "The sale names more pieces than a bag holds.");
 
         // A row that matches no piece is left out of the reply, so one stale piece cannot block a sale of many.
-        var sold = Require.Pairs(call.Form.Record<List<int[]>>("datas"))
-            .Where(row => qualityByUid.TryGetValue(row.Key, out var quality) && quality == row.Value)
+        var sold = rows
             .Distinct()
+            .Where(row => account.Pieces.Find(row.Key)?.qu == row.Value)
+            .DistinctBy(row => row.Key)
             .ToDictionary();
         if (sold.Count == 0)
             throw Refusal.Tip("没有找到可以分解的装备。");
@@ -32,7 +34,9 @@ internal static class SalvageActions
     {
         call.RequireSelf();
         var sales = call.Account.Notes.Get(UnclaimedSales) ?? [];
-        foreach (var (itemId, count) in Require.Pairs(call.Form.Record<List<int[]>>("datas")))
+        var claims = Require.Pairs(call.Form.Record<List<int[]>>("datas"));
+        Require.That(claims.Count <= Limits.MostPiecesPerSale, "There are more claims than pieces in a bag.");
+        foreach (var (itemId, count) in claims)
         {
             Require.That(count > 0, "A count must be above 0.");
             var sources = sales.Where(quality => MaterialsOf(quality).ContainsKey(itemId)).Take(count).ToList();
