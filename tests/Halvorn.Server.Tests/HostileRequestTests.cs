@@ -142,6 +142,30 @@ public sealed partial class HostileRequestTests : ServerTest
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await player.HttpStatus(Scripts.Timer, "timer", oversized));
     }
 
+    [Fact]
+    public async Task ListsAndTextsLongerThanAnyOfTheGameAreRejectedUnread()
+    {
+        var player = await Join(Enrich);
+        var before = await player.Read(Reading.Snapshot);
+        static string Rows(int count) => $"[{string.Join(',', Enumerable.Repeat("[601,1]", count))}]";
+        var lists = Enumerable.Repeat(new EquippedJsonData { hu = 1, eql = [0] }, 401);
+        (string Script, string Action, string Fields)[] forms =
+        [
+            (Scripts.UserInfo, "sellallequip", $"{Self}&datas={Rows(401)}"),
+            (Scripts.UserInfo, "aitms", $"{Self}&datas={Rows(401)}"),
+            (Scripts.Fight, "fightdone", $"{Self}&ek*={Id}:0&datas*={{mid:1,items:{Rows(401)}}}"),
+            (Scripts.UserInfo, "sye", $"data*={{{SelfJson},n:'{Json.Write(lists)}'}}"),
+            (Scripts.UserInfo, "sye", $"data*={{{SelfJson},n:'{new string(' ', 9000)}[]'}}"),
+            (Scripts.Timer, "timer", $"filler={new string('x', 65 << 10)}"),
+        ];
+
+        foreach (var (script, action, fields) in forms)
+            Assert.Equal((action, HttpStatusCode.BadRequest), (action, await player.HttpStatus(script, action, Fill(fields, player, player))));
+        var longest = Fill($"{Self}&datas={Rows(400)}", player, player);
+        Assert.Equal(Status.Refused, (await player.Post(Scripts.UserInfo, "sellallequip", longest)).status);
+        Assert.Equal(before, await player.Read(Reading.Snapshot));
+    }
+
     /// <summary>The form with each of its values, and each of its rows, replaced in turn by each poison.</summary>
     private static IEnumerable<string> Mutants(string fields) =>
         from place in Values().Matches(fields).Concat(Rows().Matches(fields))

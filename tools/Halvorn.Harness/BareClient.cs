@@ -64,11 +64,19 @@ public sealed class BareClient : IDisposable
 
     public async Task<string> Post(string script, params (string Name, object Value)[] fields)
     {
+        using var reply = await Send(script, fields);
+        return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+    }
+
+    /// <summary>Sends a form and reads its reply, whatever its HTTP status.</summary>
+    public async Task<HttpResponseMessage> Send(string script, params (string Name, object Value)[] fields)
+    {
         using var form = new MultipartFormDataContent();
         foreach (var (name, value) in fields)
             form.Add(new StringContent($"{value}"), name);
-        using var reply = await http.PostAsync(new Uri(Address, script), form);
-        return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+        var reply = await http.PostAsync(new Uri(Address, script), form);
+        await reply.Content.LoadIntoBufferAsync();
+        return reply;
     }
 
     public void Dispose() => http.Dispose();

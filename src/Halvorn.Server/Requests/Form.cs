@@ -1,6 +1,7 @@
 using System.Globalization;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Halvorn.Server;
@@ -19,7 +20,17 @@ internal sealed class Form(IFormCollection fields)
     /// <summary>The Base64 of an IV and one block.</summary>
     private const int ShortestEncrypted = 44;
 
-    private static readonly FormOptions Bounds = new() { ValueCountLimit = MaxFields, MemoryBufferThreshold = MaxBytes };
+    /// <summary>Ten times the longest field of the game, a fight's loot with its pieces, encrypted.</summary>
+    private const int MaxFieldBytes = 64 << 10;
+
+    /// <summary>A field that is too long rejects the request while it is read, before its text is made.</summary>
+    private static readonly FormOptions Bounds = new()
+    {
+        ValueCountLimit = MaxFields,
+        ValueLengthLimit = MaxFieldBytes,
+        MultipartBodyLengthLimit = MaxFieldBytes,
+        MemoryBufferThreshold = MaxBytes,
+    };
 
     /// <summary>The plain text of each encrypted field, or null for one that does not decrypt with the key.</summary>
     private readonly Dictionary<string, string?> decrypted = [];
@@ -123,32 +134,68 @@ internal sealed class Form(IFormCollection fields)
             if (!LooksLikeJson(text) || parsed.ContainsKey(text))
                 return;
 
+            // The bounds are checked as the text is read, so that a long list costs only its first rows.
+            CheckBounds(text);
             var token = Untrusted.Parse(text, MaxDepth);
             parsed[text] = new Parsed(token);
-            if (token is not null)
-                Check(token);
+            foreach (var inner in (token as JContainer)?.Descendants().OfType<JValue>() ?? [])
+            {
+                if (inner.Value is string innerText)
+                    Parse(innerText);
+            }
         }
 
         private static bool LooksLikeJson(string text) => text.AsSpan().TrimStart() is ['[' or '{', ..];
 
-        private void Check(JToken token)
+        private static void CheckBounds(string text)
         {
-            switch (token)
+            using var reader = new JsonTextReader(new StringReader(text))
             {
-                case JArray array:
-                    Require.That(array.Count <= MaxRows, $"A list in the request has more than {MaxRows} rows.");
-                    break;
-                case JObject record:
-                    Require.That(record.Count <= MaxProperties, "A record in the request has too many fields.");
-                    break;
-                case JValue { Value: string text }:
-                    Require.That(text.Length <= MaxInnerText, "A text within a record is too long.");
-                    Parse(text);
-                    return;
-            }
+                DateParseHandling = DateParseHandling.None,
+                MaxDepth = MaxDepth,
+            };
+            var counts = new Stack<int>();
+            try
+            {
+                while (reader.Read())
+                {
+                    if (reader.TokenType is JsonToken.EndArray or JsonToken.EndObject)
+                    {
+                        counts.Pop();
+                        continue;
+                    }
 
-            foreach (var child in token.Children())
-                Check(child is JProperty property ? property.Value : child);
+                    var isMember = reader.TokenType == JsonToken.PropertyName;
+                    if (counts.Count > 0 && (isMember || counts.Peek() >= 0))
+                        Count(counts, isMember);
+                    if (reader.TokenType == JsonToken.StartArray)
+                        counts.Push(0);
+                    else if (reader.TokenType == JsonToken.StartObject)
+                        counts.Push(-1);
+                    else if (reader.Value is string inner)
+                        Require.That(inner.Length <= MaxInnerText, "A text within a record is too long.");
+                }
+            }
+            catch (JsonException)
+            {
+                // Not JSON: the action that reads it rejects it.
+            }
+        }
+
+        /// <summary>Counts a row of a list, which holds a count from 0 up, or a field of a record, from -1 down.</summary>
+        private static void Count(Stack<int> counts, bool isMember)
+        {
+            var count = counts.Pop();
+            if (isMember)
+            {
+                Require.That(-count <= MaxProperties, "A record in the request has too many fields.");
+                counts.Push(count - 1);
+            }
+            else
+            {
+                Require.That(count < MaxRows, $"A list in the request has more than {MaxRows} rows.");
+                counts.Push(count + 1);
+            }
         }
     }
 }
