@@ -160,7 +160,11 @@ public sealed partial class HostileRequestTests : ServerTest
         ];
 
         foreach (var (script, action, fields) in forms)
-            Assert.Equal((action, HttpStatusCode.BadRequest), (action, await player.HttpStatus(script, action, Fill(fields, player, player))));
+        {
+            var status = await player.HttpStatus(script, action, Fill(fields, player, player));
+            Assert.Equal((action, HttpStatusCode.BadRequest), (action, status));
+        }
+
         var longest = Fill($"{Self}&datas={Rows(400)}", player, player);
         Assert.Equal(Status.Refused, (await player.Post(Scripts.UserInfo, "sellallequip", longest)).status);
         Assert.Equal(before, await player.Read(Reading.Snapshot));
