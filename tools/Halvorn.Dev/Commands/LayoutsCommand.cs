@@ -25,7 +25,8 @@ internal sealed class LayoutsCommand : IDevCommand
                 .SelectMany(seeds => PlayAs(seeds[0], [.. seeds.Select(seed => maps[seed % maps.Count])], speed))
                 .ToList();
             Console.WriteLine($"{speed}x: {fights.Count} fights ended, {fights.Count(fight => fight.Won)} won, "
-                + $"the longest after {fights.Max(fight => fight.Seconds):0} s of game time");
+                + $"the shortest after {fights.Min(fight => fight.Seconds):0.0} s and the longest after "
+                + $"{fights.Max(fight => fight.Seconds):0} s of game time");
         }
 
         return 0;
