@@ -68,12 +68,12 @@ public sealed class BareClient : IDisposable
         return await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
     }
 
-    /// <summary>Sends a form and reads its reply, whatever its HTTP status.</summary>
+    /// <summary>Sends a form and reads its reply, whatever its HTTP status. A value given as bytes is sent as it is.</summary>
     public async Task<HttpResponseMessage> Send(string script, params (string Name, object Value)[] fields)
     {
         using var form = new MultipartFormDataContent();
         foreach (var (name, value) in fields)
-            form.Add(new StringContent($"{value}"), name);
+            form.Add(value is byte[] bytes ? new ByteArrayContent(bytes) : new StringContent($"{value}"), name);
         var reply = await http.PostAsync(new Uri(Address, script), form);
         await reply.Content.LoadIntoBufferAsync();
         return reply;

@@ -51,10 +51,12 @@ internal sealed class BystanderBench : IBench
     /// </summary>
     private static async Task Flood(BareClient sender, int index, CancellationToken stop)
     {
-        var rows = Rows(BodyBytes);
+        // Made once, so that the senders spend their time on sending.
+        var rows = Encoding.UTF8.GetBytes(Rows(BodyBytes));
         var loot = Cipher.Encrypt($"{{\"mid\":1,\"items\":{Rows(BodyBytes * 3 / 4)}}}", sender.SessionKey);
+        var lootBytes = Encoding.UTF8.GetBytes(loot);
         var stamp = Cipher.Encrypt($"{sender.Id}:0", sender.SessionKey);
-        var filler = Convert.ToBase64String(new byte[FieldBytes * 3 / 4]);
+        var filler = Encoding.UTF8.GetBytes(Convert.ToBase64String(new byte[FieldBytes * 3 / 4]));
         (string, object)[] fillers = [.. Enumerable.Range(0, Fields - 4).Select(field => ($"f{field}", (object)filler))];
         for (var turn = index; !stop.IsCancellationRequested; turn++)
         {
@@ -62,7 +64,7 @@ internal sealed class BystanderBench : IBench
             {
                 0 => await sender.Send(Scripts.UserInfo, Signed(sender, "sellallequip", ("datas", rows))),
                 1 => await sender.Send(Scripts.UserInfo, Signed(sender, "aitms", ("datas", rows))),
-                2 => await sender.Send(Scripts.Fight, Signed(sender, "fightdone", ("ek", stamp), ("datas", loot))),
+                2 => await sender.Send(Scripts.Fight, Signed(sender, "fightdone", ("ek", stamp), ("datas", lootBytes))),
                 _ => await sender.Send(Scripts.UserInfo, Signed(sender, "useinitem", fillers)),
             };
         }
