@@ -20,7 +20,7 @@ internal sealed class Form(IFormCollection fields)
     /// <summary>The Base64 of an IV and one block.</summary>
     private const int ShortestEncrypted = 44;
 
-    /// <summary>Ten times the longest field of the game, a fight's loot with its pieces, encrypted.</summary>
+    /// <summary>Well above the longest field of the game: a fight's loot with its pieces, encrypted.</summary>
     private const int MaxFieldBytes = 64 << 10;
 
     /// <summary>A field that is too long rejects the request while it is read, before its text is made.</summary>
