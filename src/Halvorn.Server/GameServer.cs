@@ -35,7 +35,7 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>Reads or changes an account in one transaction, for tools and tests. No request can do the like.</summary>
     public Task<T> WithAccount<T>(int userId, Func<Account, T> work) =>
-        database.Run(store => work(store.FindAccount(userId) ?? throw new ArgumentException($"No account has the id {userId}.")));
+        database.Run(transaction => work(transaction.FindAccount(userId) ?? throw new ArgumentException($"No account has the id {userId}.")));
 
     /// <inheritdoc cref="WithAccount{T}"/>
     public Task WithAccount(int userId, Action<Account> work) => WithAccount(userId, account =>

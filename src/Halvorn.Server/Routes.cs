@@ -4,7 +4,7 @@ namespace Halvorn.Server;
 internal static class Routes
 {
     /// <summary>The two actions that lead to a login.</summary>
-    public static readonly Dictionary<ServerAction, Func<Visit, Store, string>> Open = new()
+    public static readonly Dictionary<ServerAction, Func<Visit, Transaction, string>> Open = new()
     {
         [Actions.User.SignIn] = UserScript.SignIn,
         [Actions.User.LogIn] = UserScript.LogIn,

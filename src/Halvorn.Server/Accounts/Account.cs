@@ -3,12 +3,12 @@ namespace Halvorn.Server;
 /// <summary>One player's account, valid within one transaction. Every change is written through at once.</summary>
 public sealed class Account
 {
-    private readonly Store store;
+    private readonly Transaction transaction;
     private Row row;
 
-    private Account(Store store, Row row)
+    private Account(Transaction transaction, Row row)
     {
-        this.store = store;
+        this.transaction = transaction;
         this.row = row;
     }
 
@@ -30,10 +30,10 @@ public sealed class Account
     /// <summary>Unix seconds.</summary>
     public long VipUntil { get => row.VipUntil; set => Save(row with { VipUntil = value }); }
 
-    public bool IsVip => store.Now < VipUntil;
+    public bool IsVip => transaction.Now < VipUntil;
 
     /// <summary>The seconds since the account was made: more than any play on it can have lasted.</summary>
-    public long Age => store.Now - Created;
+    public long Age => transaction.Now - Created;
 
     /// <summary>Whether a hero is of the level at which the game shows the families.</summary>
     public bool HasFamilyLevel => Heroes.All().Exists(hero => hero.lv >= Limits.LevelForFamily);
@@ -44,14 +44,14 @@ public sealed class Account
     /// <summary>The experience pool that all heroes share.</summary>
     public Balance Exp => new(() => row.Exp, amount => Save(row with { Exp = amount }));
 
-    public Stacks Items => new(store, Id);
-    public Belongings<JsonWeaponData> Pieces => new(store, Id, "piece", piece => piece.uid);
-    public Belongings<JsonRoleData> Heroes => new(store, Id, "hero", hero => hero.uid);
-    public ClearedMaps ClearedMaps => new(store, Id);
+    public Stacks Items => new(transaction, Id);
+    public Belongings<JsonWeaponData> Pieces => new(transaction, Id, "piece", piece => piece.uid);
+    public Belongings<JsonRoleData> Heroes => new(transaction, Id, "hero", hero => hero.uid);
+    public ClearedMaps ClearedMaps => new(transaction, Id);
 
-    internal DailyCounts Daily => new(store, Id);
-    internal Notes Notes => new(store, Id);
-    internal Mailbox Mailbox => new(store, Id);
+    internal DailyCounts Daily => new(transaction, Id);
+    internal Notes Notes => new(transaction, Id);
+    internal Mailbox Mailbox => new(transaction, Id);
 
     public void Receive(LetterRow letter) => Mailbox.Deliver(letter);
 
@@ -63,8 +63,8 @@ public sealed class Account
         _ => Items[itemId],
     };
 
-    internal static Account? Load(Store store, int id) =>
-        store.Find<Row>("SELECT * FROM Accounts WHERE Id = @id", new { id }) is { } row ? new Account(store, row) : null;
+    internal static Account? Load(Transaction transaction, int id) =>
+        transaction.Find<Row>("SELECT * FROM Accounts WHERE Id = @id", new { id }) is { } row ? new Account(transaction, row) : null;
 
     /// <summary>Makes a new user key, which replaces the earlier one.</summary>
     internal string IssueKey()
@@ -76,7 +76,7 @@ public sealed class Account
 
     internal bool HasKey(string key) => Secrets.Hash(key) == row.KeyHash;
 
-    internal void CountLogin() => Save(row with { LoginCount = LoginCount + 1, LastLogin = store.Now });
+    internal void CountLogin() => Save(row with { LoginCount = LoginCount + 1, LastLogin = transaction.Now });
 
     internal void Grant(Reward reward)
     {
@@ -91,7 +91,7 @@ public sealed class Account
             return;
 
         row = changed;
-        store.Execute(
+        transaction.Execute(
             """
             UPDATE Accounts SET
                 KeyHash = @KeyHash, Nickname = @Nickname, Picture = @Picture, Gold = @Gold, Diamonds = @Diamonds, Exp = @Exp,

@@ -6,35 +6,35 @@ public sealed class Belongings<T>
 {
     private const string Owned = "FROM Belongings WHERE Account = @account AND Kind = @kind";
 
-    private readonly Store store;
+    private readonly Transaction transaction;
     private readonly int account;
     private readonly string kind;
     private readonly Func<T, int> uidOf;
 
-    internal Belongings(Store store, int account, string kind, Func<T, int> uidOf)
+    internal Belongings(Transaction transaction, int account, string kind, Func<T, int> uidOf)
     {
-        this.store = store;
+        this.transaction = transaction;
         this.account = account;
         this.kind = kind;
         this.uidOf = uidOf;
     }
 
-    public int Count => store.Find<int>($"SELECT COUNT(*) {Owned}", new { account, kind });
+    public int Count => transaction.Find<int>($"SELECT COUNT(*) {Owned}", new { account, kind });
 
     /// <summary>The highest uid in use plus one.</summary>
-    public int NextUid => store.Find<int>($"SELECT IFNULL(MAX(Uid), 0) + 1 {Owned}", new { account, kind });
+    public int NextUid => transaction.Find<int>($"SELECT IFNULL(MAX(Uid), 0) + 1 {Owned}", new { account, kind });
 
-    public List<string> Texts() => store.Query<string>($"SELECT Record {Owned} ORDER BY Uid", new { account, kind });
+    public List<string> Texts() => transaction.Query<string>($"SELECT Record {Owned} ORDER BY Uid", new { account, kind });
 
     public List<T> All() => Texts().ConvertAll(Json.Read<T>);
 
     public T? Find(int uid) =>
-        store.Find<string>($"SELECT Record {Owned} AND Uid = @uid", new { account, kind, uid }) is { } text
+        transaction.Find<string>($"SELECT Record {Owned} AND Uid = @uid", new { account, kind, uid }) is { } text
             ? Json.Read<T>(text)
             : null;
 
     /// <summary>Adds a record, or replaces the one with its uid.</summary>
-    public void Put(T record) => store.Execute(
+    public void Put(T record) => transaction.Execute(
         "INSERT OR REPLACE INTO Belongings VALUES (@account, @kind, @uid, @text)",
         new { account, kind, uid = uidOf(record), text = Json.Write(record) });
 
@@ -49,5 +49,5 @@ public sealed class Belongings<T>
         return true;
     }
 
-    public void Remove(int uid) => store.Execute($"DELETE {Owned} AND Uid = @uid", new { account, kind, uid });
+    public void Remove(int uid) => transaction.Execute($"DELETE {Owned} AND Uid = @uid", new { account, kind, uid });
 }

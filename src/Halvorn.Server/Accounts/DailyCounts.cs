@@ -1,16 +1,16 @@
 namespace Halvorn.Server;
 
 /// <summary>How often an account has done something today. Every count begins anew at the server's midnight.</summary>
-internal sealed class DailyCounts(Store store, int account)
+internal sealed class DailyCounts(Transaction transaction, int account)
 {
     public int this[string name]
     {
-        get => store.Find<int>(
+        get => transaction.Find<int>(
             "SELECT Count FROM DailyCounts WHERE Account = @account AND Name = @name AND Day = @DayNumber",
-            new { account, name, store.Today.DayNumber });
-        set => store.Execute(
+            new { account, name, transaction.Today.DayNumber });
+        set => transaction.Execute(
             "INSERT OR REPLACE INTO DailyCounts VALUES (@account, @name, @DayNumber, @value)",
-            new { account, name, store.Today.DayNumber, value });
+            new { account, name, transaction.Today.DayNumber, value });
     }
 
     /// <summary>Counts one more, unless today's limit is reached.</summary>

@@ -1,7 +1,7 @@
 namespace Halvorn.Server;
 
 /// <summary>One run of the game on an account, known by its cookie. An account has one login at a time.</summary>
-internal sealed class Login(Store store, Account account, string cookie, bool isVip, bool familiesOpen)
+internal sealed class Login(Transaction transaction, Account account, string cookie, bool isVip, bool familiesOpen)
 {
     public Account Account => account;
     public string Cookie => cookie;
@@ -14,10 +14,10 @@ internal sealed class Login(Store store, Account account, string cookie, bool is
     public bool FamiliesOpen => familiesOpen;
 
     /// <summary>Begins a login, which ends the account's earlier one.</summary>
-    public static Login Begin(Store store, Account account)
+    public static Login Begin(Transaction transaction, Account account)
     {
-        var login = new Login(store, account, Secrets.Make(), account.IsVip, account.HasFamilyLevel);
-        store.Execute(
+        var login = new Login(transaction, account, Secrets.Make(), account.IsVip, account.HasFamilyLevel);
+        transaction.Execute(
             """
             INSERT OR REPLACE INTO Logins (Account, CookieHash, Vip, FamiliesOpen)
             VALUES (@Id, @hash, @IsVip, @FamiliesOpen)
@@ -27,18 +27,18 @@ internal sealed class Login(Store store, Account account, string cookie, bool is
         return login;
     }
 
-    public static Login? Find(Store store, string cookie)
+    public static Login? Find(Transaction transaction, string cookie)
     {
-        var (id, isVip, familiesOpen) = store.Find<(int, bool, bool)>(
+        var (id, isVip, familiesOpen) = transaction.Find<(int, bool, bool)>(
             "SELECT Account, Vip, FamiliesOpen FROM Logins WHERE CookieHash = @hash",
             new { hash = Secrets.Hash(cookie) });
-        return store.FindAccount(id) is { } account ? new Login(store, account, cookie, isVip, familiesOpen) : null;
+        return transaction.FindAccount(id) is { } account ? new Login(transaction, account, cookie, isVip, familiesOpen) : null;
     }
 
     /// <summary>Call this when a reply tells the game the account's present VIP state.</summary>
     public void RenewVip()
     {
         IsVip = account.IsVip;
-        store.Execute("UPDATE Logins SET Vip = @IsVip WHERE Account = @Id", new { IsVip, account.Id });
+        transaction.Execute("UPDATE Logins SET Vip = @IsVip WHERE Account = @Id", new { IsVip, account.Id });
     }
 }

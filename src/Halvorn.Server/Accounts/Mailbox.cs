@@ -17,25 +17,25 @@ internal sealed record Mail
 }
 
 /// <summary>The mail that an account can see: its own, and that to everyone.</summary>
-internal sealed class Mailbox(Store store, int account)
+internal sealed class Mailbox(Transaction transaction, int account)
 {
     private const string Visible = "FROM Mails WHERE Addressee IN (0, @account)";
 
     /// <summary>Posts the welcome mail to everyone, unless this server has done so before.</summary>
-    public static void PostWelcome(Store store)
+    public static void PostWelcome(Transaction transaction)
     {
-        var everyone = new Mailbox(store, Mail.Everyone);
+        var everyone = new Mailbox(transaction, Mail.Everyone);
         if (everyone.Ids().Count == 0)
             everyone.Deliver(ServerData.Mail.Welcome);
     }
 
     /// <summary>Newest first.</summary>
-    public List<int> Ids() => store.Query<int>($"SELECT Id {Visible} ORDER BY Id DESC", new { account });
+    public List<int> Ids() => transaction.Query<int>($"SELECT Id {Visible} ORDER BY Id DESC", new { account });
 
-    public Mail? Find(int id) => store.Find<Mail>($"SELECT * {Visible} AND Id = @id", new { account, id });
+    public Mail? Find(int id) => transaction.Find<Mail>($"SELECT * {Visible} AND Id = @id", new { account, id });
 
     /// <param name="subject">Fills the placeholder in the letter's body.</param>
-    public void Deliver(LetterRow letter, string subject = "") => store.Execute(
+    public void Deliver(LetterRow letter, string subject = "") => transaction.Execute(
         "INSERT INTO Mails (Addressee, Title, Body, Attachments, Sent) VALUES (@account, @Title, @body, @gift, @Now)",
         new
         {
@@ -43,14 +43,14 @@ internal sealed class Mailbox(Store store, int account)
             letter.Title,
             body = string.Format(letter.Body, subject),
             gift = letter.Gift is null ? "" : Json.Write(letter.Gift),
-            store.Now,
+            transaction.Now,
         });
 
     public bool CanClaim(Mail mail) => mail.Gift is not null
-        && !store.Find<bool>("SELECT 1 FROM MailClaims WHERE Mail = @Id AND Account = @account", new { mail.Id, account });
+        && !transaction.Find<bool>("SELECT 1 FROM MailClaims WHERE Mail = @Id AND Account = @account", new { mail.Id, account });
 
     public void MarkClaimed(Mail mail) =>
-        store.Execute("INSERT INTO MailClaims VALUES (@Id, @account)", new { mail.Id, account });
+        transaction.Execute("INSERT INTO MailClaims VALUES (@Id, @account)", new { mail.Id, account });
 
-    public void Delete(Mail mail) => store.Execute("DELETE FROM Mails WHERE Id = @Id", new { mail.Id });
+    public void Delete(Mail mail) => transaction.Execute("DELETE FROM Mails WHERE Id = @Id", new { mail.Id });
 }

@@ -4,15 +4,15 @@ namespace Halvorn.Server;
 internal readonly record struct NoteKey<T>(string Name);
 
 /// <summary>What single scripts remember of an account and no query looks into: an open call, a dungeon's progress.</summary>
-internal sealed class Notes(Store store, int account)
+internal sealed class Notes(Transaction transaction, int account)
 {
     private const string Named = "FROM Notes WHERE Account = @account AND Name = @Name";
 
     /// <summary>The record, or its type's default when there is none.</summary>
     public T? Get<T>(NoteKey<T> key) =>
-        store.Find<string>($"SELECT Record {Named}", new { account, key.Name }) is { } text ? Json.Read<T>(text) : default;
+        transaction.Find<string>($"SELECT Record {Named}", new { account, key.Name }) is { } text ? Json.Read<T>(text) : default;
 
-    public void Set<T>(NoteKey<T> key, T record) => store.Execute(
+    public void Set<T>(NoteKey<T> key, T record) => transaction.Execute(
         "INSERT OR REPLACE INTO Notes VALUES (@account, @Name, @text)",
         new { account, key.Name, text = Json.Write(record) });
 
@@ -20,7 +20,7 @@ internal sealed class Notes(Store store, int account)
     public T? Take<T>(NoteKey<T> key)
     {
         var record = Get(key);
-        store.Execute($"DELETE {Named}", new { account, key.Name });
+        transaction.Execute($"DELETE {Named}", new { account, key.Name });
         return record;
     }
 }

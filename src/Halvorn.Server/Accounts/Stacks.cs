@@ -3,20 +3,20 @@ namespace Halvorn.Server;
 /// <summary>An account's consumables and materials, by item id.</summary>
 public sealed class Stacks
 {
-    private readonly Store store;
+    private readonly Transaction transaction;
     private readonly int account;
 
-    internal Stacks(Store store, int account)
+    internal Stacks(Transaction transaction, int account)
     {
-        this.store = store;
+        this.transaction = transaction;
         this.account = account;
     }
 
     public Balance this[int item] => new(
-        () => store.Find<int>("SELECT Count FROM Stacks WHERE Account = @account AND Item = @item", new { account, item }),
-        count => store.Execute("INSERT OR REPLACE INTO Stacks VALUES (@account, @item, @count)", new { account, item, count }));
+        () => transaction.Find<int>("SELECT Count FROM Stacks WHERE Account = @account AND Item = @item", new { account, item }),
+        count => transaction.Execute("INSERT OR REPLACE INTO Stacks VALUES (@account, @item, @count)", new { account, item, count }));
 
-    public List<ServerUserDataItem> All() => store.Query<ServerUserDataItem>(
+    public List<ServerUserDataItem> All() => transaction.Query<ServerUserDataItem>(
         "SELECT Item AS itd, Count AS ct FROM Stacks WHERE Account = @account AND Count > 0",
         new { account });
 

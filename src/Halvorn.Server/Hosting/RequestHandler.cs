@@ -62,7 +62,7 @@ internal sealed class RequestHandler(Database database, ServerOptions options)
         {
             form.Prepare(options.Keys.LoginRequest);
             var visit = new Visit(form, options, http.Connection.RemoteIpAddress) { SignUps = signUps };
-            var reply = await database.Run(store => openAction(visit, store));
+            var reply = await database.Run(transaction => openAction(visit, transaction));
             if (visit.NewCookie is { } cookie)
                 http.Response.Cookies.Append(CookieName, cookie, CookieRules);
             return reply;
@@ -73,10 +73,10 @@ internal sealed class RequestHandler(Database database, ServerOptions options)
 
         // The session key follows from the cookie, so the fields can be opened before the login is looked up.
         form.Prepare(sentCookie.Length > 0 ? Secrets.SessionKey(sentCookie) : null);
-        return await database.Run(store =>
+        return await database.Run(transaction =>
         {
-            var login = Login.Find(store, sentCookie) ?? throw new Rejection(StatusCodes.Status401Unauthorized, "Log in first.");
-            return action(new Call(form, store, login) { Options = options });
+            var login = Login.Find(transaction, sentCookie) ?? throw new Rejection(StatusCodes.Status401Unauthorized, "Log in first.");
+            return action(new Call(form, transaction, login) { Options = options });
         });
     }
 }

@@ -16,7 +16,7 @@ internal sealed record Visit(Form Form, ServerOptions Options, IPAddress? Addres
 }
 
 /// <summary>A request of a logged-in player, within its transaction. The cookie, never the form, says who that is.</summary>
-internal sealed record Call(Form Form, Store Store, Login Login)
+internal sealed record Call(Form Form, Transaction Transaction, Login Login)
 {
     public Account Account => Login.Account;
 

@@ -25,7 +25,7 @@ internal static class Gates
     /// </summary>
     public static void RequireFamilies(Call call)
     {
-        if (!call.Login.FamiliesOpen && !call.Account.HasFamilyLevel && Family.Of(call.Store, call.Account.Id) is null)
+        if (!call.Login.FamiliesOpen && !call.Account.HasFamilyLevel && Family.Of(call.Transaction, call.Account.Id) is null)
             throw Refusal.Tip(FamiliesClosed);
     }
 }

@@ -29,37 +29,37 @@ internal static class ChatScript
         Require.InRange(text.Length, Limits.MinChatLine, Limits.MaxChatLine, "c");
         Require.That(PlayerText.IsChatLine(text), "A line shows something, and holds no controls or direction marks.");
 
-        var store = call.Store;
-        var lastSent = store.Find<long>(
+        var transaction = call.Transaction;
+        var lastSent = transaction.Find<long>(
             "SELECT Sent FROM ChatLines WHERE Sender = @Id ORDER BY Id DESC",
             new { call.Account.Id });
-        if (Math.Abs(store.Now - lastSent) < SecondsBetweenLines)
+        if (Math.Abs(transaction.Now - lastSent) < SecondsBetweenLines)
             throw new Rejection(StatusCodes.Status429TooManyRequests, "The last line was too recent.");
 
-        store.Execute(
+        transaction.Execute(
             """
             INSERT INTO ChatLines (Sender, Text, Sent) VALUES (@Id, @text, @Now);
             DELETE FROM ChatLines WHERE Id <= last_insert_rowid() - @LinesKept
             """,
-            new { call.Account.Id, text, store.Now, LinesKept });
+            new { call.Account.Id, text, transaction.Now, LinesKept });
         return Newest(call);
     }
 
     private static string Newest(Call call)
     {
-        var lines = call.Store.Query<(int Id, int Sender, string Text, long Sent)>(
+        var lines = call.Transaction.Query<(int Id, int Sender, string Text, long Sent)>(
             "SELECT Id, Sender, Text, Sent FROM ChatLines WHERE Id > @seen ORDER BY Id DESC LIMIT @LinesPerReply",
             new { seen = call.Form.Int("uid"), LinesPerReply });
         var shown =
             from line in lines
-            let sender = call.Store.FindAccount(line.Sender)!
+            let sender = call.Transaction.FindAccount(line.Sender)!
             select new ChatContextData
             {
                 uid = line.Id,
                 userid = sender.Id,
                 type = Protocol.WorldChannel,
                 des = Json.Write(new ChatDesStruct { n = sender.Nickname, p = sender.Picture, c = line.Text }),
-                times = call.Store.TimeText(line.Sent),
+                times = call.Transaction.TimeText(line.Sent),
             };
         return Json.Write(new ServerChatData { ct = [.. shown] });
     }

@@ -29,9 +29,9 @@ internal sealed class Database : IAsyncDisposable
     public Task Opened => opened.Task;
 
     /// <summary>Runs a job as a transaction, which an exception undoes. The task completes once the outcome is on disk.</summary>
-    public async Task<T> Run<T>(Func<Store, T> work)
+    public async Task<T> Run<T>(Func<Transaction, T> work)
     {
-        var job = new Job(store => work(store));
+        var job = new Job(transaction => work(transaction));
         queue.Add(job);
         return (T)(await job.Outcome.Task.ConfigureAwait(false))!;
     }
@@ -74,16 +74,17 @@ internal sealed class Database : IAsyncDisposable
     {
         try
         {
-            using var transaction = connection.BeginTransaction();
+            // One commit for the batch, and a savepoint for each job's own transaction within it.
+            using var commit = connection.BeginTransaction();
             foreach (var job in batch)
             {
-                transaction.Save(nameof(job));
-                if (!job.TryPerform(new Store(connection, clock, random)))
-                    transaction.Rollback(nameof(job));
-                transaction.Release(nameof(job));
+                commit.Save(nameof(job));
+                if (!job.TryPerform(new Transaction(connection, clock, random)))
+                    commit.Rollback(nameof(job));
+                commit.Release(nameof(job));
             }
 
-            transaction.Commit();
+            commit.Commit();
         }
         catch (Exception error)
         {
@@ -91,18 +92,18 @@ internal sealed class Database : IAsyncDisposable
         }
     }
 
-    private sealed class Job(Func<Store, object?> work)
+    private sealed class Job(Func<Transaction, object?> work)
     {
         private object? result;
 
         public TaskCompletionSource<object?> Outcome { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
         public Exception? Error { get; set; }
 
-        public bool TryPerform(Store store)
+        public bool TryPerform(Transaction transaction)
         {
             try
             {
-                result = work(store);
+                result = work(transaction);
             }
             catch (Exception error)
             {

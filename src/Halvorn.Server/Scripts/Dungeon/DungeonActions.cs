@@ -54,7 +54,7 @@ internal static class DungeonActions
         var loot = Loot.Read(call);
         if (!progress.TryFinish(uid))
             throw Refuse("这份战利品已经领取过了。");
-        var settlement = StartedFights.TrySettleInDungeon(call.Account, progress.Map, spawn, call.Store)!;
+        var settlement = StartedFights.TrySettleInDungeon(call.Account, progress.Map, spawn, call.Transaction)!;
         if (settlement.Objection(loot) is { } objection)
             throw Refuse(objection);
         if (!Loot.TryCredit(call, loot, yield))

@@ -14,7 +14,7 @@ internal sealed class DungeonProgress
         Map = world.Maps[0];
         notes = call.Account.Notes;
         key = new NoteKey<Run>($"dungeon {world.Id}");
-        today = call.Store.Today.DayNumber;
+        today = call.Transaction.Today.DayNumber;
         resetDays = world.ResetDays;
     }
 

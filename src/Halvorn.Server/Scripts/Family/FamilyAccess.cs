@@ -11,7 +11,7 @@ internal static class FamilyAccess
     /// <param name="namedId">The family that the request names, if it names one.</param>
     /// <returns>None unless the caller is a member of that family.</returns>
     public static Family? FindOwnFamily(this Call call, int? namedId = null) =>
-        Family.Of(call.Store, call.Account.Id) is { } family && family.Id == (namedId ?? family.Id) ? family : null;
+        Family.Of(call.Transaction, call.Account.Id) is { } family && family.Id == (namedId ?? family.Id) ? family : null;
 
     /// <summary>As <see cref="FindOwnFamily"/>, for a request of the server link.</summary>
     public static Family OwnFamily(this Call call, int? namedId = null) =>

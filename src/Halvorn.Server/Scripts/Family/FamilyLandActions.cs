@@ -74,7 +74,7 @@ internal static class FamilyLandActions
     /// <summary>A list comes with the day of the month as its status.</summary>
     private static string ListForMembers(Call call, object offers) => call.FindOwnFamily() is null
         ? throw Refuse(call, FamilyAccess.NotAMember)
-        : call.Encrypt(Reply.Record(call.Store.Today.Day, offers));
+        : call.Encrypt(Reply.Record(call.Transaction.Today.Day, offers));
 
     private static Refusal Refuse(Call call, string text) => call.SealedRefusal(Status.FamilyLand.Refused, text);
 

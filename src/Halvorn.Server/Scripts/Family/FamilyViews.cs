@@ -18,7 +18,7 @@ internal static class FamilyViews
         var news = call.OwnFamily(call.Form.Int("f")).News.Select(line => new FamilyNewsData
         {
             des = Json.Write(new FamilyNewsDesData { ct = line.Text }),
-            times = call.Store.TimeText(line.Time),
+            times = call.Transaction.TimeText(line.Time),
         });
         return Reply.Text(Status.FamilyNews, call.Seal(news));
     }
@@ -40,18 +40,18 @@ internal static class FamilyViews
         if (!family.Members.Contains(userId) && !family.Applicants.Contains(userId))
             throw Refusal.Tip("这位玩家已经不在家族里了。");
 
-        var player = call.Store.FindAccount(userId)!;
+        var player = call.Transaction.FindAccount(userId)!;
         return Reply.Text(Status.FamilyPlayerDetail, call.Seal(new FamilyPlayerInfoData
         {
             lv = player.Heroes.All().Max(hero => hero.lv),
-            lg = call.Store.TimeText(player.LastLogin),
+            lg = call.Transaction.TimeText(player.LastLogin),
             gx = family.ContributionOf(userId),
         }));
     }
 
     private static string Roll(Call call, List<int> userIds) => call.Seal(
         from id in userIds
-        let player = call.Store.FindAccount(id)!
+        let player = call.Transaction.FindAccount(id)!
         select new ServerFamilyMemberCacheData { uid = id, nickname = player.Nickname, pic = player.Picture });
 
     private static ServerFamilySampleCacheData Summary(Family family) =>

@@ -14,12 +14,12 @@ internal static class JoiningActions
         var name = PlayerText.Composed(request.n);
         if (!PlayerText.IsName(name, Limits.MinFamilyName, Limits.MaxFamilyName))
             throw Refusal.Tip($"家族名称需要{Limits.MinFamilyName}到{Limits.MaxFamilyName}个字，首尾不能是空格。");
-        if (Family.IsNameTaken(call.Store, name))
+        if (Family.IsNameTaken(call.Transaction, name))
             throw Refusal.Tip("这个家族名称已经有人使用了。");
         if (!call.Account.Diamonds.TryPay(Prices.Family))
             throw Refusal.Tip("钻石不足。");
 
-        var family = Family.Found(call.Store, name, call.Account, call.Options.IdleFamilyDays) ?? throw Refusal.Tip("家族数量已达上限。");
+        var family = Family.Found(call.Transaction, name, call.Account, call.Options.IdleFamilyDays) ?? throw Refusal.Tip("家族数量已达上限。");
         family.Announce($"{call.Account.Nickname} 创建了家族。");
         return Reply.Record(Status.FamilyCreated, family.Id);
     }
@@ -27,7 +27,7 @@ internal static class JoiningActions
     public static string List(Call call)
     {
         Gates.RequireFamilies(call);
-        var open = Family.All(call.Store).Where(family => !family.IsFull).Take(FamiliesListed);
+        var open = Family.All(call.Transaction).Where(family => !family.IsFull).Take(FamiliesListed);
         return Reply.Text(Status.FamilyList, call.Seal(open.Select(Describe)));
     }
 
@@ -60,7 +60,7 @@ internal static class JoiningActions
 
     /// <summary>The id may be whatever the player typed.</summary>
     private static Family NamedFamily(Call call, string field) =>
-        (int.TryParse(call.Form.Text(field), out var id) ? Family.Find(call.Store, id) : null) ?? throw Refusal.Tip("没有找到这个家族。");
+        (int.TryParse(call.Form.Text(field), out var id) ? Family.Find(call.Transaction, id) : null) ?? throw Refusal.Tip("没有找到这个家族。");
 
     private static FamilyRequestListData Describe(Family family) => new()
     {

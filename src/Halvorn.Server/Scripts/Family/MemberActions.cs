@@ -13,7 +13,7 @@ internal static class MemberActions
         if (family.IsFull)
             throw new Refusal(Status.Member.Full, "家族已经满员了，提升家族等级可以容纳更多成员。");
 
-        var member = call.Store.FindAccount(userId)!;
+        var member = call.Transaction.FindAccount(userId)!;
         family.Admit(userId);
         member.Mailbox.Deliver(ServerData.Mail.FamilyJoined, family.Name);
         return Announce(family, $"{member.Nickname} 加入了家族。");
@@ -58,7 +58,7 @@ internal static class MemberActions
         if (!family.Remove(userId))
             throw new Refusal(Status.Member.Gone, "这位玩家已经不在家族里了。");
 
-        var member = call.Store.FindAccount(userId)!;
+        var member = call.Transaction.FindAccount(userId)!;
         member.Mailbox.Deliver(ServerData.Mail.FamilyRemoved, family.Name);
         return Announce(family, $"{member.Nickname} 被移出了家族。");
     }

@@ -17,7 +17,7 @@ internal static class FightActions
         if (!StartedFights.MayEnter(call.Account, map) || !new DailyFights(call, GameData.FindWorldOfMap(map.Id)!).TryStart())
             return NoFight;
 
-        StartedFights.Start(call.Account, map, call.Store);
+        StartedFights.Start(call.Account, map, call.Transaction);
         return call.Seal(new ServerMapDetailData
         {
             map = new ServerMapData { mapid = map.Id, info = Json.Write(FightRecords.EnemiesAndDrops(map)) },
@@ -28,7 +28,7 @@ internal static class FightActions
                    where hero is not null
                    select new ServerMapDetailHeroData { herouid = uid, attr = Json.Write(hero) },
             ],
-            start = call.Store.Now,
+            start = call.Transaction.Now,
         });
     }
 
@@ -37,7 +37,7 @@ internal static class FightActions
         call.RequireSelf();
         var loot = Loot.Read(call);
         if (GameData.FindMap(loot.mid) is not { Spawns.Count: 0 } map
-            || StartedFights.TrySettle(call.Account, loot, call.Store) is not { } settlement)
+            || StartedFights.TrySettle(call.Account, loot, call.Transaction) is not { } settlement)
         {
             throw Refusal.Tip("这场战斗没有记录，或者已经结算过了。");
         }

@@ -16,20 +16,20 @@ internal static class StartedFights
     public static bool MayEnter(Account account, MapRow map) =>
         account.ClearedMaps.Contains(map.UnlockedBy) || account.Notes.Get(FoughtThrough(map.UnlockedBy));
 
-    public static void Start(Account account, MapRow map, Store store)
+    public static void Start(Account account, MapRow map, Transaction transaction)
     {
         var bagFull = account.Pieces.Count >= account.BagSlots;
-        account.Notes.Set(Open, new OpenFight(map.Id, store.Now, store.NowMilliseconds, bagFull, 0));
-        account.Notes.Set(LatestStart(map.Id), store.NowMilliseconds);
+        account.Notes.Set(Open, new OpenFight(map.Id, transaction.Now, transaction.NowMilliseconds, bagFull, 0));
+        account.Notes.Set(LatestStart(map.Id), transaction.NowMilliseconds);
     }
 
     /// <summary>Whether the latest fight on the map began long enough ago to have been won by now.</summary>
-    public static bool CouldHaveWon(Account account, MapRow map, Store store) =>
+    public static bool CouldHaveWon(Account account, MapRow map, Transaction transaction) =>
         account.Notes.Get(LatestStart(map.Id)) is > 0 and var start
-        && Lasted(start, store) >= FightPace.ShortestWin(map);
+        && Lasted(start, transaction) >= FightPace.ShortestWin(map);
 
     /// <summary>Closes the open fight if it is the one that the loot speaks of.</summary>
-    public static Settlement? TrySettle(Account account, ServerAddToServerData loot, Store store)
+    public static Settlement? TrySettle(Account account, ServerAddToServerData loot, Transaction transaction)
     {
         // A fight that ends before the game has heard of its start reports 0 for it.
         var fight = account.Notes.Take(Open);
@@ -37,7 +37,7 @@ internal static class StartedFights
             return null;
 
         var map = GameData.FindMap(fight.Map)!;
-        var ranItsCourse = Lasted(fight.StartedAt, store) >= FightPace.ShortestWin(map);
+        var ranItsCourse = Lasted(fight.StartedAt, transaction) >= FightPace.ShortestWin(map);
         if (ranItsCourse)
             account.Notes.Set(FoughtThrough(map.Id), true);
         return new Settlement(ranItsCourse, fight.BagFull);
@@ -47,21 +47,21 @@ internal static class StartedFights
     /// Counts one more group, boss or box of the dungeon's visit under way, if the visit has run long enough for all
     /// that it has settled.
     /// </summary>
-    public static Settlement? TrySettleInDungeon(Account account, MapRow map, SpawnRow? spawn, Store store)
+    public static Settlement? TrySettleInDungeon(Account account, MapRow map, SpawnRow? spawn, Transaction transaction)
     {
         if (account.Notes.Get(Open) is not { } visit || visit.Map != map.Id)
             return null;
 
         var due = visit.Due + FightPace.ShortestSettlement(map, spawn).TotalMilliseconds;
         account.Notes.Set(Open, visit with { Due = due });
-        return new Settlement(Lasted(visit.StartedAt, store).TotalMilliseconds >= due, visit.BagFull);
+        return new Settlement(Lasted(visit.StartedAt, transaction).TotalMilliseconds >= due, visit.BagFull);
     }
 
     /// <summary>Whether a visit to this dungeon is under way.</summary>
     public static bool IsIn(Account account, MapRow map) => account.Notes.Get(Open)?.Map == map.Id;
 
-    private static TimeSpan Lasted(long startedAt, Store store) =>
-        TimeSpan.FromMilliseconds(store.NowMilliseconds - startedAt);
+    private static TimeSpan Lasted(long startedAt, Transaction transaction) =>
+        TimeSpan.FromMilliseconds(transaction.NowMilliseconds - startedAt);
 
     private static NoteKey<long> LatestStart(int mapId) => new($"latest fight on map {mapId}");
 

@@ -29,7 +29,7 @@ internal static class HeroPubScript
 
         // A call that is still open was never reported, and now never will be.
         RefundOpenCall(call.Account);
-        var paid = new PaidCall(pool.Id, count, call.Store.Now, pool.PayType, pool.Ticket, pool.Price * count);
+        var paid = new PaidCall(pool.Id, count, call.Transaction.Now, pool.PayType, pool.Ticket, pool.Price * count);
         if (!call.Account.BalanceOf(paid.PayType, paid.Ticket).TryPay(paid.Price))
             throw Refuse("招募所需的费用不足。");
 

@@ -34,7 +34,7 @@ internal sealed class DailyFights(Call call, WorldRow world)
     public ServerDailyMap ToRecord() => new()
     {
         wm = world.Id,
-        d = call.Store.Today.Day,
+        d = call.Transaction.Today.Day,
         ct = call.Account.Daily[fights],
         r = call.Account.Daily[resets],
     };

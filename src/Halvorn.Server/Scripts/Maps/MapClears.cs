@@ -10,7 +10,7 @@ internal static class MapClears
     public static void Report(Call call, int mapId)
     {
         var map = GameData.FindMap(mapId) ?? throw Rejection.Malformed("No such map.");
-        if (!StartedFights.CouldHaveWon(call.Account, map, call.Store))
+        if (!StartedFights.CouldHaveWon(call.Account, map, call.Transaction))
             throw Refusal.Tip("这张地图还没有打通。");
         call.Account.ClearedMaps.Add(mapId);
     }

@@ -73,12 +73,12 @@ internal static class MapSelectionActions
     private static ServerExtraMapResponse StateOf(Call call, WorldRow world, int status) => new()
     {
         status = status,
-        d = call.Store.Today.Day,
+        d = call.Transaction.Today.Day,
         extraMap = Json.Write(
             from limited in GameData.Worlds where limited.DailyLimit > 0 select new DailyFights(call, limited).ToRecord()),
         fb = world.IsDungeon ? Json.Write(new DungeonProgress(call, world).Remaining()) : "",
     };
 
     private static string Answer(Call call, int status, string text = "") =>
-        call.Seal(new ServerExtraMapResponse { status = status, d = call.Store.Today.Day, extraData = text });
+        call.Seal(new ServerExtraMapResponse { status = status, d = call.Transaction.Today.Day, extraData = text });
 }

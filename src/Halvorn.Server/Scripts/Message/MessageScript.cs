@@ -19,7 +19,7 @@ internal static class MessageScript
 
         // Deletions may have emptied the page that the game asks for.
         var page = Math.Min(call.Form.Int("p", least: 1), pages.Count);
-        var mails = pages[page - 1].Select(id => Describe(mailbox.Find(id)!, call.Store));
+        var mails = pages[page - 1].Select(id => Describe(mailbox.Find(id)!, call.Transaction));
         return Json.Write(new ServerMailData { page = page, total = pages.Count, msg = [.. mails] });
     }
 
@@ -57,7 +57,7 @@ internal static class MessageScript
     private static Mail NamedMail(Call call) =>
         call.Account.Mailbox.Find(call.Form.Int("msgid")) ?? throw Rejection.Forbidden("This player has no such mail.");
 
-    private static MailMsgData Describe(Mail mail, Store store) => new()
+    private static MailMsgData Describe(Mail mail, Transaction transaction) => new()
     {
         id = mail.Id,
         touid = mail.Addressee,
@@ -66,6 +66,6 @@ internal static class MessageScript
         items = mail.Gift is { } gift
             ? Json.Write(new MailItemData { gold = gift.Gold, diamond = gift.Diamonds, items = gift.Items.ToRows() })
             : "{}",
-        time = store.TimeText(mail.Sent),
+        time = transaction.TimeText(mail.Sent),
     };
 }

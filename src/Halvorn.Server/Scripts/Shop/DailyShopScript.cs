@@ -5,9 +5,9 @@ internal static class DailyShopScript
 {
     public static string Offer(Call call) => call.Encrypt(Reply.Record(Status.Shop.Offer, new DayliyShopData
     {
-        g = [.. WaresOf(PayType.Gold, call.Store.Today).Select(ToRow)],
-        d = [.. WaresOf(PayType.Diamond, call.Store.Today).Select(ToRow)],
-        now = call.Store.Now,
+        g = [.. WaresOf(PayType.Gold, call.Transaction.Today).Select(ToRow)],
+        d = [.. WaresOf(PayType.Diamond, call.Transaction.Today).Select(ToRow)],
+        now = call.Transaction.Now,
     }));
 
     public static string Buy(Call call)
@@ -17,7 +17,7 @@ internal static class DailyShopScript
         Require.That(order is { type: PayType.Gold or PayType.Diamond, amount: 1 }, "One thing is bought, for gold or diamonds.");
 
         var account = call.Account;
-        if (WaresOf(order.type, call.Store.Today).FirstOrDefault(ware => ware.Id == order.hadAttach) is not { } ware
+        if (WaresOf(order.type, call.Transaction.Today).FirstOrDefault(ware => ware.Id == order.hadAttach) is not { } ware
             || !account.Daily.TryUse($"shop {ware.Id}", ware.Limit)
             || !account.BalanceOf(order.type).TryPay(ware.Price)
             || !TryDeliver(account, ware.Id, pieceUid: order.rdm))

@@ -5,14 +5,14 @@ internal static class GiftScript
 {
     public static string Offer(Call call)
     {
-        var today = call.Store.Today;
+        var today = call.Transaction.Today;
         var nextMonth = new DateTime(today.Year, today.Month, 1).AddMonths(1);
-        var timeLeft = nextMonth - call.Store.LocalTime(call.Store.Now);
+        var timeLeft = nextMonth - call.Transaction.LocalTime(call.Transaction.Now);
         return Reply.Record(Status.Shop.Offer, new GiftBuyContextData
         {
             context = Json.Write(ServerData.Shop.Packs.Select(Describe)),
-            exp_time = call.Store.Now + (long)timeLeft.TotalSeconds,
-            now_time = call.Store.Now,
+            exp_time = call.Transaction.Now + (long)timeLeft.TotalSeconds,
+            now_time = call.Transaction.Now,
         });
     }
 

@@ -25,7 +25,7 @@ internal static class ServiceScript
         account.Notes.Set(RedeemedCodes, redeemed);
         account.Grant(code.Gives);
         if (code.VipDays > 0)
-            account.VipUntil = Math.Max(account.VipUntil, call.Store.Now) + code.VipDays * SecondsPerDay;
+            account.VipUntil = Math.Max(account.VipUntil, call.Transaction.Now) + code.VipDays * SecondsPerDay;
         return Answer(code.Gives, used: 0);
     }
 

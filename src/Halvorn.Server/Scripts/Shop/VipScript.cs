@@ -16,7 +16,7 @@ internal static class VipScript
             vg = reward.Gold,
             vd = reward.Diamonds,
             timeout = call.Account.VipUntil,
-            ct = call.Store.Now,
+            ct = call.Transaction.Now,
             signed = call.Account.Daily[Collected],
             items = reward.Items.ToRows(),
         }));
@@ -27,8 +27,8 @@ internal static class VipScript
         call.RequireSelfInData();
 
         // The game grants the reward only if it was told that the player is a VIP; and that word is good until the last day ends.
-        var lastDay = DateOnly.FromDateTime(call.Store.LocalTime(call.Account.VipUntil));
-        if (!call.Login.IsVip || lastDay < call.Store.Today)
+        var lastDay = DateOnly.FromDateTime(call.Transaction.LocalTime(call.Account.VipUntil));
+        if (!call.Login.IsVip || lastDay < call.Transaction.Today)
             throw call.SealedRefusal(Status.Shop.Notice, "只有VIP才能领取这份奖励。");
         if (!call.Account.Daily.TryUse(Collected))
             throw call.SealedRefusal(Status.Vip.AlreadyCollected, "今天已经领取过了。");

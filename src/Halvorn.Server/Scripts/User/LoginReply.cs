@@ -23,14 +23,14 @@ internal static class LoginReply
     private static readonly Lazy<string> Suits = new(() => Json.Write(GameData.Suits.Select(Describe)));
     private static readonly Lazy<List<ServerSkillConfigAttr>> Skills = new(() => [.. GameData.Skills.Select(Describe)]);
 
-    public static ServerUserData Build(Store store, Login login) => new()
+    public static ServerUserData Build(Transaction transaction, Login login) => new()
     {
         wode = login.SessionKey,
-        time = store.Now,
+        time = transaction.Now,
         ver = Protocol.ClientVersion,
         aver = Protocol.ClientVersion,
         user = login.Account.Id,
-        userinfo = Describe(store, login.Account),
+        userinfo = Describe(transaction, login.Account),
         items = login.Account.Items.All(),
         heros = login.Account.Heroes.Texts(),
         weapons = login.Account.Pieces.Texts(),
@@ -40,7 +40,7 @@ internal static class LoginReply
         skc = Skills.Value,
     };
 
-    private static UserInfoData Describe(Store store, Account account) => new()
+    private static UserInfoData Describe(Transaction transaction, Account account) => new()
     {
         gold = account.Gold.Amount,
         diamond = account.Diamonds.Amount,
@@ -54,7 +54,7 @@ internal static class LoginReply
             tt = account.PlayTime,
         }),
         nickname = account.Nickname,
-        fid = Family.Of(store, account.Id)?.Id ?? 0,
+        fid = Family.Of(transaction, account.Id)?.Id ?? 0,
         pic = account.Picture,
         vip_timeout = account.VipUntil,
         loginidx = account.LoginCount,

@@ -21,7 +21,7 @@ internal static class BagActions
         var outcome = new UseItemInServerRespExtraData { itd = itemId, ct = count, type = (int)use.Gives, amount = amount };
         if (use.Gives == ItemYield.Items)
         {
-            var contents = Enumerable.Range(0, outcome.amount).CountBy(_ => call.Store.Pick(use.Contents)).ToList();
+            var contents = Enumerable.Range(0, outcome.amount).CountBy(_ => call.Transaction.Pick(use.Contents)).ToList();
             account.Items.Add(contents);
             outcome.items = contents.ToRows();
         }

@@ -11,7 +11,7 @@ internal static class ProfileActions
         var nickname = PlayerText.Composed(call.Form.Text("nickname"));
         if (!PlayerText.IsName(nickname, Limits.MinNickname, Limits.MaxNickname))
             throw Refusal.Tip($"昵称需要{Limits.MinNickname}到{Limits.MaxNickname}个字，首尾不能是空格。");
-        if (IsNicknameTaken(call.Store, nickname))
+        if (IsNicknameTaken(call.Transaction, nickname))
             throw Refusal.Tip("这个昵称已经有人使用了。");
         if (!call.Account.Diamonds.TryPay(Prices.Nickname))
             throw Refusal.Tip("钻石不足。");
@@ -21,8 +21,8 @@ internal static class ProfileActions
     }
 
     /// <param name="nickname">In its composed form, as names are stored.</param>
-    public static bool IsNicknameTaken(Store store, string nickname) =>
-        store.Find<bool>("SELECT 1 FROM Accounts WHERE Nickname = @nickname", new { nickname });
+    public static bool IsNicknameTaken(Transaction transaction, string nickname) =>
+        transaction.Find<bool>("SELECT 1 FROM Accounts WHERE Nickname = @nickname", new { nickname });
 
     public static string ChangePicture(Call call)
     {
@@ -33,7 +33,7 @@ internal static class ProfileActions
             throw Refusal.Tip("每天只能更换一次头像。");
 
         call.Account.Picture = request.pic;
-        var granted = new ServerEditPicResp { pic = request.pic, day = call.Store.Today.Day };
+        var granted = new ServerEditPicResp { pic = request.pic, day = call.Transaction.Today.Day };
         return Json.Write(new ServerExtraMapResponse { status = Status.Done, d = granted.day, extraData = call.Seal(granted) });
     }
 

@@ -52,10 +52,10 @@ internal static class SalvageActions
     }
 
     /// <summary>Rolls the materials of the sales whose claim never came.</summary>
-    public static void SettleUnclaimed(Store store, Account account)
+    public static void SettleUnclaimed(Transaction transaction, Account account)
     {
         var sales = account.Notes.Take(UnclaimedSales) ?? [];
-        account.Items.Add(sales.CountBy(quality => store.Pick(MaterialsOf(quality))));
+        account.Items.Add(sales.CountBy(quality => transaction.Pick(MaterialsOf(quality))));
     }
 
     private static IReadOnlyDictionary<int, int> MaterialsOf(ItemQuality quality) =>

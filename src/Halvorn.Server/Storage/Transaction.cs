@@ -5,7 +5,7 @@ using Microsoft.Data.Sqlite;
 namespace Halvorn.Server;
 
 /// <summary>What one transaction works with: the database, one moment in time, and the server's dice.</summary>
-internal sealed class Store(SqliteConnection connection, TimeProvider clock, Random random)
+internal sealed class Transaction(SqliteConnection connection, TimeProvider clock, Random random)
 {
     private readonly DateTimeOffset moment = clock.GetLocalNow();
     private readonly Dictionary<int, Account> accounts = [];
