@@ -75,6 +75,7 @@ public partial class SceneObject
         if (!IsShown)
             TimesHidden++;
 
+        NoteShownChanged();
         OnShownChanged();
         affected.AddRange(behaviours);
         foreach (var child in children)

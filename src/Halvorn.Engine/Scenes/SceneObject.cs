@@ -150,6 +150,11 @@ public partial class SceneObject(string name = "")
     {
     }
 
+    /// <summary>The engine's own hook for <see cref="IsShown"/>, which no override can forget to pass on.</summary>
+    private protected virtual void NoteShownChanged()
+    {
+    }
+
     /// <summary>This object was destroyed.</summary>
     protected virtual void OnDestroyed()
     {

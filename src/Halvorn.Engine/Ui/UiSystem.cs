@@ -11,6 +11,8 @@ internal sealed class UiSystem : WorldSystem
     // Those followers that take part in sharing the room, in the order in which they were shown.
     private readonly List<WorldWidget> claimants = [];
     private readonly List<Widget> ticking = [];
+    private readonly List<Widget> keptClear = [];
+    private readonly List<SKRect> clearZones = [];
 
     public UiSystem() => Input.Receiver = Router = new InputRouter(this);
 
@@ -54,6 +56,13 @@ internal sealed class UiSystem : WorldSystem
             claimants.Add(follower);
     }
 
+    /// <summary>Keeps the world widgets that ask for it off this one, for as long as it shows.</summary>
+    public void KeepClear(Widget widget)
+    {
+        if (!keptClear.Contains(widget))
+            keptClear.Add(widget);
+    }
+
     public void StartTicking(Widget widget)
     {
         widget.IsTicking = true;
@@ -68,6 +77,7 @@ internal sealed class UiSystem : WorldSystem
         var camera = Camera.Main;
         foreach (var follower in followers)
             follower.Follow(camera);
+        StandFollowersAside();
         SortFollowers();
         ShareRoom();
     }
@@ -133,6 +143,25 @@ internal sealed class UiSystem : WorldSystem
         }
 
         return false;
+    }
+
+    private void StandFollowersAside()
+    {
+        const float Margin = 8;
+
+        keptClear.RemoveAll(static widget => !widget.IsShown);
+        clearZones.Clear();
+        foreach (var widget in keptClear)
+        {
+            if (widget.Active && widget.Opacity > 0)
+                clearZones.Add(SKRect.Inflate(widget.LaidOutCanvasRect, Margin, Margin));
+        }
+
+        if (clearZones.Count == 0)
+            return;
+
+        foreach (var follower in followers)
+            follower.StandAside(clearZones);
     }
 
     private void LayOutCanvases()

@@ -42,6 +42,23 @@ public partial class Widget(string name = "") : SceneObject(name)
     /// <summary>A promise that it hides the whole screen when at rest, so that nothing behind it need be drawn.</summary>
     public bool IsOpaqueScreen { get; init; }
 
+    /// <summary>
+    /// Marks a part of the interface that the scene must not be hidden under: world widgets that keep clear
+    /// (<see cref="WorldWidget.KeepsClear"/>) are pushed off it while it shows.
+    /// </summary>
+    public bool IsKeptClear { get; init; }
+
+    /// <summary>Its rectangle on the canvas as last laid out, for use while the layout is under way.</summary>
+    internal SKRect LaidOutCanvasRect
+    {
+        get
+        {
+            var (corner, far) = (ToCanvas(Vector2.Zero), ToCanvas(Rect.Extent()));
+            var (min, max) = (Vector2.Min(corner, far), Vector2.Max(corner, far));
+            return new SKRect(min.X, min.Y, max.X, max.Y);
+        }
+    }
+
     internal bool HidesAllBehind => IsOpaqueScreen && Active && Opacity >= 1 && Offset == Vector2.Zero && Scale >= 1;
 
     internal bool IsTicking { get; set; }
@@ -52,6 +69,12 @@ public partial class Widget(string name = "") : SceneObject(name)
     private protected virtual float DrawnScale => Scale;
 
     private protected virtual Picture? DrawnBackground => Background;
+
+    private protected override void NoteShownChanged()
+    {
+        if (IsShown && IsKeptClear)
+            UiSystem.Current.KeepClear(this);
+    }
 
     /// <summary>Says that this widget looks different now.</summary>
     public void Repaint()

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Halvorn.Engine;
 
 /// <summary>
@@ -19,6 +21,12 @@ public class WorldWidget : Widget
 
     /// <summary>What it does with the screen's room: see <see cref="ScreenRoom"/>.</summary>
     public RoomUse Room { get; init; }
+
+    /// <summary>
+    /// Whether it slides off the parts of the interface that are kept clear (<see cref="Widget.IsKeptClear"/>),
+    /// and hides where it cannot.
+    /// </summary>
+    public bool KeepsClear { get; init; }
 
     /// <summary>Whether it is on the screen, and not crowded out by other labels.</summary>
     public bool IsOnScreen { get; private set; }
@@ -71,6 +79,46 @@ public class WorldWidget : Widget
     /// <summary>Places labels of its own in the room that is left, for a widget that <see cref="RoomUse.Places"/>.</summary>
     protected virtual void PlaceLabels(ScreenRoom room)
     {
+    }
+
+    internal void StandAside(List<SKRect> zones)
+    {
+        const int Tries = 3;
+
+        if (!KeepsClear || !IsOnScreen)
+            return;
+
+        for (var i = 0; i < Tries; i++)
+        {
+            var zone = zones.FindIndex(zone => zone.IntersectsWith(Rect));
+            if (zone < 0)
+                return;
+
+            Arrange(OutOf(Rect, zones[zone]));
+        }
+
+        IsOnScreen = !zones.Exists(zone => zone.IntersectsWith(Rect));
+    }
+
+    /// <summary>The nearest place for the rectangle beside the zone, on screen if that can be.</summary>
+    private static SKRect OutOf(SKRect rect, SKRect zone)
+    {
+        ReadOnlySpan<Vector2> moves =
+        [
+            new(zone.Left - rect.Right, 0), new(zone.Right - rect.Left, 0),
+            new(0, zone.Top - rect.Bottom), new(0, zone.Bottom - rect.Top),
+        ];
+        var (best, bestCost) = (rect, float.PositiveInfinity);
+        foreach (var move in moves)
+        {
+            var moved = rect;
+            moved.Offset(move.X, move.Y);
+            var cost = move.Length() + (Canvas.Area.Contains(moved) ? 0 : Canvas.Area.Width);
+            if (cost < bestCost)
+                (best, bestCost) = (moved, cost);
+        }
+
+        return best;
     }
 
     protected override void OnShownChanged()

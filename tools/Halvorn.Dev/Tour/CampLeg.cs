@@ -15,7 +15,7 @@ internal sealed class CampLeg : ITourLeg
 
             foreach (var world in (int[])[3, 104])
             {
-                TroopControl.Instance.MoveTroopTo(game.MarkerOf(world).buttonObj.Position - new Vector3(3.5f, 0, 1));
+                TroopControl.Instance.MoveTroopTo(game.MarkerOf(world).buttonObj.Position);
                 game.Run(14);
                 tour.Shoot($"camp-{name}-world-{world}");
             }

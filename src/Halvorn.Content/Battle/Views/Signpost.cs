@@ -24,7 +24,7 @@ public sealed class Signpost : SceneObject
         Button = new Button { Name = "WorldButton", Children = [new Column { Gap = -8, Children = [medallion, plate] }] };
 
         // It hangs from its place, so that with the camera on it the medallion lies where the tutorial points.
-        Content = new WorldWidget { Anchor = Anchor.Top, Order = 1, Children = [Button] };
+        Content = new WorldWidget { Anchor = Anchor.Top, Order = 1, KeepsClear = true, Children = [Button] };
         Float = AddChild(new SceneObject("Menu") { Behaviours = [Opener], Children = [Content] });
         Float.LocalPosition = new Vector3(0, height, 0);
         Add(Line);

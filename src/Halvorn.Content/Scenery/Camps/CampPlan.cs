@@ -25,6 +25,7 @@ internal static class CampPlan
         {
             var marker = new Vector3(markerOf(world));
             s.Solid(Landmarks.Radius, marker + Landmarks.Offset).Claim(marker, 1.7f);
+            s.Claim(marker + Landmarks.Stand, 2.2f);
             s.Put(Stonework.RoundPaving(paving, inner: 0.7f, outer: 1.55f), marker with { Y = 0.008f });
             s.Paint(paving.Darken(0.35f)).Patch(marker with { Y = 0.015f }, Outline.Circle(0.75f, 8));
             s.Paint(SceneryColours.Bronze).Patch(marker with { Y = 0.022f }, Outline.Star(4, 0.6f, 0.2f));

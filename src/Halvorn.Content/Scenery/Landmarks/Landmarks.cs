@@ -11,6 +11,12 @@ public static partial class Landmarks
     /// <summary>A landmark stands this far behind its marker, so that the troop can walk right up to the marker.</summary>
     public static readonly Vector3 Offset = new(0, 0, 3);
 
+    /// <summary>
+    /// Where the troop stops, beside its marker: the marker's medallion hangs over the ground in front of it, and would
+    /// cover anyone who stood there.
+    /// </summary>
+    public static readonly Vector3 Stand = new(3.4f, 0, -0.6f);
+
     private const float DaylightGlow = 0.35f;
 
     private static readonly ConcurrentDictionary<Landmark, Place> Staged = new();

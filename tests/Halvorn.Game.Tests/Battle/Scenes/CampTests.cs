@@ -62,6 +62,52 @@ public sealed class CampTests
         Assert.Equal(1, game.Find<PopupLevelInfoSelection>()!.wmid);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoMarkerOrNameLiesUnderTheMenusWhicheverWorldTheTroopStandsAt(int camp)
+    {
+        using var game = GameSession.InCamp(account => Outfitter.Veteran(account), camp: camp);
+        var markers = CampSceneManager.Instance.levelMenuPropList.Select(marker => marker.Button).ToList();
+        markers.ForEach(marker => marker.ShowLevelInfoMenu(true));
+
+        foreach (var stop in markers)
+        {
+            MyAPI.Utils.SetTopDownCameraTarget(stop.buttonObj);
+            game.Run(3);
+            var menus = Ui.Visible()
+                .Where(widget => widget.Name.StartsWith("Menu-", StringComparison.Ordinal) || widget is CurrencyBar or TroopSelectorBar)
+                .ToList();
+            var signs = Ui.Visible().OfType<WorldWidget>().ToList();
+            Assert.Contains(stop.contentObj, signs);
+            foreach (var (sign, menu) in signs.SelectMany(_ => menus, (sign, menu) => (sign, menu)))
+            {
+                Assert.False(
+                    sign.CanvasRect.IntersectsWith(menu.CanvasRect),
+                    $"At world {stop.worldMapId}, '{sign.Parent?.Parent}' lies under {menu.Name}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void TheTroopStopsBesideAMarkerAndNotUnderIt()
+    {
+        using var game = GameSession.InCamp();
+        game.FieldTroop();
+        var marker = game.MarkerOf(1);
+        game.Visit(marker);
+        game.Press(Key.Escape);
+        game.Run(4);
+
+        var sign = marker.contentObj.CanvasRect;
+        foreach (var hero in Troop.herosList)
+        {
+            var feet = Camera.Main!.WorldToScreenPoint(hero.Position + new Vector3(0, 0.8f, 0));
+            var point = new Vector2(feet.X, Screen.Height - feet.Y);
+            Assert.False(sign.Contains(point.X, point.Y), $"{hero.Name} stands under the marker.");
+        }
+    }
+
     [Fact]
     public void ALandmarkPressedAgainAsTheTroopArrivesOpensOnce()
     {

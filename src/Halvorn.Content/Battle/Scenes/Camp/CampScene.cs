@@ -5,7 +5,7 @@ public static class CampScene
 {
     private const float TavernButtonHeight = 1.3f;
 
-    // A button hangs from its place. The troop waits on a marker after every fight, so there it hangs from their feet.
+    // A button hangs from its place: a marker's from the ground, since the troop waits beside it and not under it.
     private const float MarkerButtonHeight = 0.05f;
 
     // Neither open from the start nor unlocked by a map, so that no tutorial step and no cleared map mistakes it for a world.
@@ -58,18 +58,21 @@ public static class CampScene
     private static SceneObject Marker(Picture icon)
     {
         var sign = new Signpost("", MarkerButtonHeight, Signpost.Icon(icon));
-        CampButton(sign, WorldMenuType.Levels).popupOpener.popupPrefab = LevelSelection.Template;
+        var stand = new SceneObject("Stand") { LocalPosition = Landmarks.Stand };
+        CampButton(sign, WorldMenuType.Levels, stand).popupOpener.popupPrefab = LevelSelection.Template;
         var road = new LineRenderer { Enabled = false, Flat = true, Width = 0.3f, DashLength = 0.7f, Colour = RoadColour };
         var marker = new FightLevelSelectProp { lineToNextLevel = road, propObjList = Looks, menuObject = sign.Float };
-        return new SceneObject { Behaviours = [road, marker], Children = [sign] };
+        return new SceneObject { Behaviours = [road, marker], Children = [sign, stand] };
     }
 
-    private static ButtonUIJumpAniationFuc CampButton(Signpost sign, WorldMenuType menu) => sign.Carry(new ButtonUIJumpAniationFuc
-    {
-        menuType = menu,
-        buttonObj = sign,
-        contentObj = sign.Content,
-        lineRenderer = sign.Line,
-        popupOpener = sign.Opener,
-    });
+    /// <param name="stand">Where the troop walks to; the sign itself when none is given.</param>
+    private static ButtonUIJumpAniationFuc CampButton(Signpost sign, WorldMenuType menu, SceneObject? stand = null) =>
+        sign.Carry(new ButtonUIJumpAniationFuc
+        {
+            menuType = menu,
+            buttonObj = stand ?? sign,
+            contentObj = sign.Content,
+            lineRenderer = sign.Line,
+            popupOpener = sign.Opener,
+        });
 }

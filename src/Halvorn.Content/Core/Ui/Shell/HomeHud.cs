@@ -34,7 +34,8 @@ public sealed class HomeHud : Widget
 
     public Widget TopBar { get; } = BuildTopBar();
 
-    public TroopSelectorBar Troops { get; } = new() { Anchor = Engine.Anchor.TopRight, Margin = (0, 128, 32, 0) };
+    public TroopSelectorBar Troops { get; } =
+        new() { Anchor = Engine.Anchor.TopRight, Margin = (0, 128, 32, 0), IsKeptClear = true };
 
     public Widget SideMenus { get; }
 
@@ -66,7 +67,9 @@ public sealed class HomeHud : Widget
 
     public MenuButton Chat { get; } = HiddenMenu("Chat", MenuIcons.Chat, "聊天");
 
-    private static MenuButton Menu(string name, Picture icon, string caption) => new(icon, caption) { Name = $"Menu-{name}" };
+    // The world's markers and names slide off every menu, so that none is hidden under one.
+    private static MenuButton Menu(string name, Picture icon, string caption) =>
+        new(icon, caption) { Name = $"Menu-{name}", IsKeptClear = true };
 
     /// <summary>A menu that waits for the login to switch it on.</summary>
     private static MenuButton HiddenMenu(string name, Picture icon, string caption)
@@ -86,6 +89,7 @@ public sealed class HomeHud : Widget
             Padding = 8,
             Background = Skins.Card,
             Anchor = Engine.Anchor.TopLeft,
+            IsKeptClear = true,
             Behaviours = [new MainTopBar { playerIcon = head }],
             Children = [head],
         }.Opens(() => ProfilePopups.Profile);
@@ -93,7 +97,7 @@ public sealed class HomeHud : Widget
         {
             Size = Stretch,
             Padding = (32, 32),
-            Children = [profile, new CurrencyBar { Anchor = Engine.Anchor.TopRight }],
+            Children = [profile, new CurrencyBar { Anchor = Engine.Anchor.TopRight, IsKeptClear = true }],
         };
     }
 }
