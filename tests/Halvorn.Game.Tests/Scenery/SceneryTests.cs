@@ -47,10 +47,10 @@ public sealed class SceneryTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_tavern_and_every_marker_of_a_camp_can_be_walked_to(bool isDesert)
+    public void The_tavern_and_the_stand_beside_every_marker_of_a_camp_can_be_walked_to(bool isDesert)
     {
         var site = isDesert ? DesertCamp.Build() : CathedralCamp.Build();
-        var markers = GameData.Worlds.Select(row => new Vector3(isDesert ? row.Desert : row.Cathedral));
+        var markers = GameData.Worlds.Select(row => new Vector3(isDesert ? row.Desert : row.Cathedral) + Landmarks.Stand);
 
         var surface = Show(site.Scenery.ToObject());
 

@@ -37,7 +37,7 @@ internal sealed class PlacesLeg : ITourLeg
         Shoot(tour, viewer, $"{name}-tavern", site.TavernView);
         Shoot(tour, viewer, $"{name}-north", Above(new Vector3(0, 0, 17)));
         foreach (var world in GameData.Worlds)
-            Shoot(tour, viewer, $"{name}-marker-{world.Id:000}", Above(new Vector3(markerOf(world))));
+            Shoot(tour, viewer, $"{name}-marker-{world.Id:000}", Above(new Vector3(markerOf(world)) + Landmarks.Stand));
     }
 
     private static void Rooms(Tour tour, WorldTheme theme)

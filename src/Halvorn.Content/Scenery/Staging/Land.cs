@@ -12,6 +12,9 @@ public sealed class Land(SceneryBuilder s, Vector2 min, Vector2 max)
     private const float Margin = 34;
 
     private const float RoadHalfWidth = 1.3f;
+
+    /// <summary>Props that ask for this much room are tall enough to hide the troop.</summary>
+    private const float TallRoom = 1;
     private const float FootOfHills = 9;
 
     public RoadMap Roads { get; } = new();
@@ -73,7 +76,8 @@ public sealed class Land(SceneryBuilder s, Vector2 min, Vector2 max)
         foreach (var point in Spots(spacing, margin: 2))
         {
             var isInPatch = Noise.At(point.X * 0.16f, point.Z * 0.16f, patches) > -0.3f;
-            if (isInPatch && Roads.DistanceAt(point) > RoadHalfWidth + room && s.IsFree(point, room))
+            var isTooTall = room >= TallRoom && s.IsLowGround(point);
+            if (isInPatch && !isTooTall && Roads.DistanceAt(point) > RoadHalfWidth + room && s.IsFree(point, room))
                 s.Drop(s.Pick(props), point);
         }
     }
@@ -85,7 +89,7 @@ public sealed class Land(SceneryBuilder s, Vector2 min, Vector2 max)
         {
             // On the camera's side tall things stand further off, or they would hide the troop.
             var beyond = Beyond(point) - (point.Z < min.Y ? scale : 0);
-            if (beyond >= from && point.Z > min.Y - Margin / 2 && s.IsFree(point, 0))
+            if (beyond >= from && point.Z > min.Y - Margin / 2 && s.IsFree(point, 0) && !s.IsLowGround(point))
                 s.Drop(SceneryBuilder.OutOfReach(s.Pick(props)), point, scale);
         }
     }

@@ -25,6 +25,7 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
     private readonly List<Flare> flares = [];
     private readonly List<Plume> plumes = [];
     private readonly List<(Vector3 Centre, float Radius)> claims = [];
+    private readonly List<(Vector3 Centre, float Radius)> lowGrounds = [];
 
     public SceneryBuilder Put(Prop prop, float x, float z, float yaw = 0, float scale = 1, float y = 0) =>
         Put(prop, new Vector3(x, y, z), yaw, scale);
@@ -101,6 +102,16 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
     /// <summary>Keeps scattered props away from a spot.</summary>
     public void Claim(Vector3 centre, float radius) =>
         claims.Add((Vector3.Transform(centre, Transform).Flat(), radius * Transform.X.Length()));
+
+    /// <summary>Keeps scattered props that need room, such as trees and boulders, away from a spot; low ones may grow.</summary>
+    public void KeepLow(Vector3 centre, float radius) =>
+        lowGrounds.Add((Vector3.Transform(centre, Transform).Flat(), radius * Transform.X.Length()));
+
+    public bool IsLowGround(Vector3 point)
+    {
+        point = Vector3.Transform(point, Transform).Flat();
+        return lowGrounds.Exists(ground => Vector3.DistanceSquared(ground.Centre, point) < ground.Radius * ground.Radius);
+    }
 
     public bool IsFree(Vector3 point, float radius)
     {
