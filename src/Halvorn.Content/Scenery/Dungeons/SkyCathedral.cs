@@ -11,10 +11,11 @@ public sealed class SkyCathedral() : DungeonSite(105)
 
     protected override RoomStyle Style { get; } = RoomStyles.Of(WorldTheme.Sanctum) with
     {
-        Floor = Colour.Hex(0xD8D4CC),
-        Stain = Colour.Hex(0xB0BCD8),
+        // The floor is a shade darker than the marble that stands on it, so that pale monsters and walls read against it.
+        Floor = Colour.Hex(0xB4ACA0),
+        Stain = Colour.Hex(0x98A4C0),
         Wall = Marble,
-        Ambient = Colour.Hex(0x9CB0DC),
+        Ambient = Colour.Hex(0x8498C8),
         Fog = Colour.Hex(0xB8D8F8),
         Litter = [FallenFeather],
     };
@@ -50,9 +51,16 @@ public sealed class SkyCathedral() : DungeonSite(105)
         Way(carpet, (8, 60), (24, 60), (24, 96), (-20, 96), (-20, 123));
     }
 
-    protected override void Pave(SceneryBuilder s) => Pavings.Chequer(s, Style.Floor, Colour.Hex(0x8494BC));
+    protected override void Pave(SceneryBuilder s) => Pavings.Chequer(s, Style.Floor, Colour.Hex(0x4C5C8C));
 
-    protected override Atmosphere Mood() => Noon();
+    /// <summary>A low, warm sun, whose long shadows give the white stone its shape.</summary>
+    protected override Atmosphere Mood()
+    {
+        var air = Noon();
+        (air.Exposure, air.Vignette, air.SunPitch, air.SunColour) = (1.02f, 0.34f, 44, Colour.Hex(0xFFE2B8));
+        air.AmbientGround = Colour.Hex(0x5C5870);
+        return air;
+    }
 
     protected override void Rim(SceneryBuilder s)
     {

@@ -30,19 +30,6 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
         }
     }
 
-    /// <summary>A round mosaic with a ring of glowing runes.</summary>
-    public void Seal(Vector3 centre, float radius)
-    {
-        using var seal = s.At(centre);
-        s.Paint(style.Floor.Darken(0.5f)).Patch(new(0, 0.004f, 0), Outline.Circle(radius + 0.1f, 28));
-        s.Put(Stonework.RoundPaving(style.Floor.Lighten(0.12f), radius - 0.8f, radius), 0, 0, y: 0.01f);
-        s.Claim(Vector3.Zero, radius);
-        s.Paint(style.Floor.Darken(0.1f)).Patch(new(0, 0.01f, 0), Outline.Star(8, radius - 1.3f, radius * 0.36f));
-        s.Paint(style.Cloth).Patch(new(0, 0.016f, 0), Outline.Star(4, radius * 0.4f, radius * 0.14f));
-        s.Paint(style.Magic.Glowing(0.55f)).Around((int)(radius * 5), rune =>
-            s.Patch(new(0, 0.016f, radius - 1.08f), Outline.Star(2 + rune % 3, 0.17f, 0.07f)));
-    }
-
     /// <summary>The furnishings come first, since clutter keeps clear of whatever was put down before.</summary>
     private void Rooms()
     {
@@ -58,14 +45,18 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
         }
     }
 
-    private void Entrance(FloorArea room) => Seal(room.Centre, radius: 3);
+    private void Entrance(FloorArea room)
+    {
+        using var middle = s.At(room.Centre);
+        style.Heart(s, style, radius: 2.4f);
+    }
 
     private void Chamber(FloorArea room)
     {
         const int SmallestWithColumns = 5;
 
         using var middle = s.At(room.Centre);
-        s.Put(s.Pick<Prop>([Carpet, Grate, _ => Seal(Vector3.Zero, radius: 2.6f)]), 0, 0);
+        style.Heart(s, style, radius: 2.6f);
         s.Light(new(0, 3, 0), style.Magic.Lighten(0.5f), range: 8, intensity: 0.3f);
         s.Emit(PlumeKind.Sparkles, Vector3.UnitY, style.Magic, size: 2);
 
@@ -78,49 +69,18 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
             .Put(Fires.Brazier(style.Fire), corner.X, corner.Z));
     }
 
-    private void Carpet(SceneryBuilder _) =>
-        s.Put(Furniture.Rug(style.Cloth.Darken(0.25f), style.Floor), 0, 0, scale: 2, y: -0.03f).Claim(Vector3.Zero, 2.4f);
-
-    /// <summary>An iron grating over something that glows.</summary>
-    private void Grate(SceneryBuilder _)
-    {
-        const float Radius = 1.3f;
-
-        s.Put(Stonework.RoundPaving(style.Wall, Radius, Radius + 0.7f), 0, 0, y: 0.02f).Claim(Vector3.Zero, 2);
-        s.Paint(style.Magic.Darken(0.45f).Glowing(0.7f)).Patch(new(0, 0.01f, 0), Outline.Circle(Radius + 0.1f));
-        s.Paint(SceneryColours.Charcoal).Around(4, _ =>
-        {
-            for (var x = 0.18f; x < Radius; x += 0.36f)
-                s.Patch(new(x, 0.02f, 0), Outline.Rectangle(0.14f, 2 * MathF.Sqrt(Radius * Radius - x * x) + 0.2f));
-        });
-    }
-
     private void BossHall(FloorArea room)
     {
         var half = room.Size / 2;
-        Seal(room.Centre, radius: MathF.Min(half.X, half.Z) / 2);
         using var middle = s.At(room.Centre);
-        s.Put(Throne, 0, half.Z - 1.5f).Emit(PlumeKind.Sparkles, Vector3.UnitY, style.Magic, size: 3);
+        style.Heart(s, style, radius: MathF.Min(3.2f, MathF.Min(half.X, half.Z) / 2));
+        style.Hall(s, style, half);
         s.Mirrored(() =>
         {
-            s.Put(Graves.Statue(style.Wall), 3.6f, half.Z - 1.2f, yaw: 15).Put(Goods.Hoard, 2.3f, half.Z - 2.2f);
             s.Put(Fires.Brazier(style.Fire), half.X / 2, half.Z / 2, scale: 1.2f);
             s.Put(Fires.Brazier(style.Fire), half.X / 2, -half.Z / 2, scale: 1.2f);
-            s.Put(Furniture.Banner(style.Cloth), 5.6f, half.Z - 0.4f);
+            s.Put(Furniture.Banner(style.Cloth), half.X - 1.2f, half.Z - 0.4f);
         });
-    }
-
-    private void Throne(SceneryBuilder _)
-    {
-        var back = Outline.Symmetric(new(0.85f, 0), new(0.85f, 1.7f), new(1.3f, 2.6f), new(0.55f, 2.15f), new(0, 3.1f));
-        s.Put(Stonework.Steps(style.Wall, width: 3.6f, count: 2), 0, -1.4f).Solid(3.6f, 3);
-        s.Paint(style.Wall.Shaded()).Block(new(0, 0, 0.35f), new(3.6f, 0.36f, 2.3f));
-        s.Paint(style.Wall.Darken(0.3f).Shaded()).Extrude(new(0, 0.36f, 0.8f), back, 0.4f, bevel: 0.08f);
-        s.Block(new(0, 0.36f, 0.2f), new(1.6f, 0.5f, 1));
-        s.Mirrored(() => s.Block(new(0.85f, 0.36f, 0.15f), new(0.35f, 0.95f, 1.1f), bevel: 0.06f));
-        s.Paint(style.Cloth).Block(new(0, 0.86f, 0.15f), new(1.25f, 0.12f, 0.9f));
-        s.Extrude(new(0, 0.9f, 0.6f), Stonework.Lancet(1.1f, 1.5f), 0.1f);
-        s.Paint(style.Magic.Glowing()).Extrude(new(0, 2.7f, 0.58f), Outline.Star(2, 0.26f, 0.14f), 0.1f);
     }
 
     private void Floor(FloorArea area)

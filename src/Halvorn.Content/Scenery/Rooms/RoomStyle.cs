@@ -40,6 +40,12 @@ public sealed record RoomStyle
     /// <summary>What grows between the tiles, most of all where they are stained.</summary>
     public Prop? Weed { get; init; }
 
+    /// <summary>What lies in the middle of each room.</summary>
+    public required Centrepiece Heart { get; init; }
+
+    /// <summary>What stands at the far end of the boss's hall.</summary>
+    public required HallPiece Hall { get; init; }
+
     /// <summary>Large things outside the walls.</summary>
     public required Prop[] Wilds { get; init; }
 

@@ -9,6 +9,8 @@ public static class RoomStyles
     {
         [WorldTheme.Forest] = new()
         {
+            Heart = Centrepieces.FairyRing,
+            Hall = BossHalls.Grove,
             Floor = Colour.Hex(0x969A88),
             Stain = Moss,
             Wall = Colour.Hex(0x8A9484),
@@ -34,6 +36,8 @@ public static class RoomStyles
         },
         [WorldTheme.Crypt] = new()
         {
+            Heart = Centrepieces.SunkenTomb,
+            Hall = BossHalls.Tomb,
             Floor = Colour.Hex(0x888C9C),
             Stain = Colour.Hex(0x4C5C60),
             Wall = Granite,
@@ -49,6 +53,8 @@ public static class RoomStyles
         },
         [WorldTheme.Desert] = new()
         {
+            Heart = Centrepieces.SunDisc,
+            Hall = BossHalls.Pharaoh,
             Floor = Limestone.Darken(0.15f),
             Stain = Sand,
             Wall = Sandstone,
@@ -64,6 +70,8 @@ public static class RoomStyles
         },
         [WorldTheme.Swamp] = new()
         {
+            Heart = Centrepieces.BogPool,
+            Hall = BossHalls.Cauldron,
             Floor = Colour.Hex(0x7C8478),
             Stain = Colour.Hex(0x4C6030),
             Wall = Colour.Hex(0x647C6C),
@@ -82,6 +90,8 @@ public static class RoomStyles
         },
         [WorldTheme.Frost] = new()
         {
+            Heart = Centrepieces.FrozenPool,
+            Hall = BossHalls.IceThrone,
             Floor = Colour.Hex(0x7C94AC),
             Stain = Snow,
             Wall = Colour.Hex(0x9CB8D4),
@@ -97,6 +107,8 @@ public static class RoomStyles
         },
         [WorldTheme.Volcano] = new()
         {
+            Heart = Centrepieces.LavaPit,
+            Hall = BossHalls.Forge,
             Floor = Colour.Hex(0x767074),
             Stain = Basalt,
             Wall = Colour.Hex(0x62545A),
@@ -113,6 +125,8 @@ public static class RoomStyles
         },
         [WorldTheme.Storm] = new()
         {
+            Heart = Centrepieces.Conductor,
+            Hall = BossHalls.Spire,
             Floor = Colour.Hex(0x7C8498),
             Stain = Slate,
             Wall = Colour.Hex(0x687490),
@@ -123,12 +137,15 @@ public static class RoomStyles
             Ambient = Colour.Hex(0x9CA0D0),
             Fog = Colour.Hex(0x1C2040),
             Ruin = 0.2f,
+            Weed = Rainwater,
             Clutter = [Geology.Crystals(Violet), Furniture.WeaponRack, Stonework.Obelisk(Slate, Violet), Goods.Supplies],
             Litter = [Geology.Fissure(Violet), Geology.Pebbles(Slate), Geology.Pebbles(Granite)],
             Wilds = [Geology.Spires(Slate), Geology.Crystals(Violet), Geology.Boulder(Slate)],
         },
         [WorldTheme.Abyss] = new()
         {
+            Heart = Centrepieces.Rift,
+            Hall = BossHalls.Portal,
             Floor = Colour.Hex(0x78708C),
             Stain = Obsidian,
             Wall = Colour.Hex(0x584C74),
@@ -149,6 +166,8 @@ public static class RoomStyles
         },
         [WorldTheme.Mine] = new()
         {
+            Heart = Centrepieces.Crossing,
+            Hall = BossHalls.Shaft,
             Floor = Colour.Hex(0x887C70),
             Stain = Earth.Lighten(0.1f),
             Wall = Colour.Hex(0x84705C),
@@ -165,6 +184,8 @@ public static class RoomStyles
         },
         [WorldTheme.Sanctum] = new()
         {
+            Heart = Centrepieces.Labyrinth,
+            Hall = BossHalls.Altar,
             Floor = Marble.Darken(0.3f),
             Stain = Colour.Hex(0x98A4BC),
             Wall = Marble.Darken(0.1f),
@@ -183,4 +204,8 @@ public static class RoomStyles
     };
 
     public static RoomStyle Of(WorldTheme theme) => Styles[theme];
+
+    /// <summary>What the storm leaves in the hollows of a floor open to the sky, lit by the lightning overhead.</summary>
+    private static void Rainwater(SceneryBuilder s) =>
+        s.Put(Geology.Puddle(Colour.Hex(0x5C6CA8), Slate.Darken(0.2f), glow: 0.25f), 0, 0, yaw: s.Random(0, 360), scale: 0.42f);
 }
