@@ -13,7 +13,7 @@ internal sealed class CampLeg : ITourLeg
             game.Run(2);
             tour.Shoot($"camp-{name}");
 
-            foreach (var world in (int[])[3, 104])
+            foreach (var world in (int[])[3, 4, 104])
             {
                 TroopControl.Instance.MoveTroopTo(game.MarkerOf(world).buttonObj.Position);
                 game.Run(14);

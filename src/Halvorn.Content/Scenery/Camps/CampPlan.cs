@@ -9,12 +9,12 @@ internal static class CampPlan
 
     private const float TavernYaw = -24;
     private const float GatheringRadius = 4.2f;
-    private const float ForegroundRadius = 6;
+    private const float ForegroundRadius = 6.5f;
 
     private static readonly Vector3 Tavern = new(-8.6f, 0, 5.6f);
 
     /// <summary>Between the camera and the troop, wherever it stops, the ground is kept for low things.</summary>
-    private static readonly Vector3 Foreground = new(0, 0, -6.5f);
+    private static readonly Vector3[] Foreground = [new(-4.5f, 0, -7), new(4.5f, 0, -7)];
 
     public static Viewpoint TavernView => new(AtTavern(new(2.6f, 4.2f, -13)), AtTavern(new(0, 0.5f, -1.5f)));
 
@@ -25,12 +25,12 @@ internal static class CampPlan
         s.Put(Flora.Trunk, 1.6f, 6, yaw: 35).Solid(4.6f, 1, new(0, 0, 6));
         s.Put(tavern, Tavern, TavernYaw).Claim(AtTavern(new(0, 0, -3)), 2.5f);
         s.Claim(Vector3.Zero, GatheringRadius);
-        s.KeepLow(Foreground, ForegroundRadius);
-        s.KeepLow(AtTavern(new(0, 0, -3.6f)) + Foreground, ForegroundRadius);
+        KeepForegroundLow(s, Vector3.Zero);
+        KeepForegroundLow(s, AtTavern(new(0, 0, -3.6f)));
         foreach (var world in GameData.Worlds)
         {
             var marker = new Vector3(markerOf(world));
-            s.KeepLow(marker + Landmarks.Stand + Foreground, ForegroundRadius);
+            KeepForegroundLow(s, marker + Landmarks.Stand);
             s.Solid(Landmarks.Radius, marker + Landmarks.Offset).Claim(marker, 1.7f);
             s.Claim(marker + Landmarks.Stand, 2.2f);
             s.Put(Stonework.RoundPaving(paving, inner: 0.7f, outer: 1.55f), marker with { Y = 0.008f });
@@ -44,6 +44,12 @@ internal static class CampPlan
         Spawn: Vector3.Zero,
         TavernDoor: AtTavern(new(0, 0, -3.6f)),
         TavernView);
+
+    private static void KeepForegroundLow(SceneryBuilder s, Vector3 stop)
+    {
+        foreach (var ground in Foreground)
+            s.KeepLow(stop + ground, ForegroundRadius);
+    }
 
     private static Vector3 AtTavern(Vector3 offset) => Tavern + Vector3.Transform(offset, Maths.Yaw(TavernYaw));
 }

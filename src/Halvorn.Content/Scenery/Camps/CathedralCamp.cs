@@ -52,9 +52,9 @@ public static class CathedralCamp
         s.Put(Stonework.RoundPaving(Paving.Darken(0.08f), inner: 5.4f, outer: 8, missing: 0.3f),
             CampPlan.Fire with { Y = -0.003f });
         s.Put(Fires.LampPost, -4.6f, -3, yaw: 0).Put(Fires.LampPost, 11.5f, -1.2f, yaw: 180).Put(Furniture.Signpost, 4.2f, -2.6f);
-        s.Put(Tents.Ridge(Indigo), 12.6f, 8.6f, yaw: 30);
+        s.PutTall(Tents.Ridge(Indigo), 12.6f, 8.6f, yaw: 30);
         s.Put(Furniture.WeaponRack, 8.6f, -3, yaw: 20).Put(Goods.Supplies, 6.4f, -3.6f);
-        s.Put(Flora.Broadleaf(Rust), -14.6f, 5);
+        s.PutTall(Flora.Broadleaf(Rust), -14.6f, 5);
         s.Put(Flora.Broadleaf(Saffron), 9.6f, 11, scale: 0.9f).Put(Furniture.Target, 14, -3, yaw: 50);
         s.Put(Graves.Grave, -7.4f, -3.8f, yaw: 8).Put(Graves.Grave, -9.2f, -3.5f, yaw: -6);
         s.Put(Graves.Grave, -11, -4.1f).Put(Graves.Railing, -9, -2);
@@ -118,7 +118,7 @@ public static class CathedralCamp
         s.Put(Cloister, 31, 37, yaw: 15).Put(Cloister, 21.5f, -16, scale: 0.85f);
         s.Put(Stonework.Well(Granite, Slate), -18.5f, 5);
         s.Put(Goods.Cart, -17, -6, yaw: -70).Put(Buildings.Cottage, -22, -9.5f, yaw: -15);
-        s.Put(Tents.Ridge(Crimson), 19, -2.5f, yaw: 25);
+        s.PutTall(Tents.Ridge(Crimson), 19, -2.5f, yaw: 25);
         s.Put(Graves.Statue(Granite), -4.5f, -15).Put(Graves.Statue(Granite), 0, 38);
         s.Put(Stonework.Archway(Gothic.Ashlar, span: 3.4f), 27, 10, yaw: 42);
         s.Put(Stonework.Archway(Gothic.Ashlar, span: 3.4f), 0.6f, -22);

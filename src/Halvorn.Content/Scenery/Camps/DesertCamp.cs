@@ -57,7 +57,7 @@ public static class DesertCamp
         s.Put(Stonework.RoundPaving(Teal.Lighten(0.25f), inner: 3, outer: 3.45f, missing: 0.1f), CampPlan.Fire);
         s.Put(Stonework.RoundPaving(Limestone, inner: 3.45f, outer: 7, missing: 0.5f), CampPlan.Fire).Claim(CampPlan.Fire, 6.5f);
         s.Put(Tents.Pavilion(Teal), -1.8f, 10.4f, yaw: -12).Put(Tents.Pavilion(Crimson), 8.6f, 11.6f, yaw: 20, scale: 0.9f);
-        s.Put(Flora.Palm, -4.6f, 9.2f, yaw: 200).Put(Flora.Palm, -14.6f, 4.5f, yaw: 170).Put(Flora.Palm, 12, 7.5f);
+        s.PutTall(Flora.Palm, -4.6f, 9.2f, yaw: 200).PutTall(Flora.Palm, -14.6f, 4.5f, yaw: 170).PutTall(Flora.Palm, 12, 7.5f);
         s.Put(Furniture.Rug(Indigo, Saffron), -6.2f, -3, yaw: 15, scale: 1.2f).Put(Goods.Urns, -8.4f, -2.6f);
         s.Put(Furniture.Cushion(Crimson), -7, -2.7f, yaw: 30);
         s.Put(Furniture.Cushion(Teal), -5.3f, -3.3f).Put(Fires.Lantern, -6.2f, -2.9f);
@@ -77,8 +77,8 @@ public static class DesertCamp
         s.Put(Stonework.Well(Limestone, Teal), -18, 8).Put(Goods.Urns, -16.5f, 14);
         s.Put(Furniture.Rug(Crimson, Linen), -2, 14.6f, yaw: -20);
         s.Claim(new(-2, 0, 14.6f), 1.4f);
-        s.Put(Tents.Ridge(Saffron.Darken(0.1f)), 7.5f, -18, yaw: 30);
-        s.Put(Tents.Ridge(Teal), -4.5f, -19.5f, yaw: -35).Put(Goods.Supplies, 5, -21.5f);
+        s.PutTall(Tents.Ridge(Saffron.Darken(0.1f)), 7.5f, -18, yaw: 30);
+        s.PutTall(Tents.Ridge(Teal), -4.5f, -19.5f, yaw: -35).Put(Goods.Supplies, 5, -21.5f);
     }
 
     private static void Outskirts(SceneryBuilder s)
@@ -90,7 +90,7 @@ public static class DesertCamp
         s.Put(Graves.Ribcage, 27, -1, yaw: 15).Put(Graves.Ribcage, -27, 35, yaw: -20).Put(Goods.Cart, 19, -20, yaw: 70);
         s.Put(Stonework.Archway(Limestone, span: 3.4f), 27, 11, yaw: 40);
         s.Put(Stonework.Archway(Limestone, span: 3.4f), 1, -18, yaw: 10);
-        s.Put(Geology.Crag(RedRock, Sand), 35, 4);
+        s.Put(Geology.Crag(RedRock, Sand), -36, 22);
         s.Put(Geology.Crag(RedRock, Sand), -35, -25).Put(Geology.Crag(RedRock, Sand), -16, 38);
         foreach (var (x, z) in Waystones)
             s.Put(Stonework.Obelisk(Limestone, Ghostlight), x, z, scale: 0.8f);
@@ -99,8 +99,8 @@ public static class DesertCamp
     private static void Oasis(SceneryBuilder s)
     {
         s.Put(Geology.Pond(Water, PaleSand), 0, 0);
-        s.Put(Flora.Palm, -3.8f, 2.2f, yaw: 10);
-        s.Put(Flora.Palm, -0.6f, 4, yaw: 80, scale: 0.85f).Put(Flora.Palm, 3.9f, 2, yaw: 170);
+        s.PutTall(Flora.Palm, -3.8f, 2.2f, yaw: 10);
+        s.PutTall(Flora.Palm, -0.6f, 4, yaw: 80, scale: 0.85f).PutTall(Flora.Palm, 3.9f, 2, yaw: 170);
         s.Around(9, spot => s.Drop(spot % 3 == 0 ? Flora.Reeds : Flora.Fern(Leaf), new(0, 0, s.Random(3.2f, 4.2f))));
         s.Put(Geology.Boulder(Sandstone.Darken(0.1f)), 3.4f, -2, scale: 0.7f);
         s.Emit(PlumeKind.Sparkles, new(0, 0.2f, 0), Snow, size: 2);

@@ -38,6 +38,10 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
         return this;
     }
 
+    /// <summary>Puts a prop tall enough to hide the troop, unless that would be on ground kept low.</summary>
+    public SceneryBuilder PutTall(Prop prop, float x, float z, float yaw = 0, float scale = 1) =>
+        IsLowGround(new Vector3(x, 0, z)) ? this : Put(prop, x, z, yaw, scale);
+
     /// <summary>Puts a prop at any angle and at about its own size.</summary>
     public SceneryBuilder Drop(Prop prop, Vector3 position, float scale = 1) =>
         Put(prop, position, Random(0, 360), scale * Random(0.8f, 1.2f));

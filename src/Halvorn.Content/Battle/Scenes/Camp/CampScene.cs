@@ -17,6 +17,9 @@ public static class CampScene
     {
         var model = Landmarks.Of(landmark).ToObject();
         model.LocalPosition = Landmarks.Offset;
+
+        // Another world's landmark, in front of where the troop stands, would hide the troop.
+        model.Add(new FadesNearCamera());
         return model;
     }))];
 
