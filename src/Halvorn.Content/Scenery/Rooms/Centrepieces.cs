@@ -65,7 +65,7 @@ public static class Centrepieces
     /// <summary>A pool of green water that has come up through the floor, with reeds and lily pads.</summary>
     public static void BogPool(SceneryBuilder s, RoomStyle style, float radius)
     {
-        s.Put(Geology.Puddle(Venom.Darken(0.5f), Moss.Darken(0.4f), glow: 0.3f), 0, 0, scale: radius * 0.85f);
+        s.Put(Geology.Puddle(Colour.Hex(0x4E6E30), Moss.Darken(0.55f), glow: 0.15f), 0, 0, scale: radius * 0.85f);
         s.Paint(Leaf.Darken(0.1f)).Around(5, pad =>
             s.Patch(new(0, 0.04f, radius * s.Random(0.2f, 0.55f)), Outline.Star(7, s.Random(0.22f, 0.32f), 0.2f)));
         s.Around(4, clump => s.Put(Flora.Reeds, radius * 0.8f, 0, yaw: clump * 37));
@@ -132,17 +132,36 @@ public static class Centrepieces
     /// <summary>A split in the floor that opens onto a light from below, and the shards that it threw up.</summary>
     public static void Rift(SceneryBuilder s, RoomStyle style, float radius)
     {
-        s.Paint(Obsidian.Darken(0.4f)).Patch(new(0, 0.01f, 0), Outline.Star(7, radius, radius * 0.55f));
-        s.Paint(Magenta.Darken(0.35f).Glowing(0.7f)).Patch(new(0, 0.016f, 0), Outline.Star(5, radius * 0.7f, radius * 0.2f));
-        s.Paint(Magenta.Lighten(0.3f).Glowing()).Patch(new(0, 0.022f, 0), Outline.Star(5, radius * 0.32f, radius * 0.08f));
-        s.Around(5, shard =>
+        var edge = Jagged(s, radius, corners: 13, inner: 0.45f);
+        s.Paint(Obsidian.Darken(0.45f)).Patch(new(0, 0.01f, 0), edge);
+        s.Paint(Magenta.Darken(0.5f).Glowing(0.6f)).Patch(new(0, 0.016f, 0), Jagged(s, radius * 0.55f, corners: 9, inner: 0.4f));
+        s.Paint(Magenta.Lighten(0.25f).Glowing()).Around(4, crack =>
         {
-            using (s.At(0, 0, radius * 0.82f, yaw: 36, pitch: s.Random(-25, -10)))
-                Geology.Shard(s, Obsidian.Lighten(0.2f), s.Random(0.14f, 0.22f), s.Random(0.6f, 1.1f));
+            var (bend, reach) = (s.Random(-0.35f, 0.35f), radius * s.Random(0.7f, 1.05f));
+            s.Patch(new(0, 0.022f, 0),
+                [new(-0.16f, 0), new(bend - 0.1f, reach / 2), new(-bend, reach), new(bend + 0.1f, reach / 2), new(0.16f, 0)]);
+        });
+        s.Around(6, shard =>
+        {
+            using (s.At(0, 0, radius * s.Random(0.75f, 0.95f), yaw: s.Random(-20, 20), pitch: s.Random(-30, -12)))
+                Geology.Shard(s, Obsidian.Lighten(0.1f), s.Random(0.16f, 0.26f), s.Random(0.7f, 1.3f));
         });
         s.Emit(PlumeKind.Sparkles, new(0, 0.2f, 0), Magenta, size: radius);
         s.Claim(Vector3.Zero, radius);
         s.Light(new(0, 0.6f, 0), Magenta, range: radius * 2.6f, intensity: 0.6f);
+    }
+
+    /// <summary>A ragged outline whose corners reach from a share of the radius to all of it.</summary>
+    private static Vector2[] Jagged(SceneryBuilder s, float radius, int corners, float inner)
+    {
+        var outline = new Vector2[corners];
+        for (var i = 0; i < corners; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / corners);
+            outline[i] = new Vector2(sin, cos) * radius * (i % 2 == 0 ? s.Random(0.8f, 1) : s.Random(inner, inner + 0.2f));
+        }
+
+        return outline;
     }
 
     /// <summary>The crossing of two cart tracks, over the grated mouth of a shaft.</summary>
