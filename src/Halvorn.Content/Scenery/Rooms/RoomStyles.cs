@@ -206,6 +206,10 @@ public static class RoomStyles
     public static RoomStyle Of(WorldTheme theme) => Styles[theme];
 
     /// <summary>What the storm leaves in the hollows of a floor open to the sky, lit by the lightning overhead.</summary>
-    private static void Rainwater(SceneryBuilder s) =>
-        s.Put(Geology.Puddle(Colour.Hex(0x5C6CA8), Slate.Darken(0.2f), glow: 0.25f), 0, 0, yaw: s.Random(0, 360), scale: 0.42f);
+    private static void Rainwater(SceneryBuilder s)
+    {
+        var size = s.Random(0.25f, 0.45f);
+        using (s.Turned(yaw: s.Random(0, 360)))
+            s.Paint(Colour.Hex(0x5C6CA8).Glowing(0.25f)).Patch(new(0, 0.02f, 0), Outline.Star(3, size, size * 0.7f));
+    }
 }
