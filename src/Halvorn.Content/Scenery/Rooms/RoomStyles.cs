@@ -208,8 +208,9 @@ public static class RoomStyles
     /// <summary>What the storm leaves in the hollows of a floor open to the sky, lit by the lightning overhead.</summary>
     private static void Rainwater(SceneryBuilder s)
     {
-        var size = s.Random(0.25f, 0.45f);
+        var size = s.Random(0.2f, 0.38f);
         using (s.Turned(yaw: s.Random(0, 360)))
-            s.Paint(Colour.Hex(0x5C6CA8).Glowing(0.25f)).Patch(new(0, 0.02f, 0), Outline.Star(3, size, size * 0.7f));
+        using (s.Scaled(1, 1, 0.6f))
+            s.Paint(Colour.Hex(0x4C5A8E).Glowing(0.15f)).Patch(new(0, 0.02f, 0), Outline.Circle(size, 7));
     }
 }
