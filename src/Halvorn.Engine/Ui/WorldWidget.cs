@@ -88,16 +88,32 @@ public class WorldWidget : Widget
         if (!KeepsClear || !IsOnScreen)
             return;
 
+        var moved = false;
         for (var i = 0; i < Tries; i++)
         {
-            var zone = zones.FindIndex(zone => zone.IntersectsWith(Rect));
-            if (zone < 0)
-                return;
+            if (FirstUnder(zones, Rect) is not { } zone)
+                break;
 
-            Arrange(OutOf(Rect, zones[zone]));
+            moved = true;
+            Arrange(OutOf(Rect, zone));
         }
 
-        IsOnScreen = !zones.Exists(zone => zone.IntersectsWith(Rect));
+        if (!moved)
+            return;
+
+        // Moved once, it must be wholly in view: half of it showing beside a menu would read as cut off by it.
+        IsOnScreen = FirstUnder(zones, Rect) == null && Canvas.Area.Contains(Rect);
+    }
+
+    private static SKRect? FirstUnder(List<SKRect> zones, SKRect rect)
+    {
+        foreach (var zone in zones)
+        {
+            if (zone.IntersectsWith(rect))
+                return zone;
+        }
+
+        return null;
     }
 
     /// <summary>The nearest place for the rectangle beside the zone, on screen if that can be.</summary>

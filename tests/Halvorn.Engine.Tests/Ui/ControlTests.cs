@@ -158,5 +158,26 @@ public sealed class ControlTests : UiTest
         Assert.DoesNotContain(button, Ui.Visible());
     }
 
+    [Fact]
+    public void AWorldButtonThatKeepsClearTakesTheShortestWayOffAMenuAndHidesWhereThereIsNone()
+    {
+        var menu = Show(new Widget { Size = (600, 300), Anchor = Anchor.Centre, IsKeptClear = true });
+        var button = NewButton();
+        var sign = new WorldWidget { KeepsClear = true, Children = [button] };
+        Scenes.Add(new SceneObject
+        {
+            Behaviours = [new Camera()],
+            Children = [new SceneObject { LocalPosition = new Vector3(0, 0, 10), Children = [sign] }],
+        });
+        Step();
+
+        Assert.InRange(menu.CanvasRect.Top - sign.CanvasRect.Bottom, 0, 10);
+        Click(button.ScreenPoint);
+        Assert.Equal(1, clicks);
+
+        Show(new Widget { Size = Length.Stretch, IsKeptClear = true, IgnoresInput = true });
+        Assert.DoesNotContain(button, Ui.Visible());
+    }
+
     private Button NewButton() => new() { Size = (200, 100), Clicked = () => clicks++ };
 }
