@@ -154,7 +154,7 @@ internal sealed class UiSystem : WorldSystem
         foreach (var widget in keptClear)
         {
             if (widget.Active && widget.Opacity > 0)
-                clearZones.Add(SKRect.Inflate(widget.LaidOutCanvasRect, Margin, Margin));
+                clearZones.Add(ToNearEdges(SKRect.Inflate(widget.LaidOutCanvasRect, Margin, Margin)));
         }
 
         if (clearZones.Count == 0)
@@ -162,6 +162,23 @@ internal sealed class UiSystem : WorldSystem
 
         foreach (var follower in followers)
             follower.StandAside(clearZones);
+    }
+
+    /// <summary>
+    /// Stretches a zone that lies near an edge of the screen over it, and beyond, so that nothing peeks out between the
+    /// two, half cut off.
+    /// </summary>
+    private static SKRect ToNearEdges(SKRect zone)
+    {
+        const float Near = 64;
+        const float Beyond = 1000;
+
+        var area = Canvas.Area;
+        return new SKRect(
+            zone.Left - area.Left < Near ? area.Left - Beyond : zone.Left,
+            zone.Top - area.Top < Near ? area.Top - Beyond : zone.Top,
+            area.Right - zone.Right < Near ? area.Right + Beyond : zone.Right,
+            area.Bottom - zone.Bottom < Near ? area.Bottom + Beyond : zone.Bottom);
     }
 
     private void LayOutCanvases()
