@@ -7,16 +7,13 @@ namespace Halvorn.Engine;
 public sealed class FadesNearCamera : Behaviour
 {
     private const float FadeSeconds = 0.35f;
+    private const float FadedOpacity = 0.3f;
+
+    /// <summary>How much nearer to the camera than the middle of the view, along the ground, it must stand to fade.</summary>
+    private const float Reach = 5;
 
     private MeshRenderer[] renderers = [];
     private float opacity = 1;
-
-    /// <summary>How much nearer to the camera than the middle of the view, along the ground, it must stand to fade.</summary>
-    public float Reach { get; init; } = 5;
-
-    public float FadedOpacity { get; init; } = 0.3f;
-
-    public bool IsFaded => opacity < 1;
 
     protected override void OnStart() => renderers = [.. Object.GetAllInChildren<MeshRenderer>()];
 

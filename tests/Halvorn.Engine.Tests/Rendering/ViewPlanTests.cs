@@ -95,6 +95,22 @@ public sealed class ViewPlanTests : IDisposable
         Assert.Equal(0, SpritesAfter(frames: 6));
     }
 
+    [Fact]
+    public void Only_what_stands_well_before_the_middle_of_a_downward_view_fades()
+    {
+        (camera.Object.LocalPosition, camera.Object.LocalRotation) = (new Vector3(0, 10, -10), Maths.Euler(45, 0, 0));
+        var renderers = new[] { -8f, -2, 6 }.Select(z =>
+        {
+            var thing = root.AddChild(new SceneObject { LocalPosition = new Vector3(3, 0, z), Behaviours = [new FadesNearCamera()] });
+            return thing.AddChild(new SceneObject()).Add(new MeshRenderer(Cube()));
+        }).ToList();
+
+        for (var frame = 0; frame < 10; frame++)
+            world.Step(0.1f);
+
+        Assert.Equal([0.3f, 1, 1], renderers.Select(renderer => MathF.Round(renderer.Tint.A, 2)));
+    }
+
     private static Mesh Cube()
     {
         var cube = new MeshBuilder();
