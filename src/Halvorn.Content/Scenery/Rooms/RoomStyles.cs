@@ -208,7 +208,11 @@ public static class RoomStyles
     /// <summary>What the storm leaves in the hollows of a floor open to the sky, lit by the lightning overhead.</summary>
     private static void Rainwater(SceneryBuilder s)
     {
-        var size = s.Random(0.2f, 0.38f);
+        // Strewn in threes, but a hollow seldom holds more than one pool.
+        if (!s.OneIn(3))
+            return;
+
+        var size = s.Random(0.3f, 0.55f);
         using (s.Turned(yaw: s.Random(0, 360)))
         using (s.Scaled(1, 1, 0.6f))
             s.Paint(Colour.Hex(0x4C5A8E).Glowing(0.15f)).Patch(new(0, 0.02f, 0), Outline.Circle(size, 7));
