@@ -15,7 +15,7 @@ public static partial class Landmarks
     /// Where the troop stops, beside its marker: the marker's medallion hangs over the ground in front of it, and would
     /// cover anyone who stood there.
     /// </summary>
-    public static readonly Vector3 Stand = new(3.4f, 0, -0.6f);
+    public static readonly Vector3 Stand = new(-3.4f, 0, -0.6f);
 
     private const float DaylightGlow = 0.35f;
 
