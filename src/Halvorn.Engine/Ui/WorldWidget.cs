@@ -88,6 +88,9 @@ public class WorldWidget : Widget
         if (!KeepsClear || !IsOnScreen)
             return;
 
+        // Whose place is off the screen can only be shown far from it, where it would name the wrong thing.
+        var pivot = (Anchor ?? Engine.Anchor.Centre).Fractions();
+        var place = new Vector2(Rect.Left + pivot.X * Rect.Width, Rect.Top + pivot.Y * Rect.Height);
         var moved = false;
         for (var i = 0; i < Tries; i++)
         {
@@ -100,6 +103,12 @@ public class WorldWidget : Widget
 
         if (!moved)
             return;
+
+        if (!Canvas.Area.Contains(place.X, place.Y))
+        {
+            IsOnScreen = false;
+            return;
+        }
 
         // Moved once, it must be wholly in view: half of it showing beside a menu would read as cut off by it.
         IsOnScreen = FirstUnder(zones, Rect) == null && Canvas.Area.Contains(Rect);
