@@ -18,7 +18,9 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Stone,
         Height = 2,
-        Radius = 0.6f,
+
+        // Its fists swing wide of its hips; a smaller body would let two golems fight inside each other's arms.
+        Radius = 0.72f,
         Portrait = (new(0, 1.55f, 0.15f), 0.85f),
     };
 
