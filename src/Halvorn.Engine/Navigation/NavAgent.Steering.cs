@@ -11,10 +11,8 @@ public sealed partial class NavAgent
     private const float ToleratedOverlap = 0.04f;
 
     // Bodies that touch read as one blob from the camera; a hand's breadth between them keeps each figure apart. Two that
-    // stand their ground in a fight have found their places already, and are eased apart by no more than half of that, so
-    // that neither is pushed out of its reach.
+    // stand their ground in a fight have found their places already, and are only kept out of each other.
     private const float PersonalSpace = 0.3f;
-    private const float SpaceWhileFighting = PersonalSpace / 2;
     private const float ProgressCheckSeconds = 0.5f;
     private const float LeastProgress = 0.15f;
     private const float SqueezeSeconds = 0.7f;
@@ -114,7 +112,7 @@ public sealed partial class NavAgent
         foreach (var other in neighbours)
         {
             var away = Position - other.Position;
-            var space = HoldsGround && other.HoldsGround ? SpaceWhileFighting : PersonalSpace;
+            var space = HoldsGround && other.HoldsGround ? 0 : PersonalSpace;
             var overlap = BodyRadius + other.BodyRadius + space - away.Length();
             if (overlap <= ToleratedOverlap || !other.IsSolid)
                 continue;

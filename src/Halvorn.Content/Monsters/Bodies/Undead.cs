@@ -135,7 +135,7 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
         Paint(Trim).Mirrored(() => Sheet(
             new(0.24f, 1.74f, 0.02f), new(0.5f, 2.02f, -0.12f), new(0.46f, 1.9f, -0.2f), new(0.4f, 1.82f, -0.16f),
             new(0.26f, 1.7f, -0.1f)));
-        Paint(Colours.Cloth, Colours.Glow).Tube([new(0, 1.9f, 0.06f), new(0, 2.22f, -0.06f), new(0, 2.3f, -0.34f)],
+        Paint(Colours.Cloth, Colours.Glow).Tube([new(0, 1.88f, 0.08f), new(0, 2.06f, -0.06f), new(0, 2.08f, -0.4f)],
             [0.07f, 0.09f, 0], sides: 4);
         Bone(HeroRig.Chest).Paint(Fabric)
             .Sheet(new(-0.18f, 1.22f, 0.21f), new(0.18f, 1.22f, 0.21f), new(0.16f, 0.86f, 0.23f), new(-0.16f, 0.86f, 0.23f));

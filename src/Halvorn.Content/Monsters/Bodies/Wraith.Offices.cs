@@ -119,6 +119,11 @@ internal sealed partial class Wraith
                 return new(sin * reach, 0.28f - 0.6f * v, cos * reach * 0.8f - 0.06f - 0.1f * v);
             });
         Paint(Trim).Torus(new(0, 0.22f, 0), 0.19f, 0.025f, segments: 8, sides: 3);
+
+        // A tall comb of lace holds the veil up, as a bride's would.
+        Paint(new Paint(Ivory, Colours.Glow).Glowing(0.2f))
+            .Sheet(new(-0.14f, 0.2f, -0.06f), new(-0.22f, 0.56f, -0.12f), new(0, 0.76f, -0.14f), new(0.22f, 0.56f, -0.12f),
+                new(0.14f, 0.2f, -0.06f));
         Paint(Light).Around(5, _ => Sphere(new(0, 0.27f, 0.19f), 0.035f, sides: 4));
     }
 
