@@ -88,7 +88,7 @@ public sealed partial class EnemyManager : MySingleton<EnemyManager>
     {
         for (var tries = 0; tries < SpawnTries && IsCrowded(chosen, agent.BodyRadius); tries++)
         {
-            var place = NavSurface.Scatter(centre, SpawnScatter * (1 + tries / 4f));
+            var place = NavSurface.Scatter(centre, SpawnScatter * (1 + tries / 8f));
             if (!IsCrowded(place, agent.BodyRadius))
                 return place;
         }
