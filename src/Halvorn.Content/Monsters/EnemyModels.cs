@@ -83,7 +83,7 @@ public static class EnemyModels
     /// </summary>
     private static Vector3 ProportionsOf(EnemyRow row) =>
         SpeciesOf(row.Body).Proportions * StretchOf(row.Variant) * (row.IsBoss ? Bulk : Vector3.One)
-        * (row.Body == BodyPlan.Skeleton ? Undead.BuildOf(CreatureLook.Of(row)) : Vector3.One);
+        * SpeciesOf(row.Body).Build(CreatureLook.Of(row));
 
     private static Vector3 StretchOf(BodyVariant variant) => variant switch
     {

@@ -13,6 +13,7 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
         Sounds = CreatureSounds.Bones,
         Height = 2,
         Proportions = new(1.15f, 1.03f, 1.15f),
+        Build = BuildOf,
         Portrait = (new(0, 1.58f, 0), 0.6f),
     };
 
@@ -27,7 +28,7 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
     private bool IsSkyGuard => IsArmoured && !Look.IsBoss && Look.Palette == CreaturePalette.Storm;
 
     /// <summary>How the build of a skeleton differs from its variant's: the duellist is lean, the sky guard broad.</summary>
-    public static Vector3 BuildOf(CreatureLook look) => look switch
+    private static Vector3 BuildOf(CreatureLook look) => look switch
     {
         { Variant: BodyVariant.Armoured, IsBoss: false, Palette: CreaturePalette.Frost } => new(0.9f, 1, 0.92f),
         { Variant: BodyVariant.Armoured, IsBoss: false, Palette: CreaturePalette.Storm } => new(1.1f, 1, 1.06f),

@@ -36,7 +36,7 @@ internal sealed partial class Wraith(CreatureLook look) : CreatureSculptor(look)
         if (IsCrowned)
             OfficeParts();
         else if (IsMystic)
-            Bone(Orbit).Around(3, _ => Crystal(new(0, 0.75f, -0.8f), new(0, 1.2f, -0.8f), 0.085f));
+            MysticParts();
     }
 
     private static KeyPoses Poses()
@@ -89,7 +89,10 @@ internal sealed partial class Wraith(CreatureLook look) : CreatureSculptor(look)
         Bone(Head).Paint(Hide).Ellipsoid(new(0, 0, -0.04f), new(0.29f, 0.3f, 0.28f));
         Paint(Colours.Hide, Colours.Shade).Curl(0.2f, new(0, 0.12f, -0.06f), new(0, 0.34f, -0.22f), new(0, 0.32f, -0.56f));
         Paint(Hollow).Ellipsoid(new(0, -0.02f, 0.16f), new(0.2f, 0.22f, 0.12f), sides: 6);
-        Glare(new(0.085f, 0, 0.26f), 0.058f, pitch: 0);
+        if (Lore == Calling.Gazer)
+            GreatEye();
+        else
+            Glare(new(0.085f, 0, 0.26f), 0.058f, pitch: 0);
         using (At(0, -0.01f, 0.21f, pitch: 90))
             Paint(Look.IsBoss ? Trim : Pale).Torus(Vector3.Zero, 0.225f, 0.06f, segments: 7, sides: 3);
     }
