@@ -53,8 +53,7 @@ internal sealed partial class Golem
             case Make.Runes:
                 Paint(Metal).Cylinder(new(0, 1.82f, 0.24f), 0.07f, 0.12f, sides: 4);
                 Paint(Trim).Spike(new(0, 1.9f, 0.24f), new(0, 2.1f, 0.18f), 0.05f);
-                Paint(Light).Torus(new(0, 1.94f, 0.23f), 0.09f, 0.02f, segments: 6, sides: 3)
-                    .Torus(new(0, 2.01f, 0.22f), 0.07f, 0.015f, segments: 6, sides: 3);
+                Paint(Light).Torus(new(0, 1.96f, 0.23f), 0.08f, 0.02f, segments: 5, sides: 3);
                 break;
             case Make.Peat:
                 Paint(Colours.Shade).Tube([new(0, 1.82f, 0.2f), new(0.04f, 1.98f, 0.16f), new(-0.02f, 2.06f, 0.1f)], 0.03f, 0.015f,
@@ -75,16 +74,15 @@ internal sealed partial class Golem
         {
             case Make.Statue:
                 Paint(Stone).Dome(new(0.7f, 1.52f, 0), new(0.38f, 0.26f, 0.38f), sides: 6);
-                Paint(Trim).Cylinder(new(0.7f, 1.47f, 0), 0.4f, 0.06f, sides: 6);
                 break;
             case Make.Runes:
                 using (At(0.78f, 1.72f, -0.06f, roll: -10))
                 {
                     Paint(Stone).Box(new(0, 0.22f, 0), new(0.22f, 0.48f, 0.16f), bevel: 0.03f, taper: 0.8f);
-                    Paint(Light).Beam(new(-0.03f, 0.1f, 0.085f), new(-0.03f, 0.4f, 0.085f), 0.04f, 0.01f)
-                        .Beam(new(-0.03f, 0.38f, 0.085f), new(0.06f, 0.26f, 0.085f), 0.035f, 0.01f)
-                        .Beam(new(0.06f, 0.26f, 0.085f), new(-0.03f, 0.2f, 0.085f), 0.035f, 0.01f)
-                        .Beam(new(-0.01f, 0.22f, 0.085f), new(0.07f, 0.1f, 0.085f), 0.035f, 0.01f);
+                    Paint(Light).Sheet(new(-0.05f, 0.08f, 0.085f), new(-0.02f, 0.08f, 0.085f), new(-0.02f, 0.42f, 0.085f),
+                        new(-0.05f, 0.42f, 0.085f));
+                    Sheet(new(-0.02f, 0.4f, 0.085f), new(0.07f, 0.28f, 0.085f), new(0.05f, 0.25f, 0.085f), new(-0.02f, 0.34f, 0.085f));
+                    Sheet(new(-0.02f, 0.27f, 0.085f), new(0.07f, 0.1f, 0.085f), new(0.04f, 0.1f, 0.085f), new(-0.02f, 0.21f, 0.085f));
                 }
 
                 break;
