@@ -58,6 +58,36 @@ public sealed unsafe class WindowTests : IDisposable
         Assert.Equal(ColourAt(InSun), ColourAt(InShadow));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void What_flies_shows_over_the_figure_that_it_is_in_but_a_wall_still_hides_it(int quality)
+    {
+        world.QualityLevel = quality;
+        Vector3 inFigure = new(-2, 1, 0), inWall = new(2, 1, 0);
+        root.AddChild(Box(inFigure, new(1.4f, 2, 1.4f), Colour.Red));
+        root.AddChild(Box(inWall, new(1.4f, 2, 1.4f), Colour.Red, isStatic: true));
+        var spark = new ParticleEffect(new ParticleLayer
+        {
+            Shape = SpriteShape.Disc,
+            Rate = 30,
+            Life = 100,
+            Size = 0.5f,
+            Colour = Colour.Green,
+            Glow = 0,
+            FadeIn = 0,
+        });
+        foreach (var place in (Vector3[])[inFigure, inWall])
+            root.AddChild(new SceneObject { LocalPosition = place, Behaviours = [new ParticleEmitter(spark) { FliesOver = true }] });
+        for (var frame = 0; frame < 10; frame++)
+            Step();
+
+        Assert.True(ColourAt(inFigure) is { Green: > 150, Red: < 80 }, $"{ColourAt(inFigure)}");
+        Assert.True(ColourAt(inWall) is { Red: > 150, Green: < 80 }, $"{ColourAt(inWall)}");
+        Assert.Empty(errors);
+    }
+
     [Fact]
     public void Kept_shadows_stay_true_while_the_camera_travels()
     {

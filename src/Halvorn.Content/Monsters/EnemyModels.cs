@@ -82,7 +82,8 @@ public static class EnemyModels
     /// A boss is broader again, on top of its greater scale.
     /// </summary>
     private static Vector3 ProportionsOf(EnemyRow row) =>
-        SpeciesOf(row.Body).Proportions * StretchOf(row.Variant) * (row.IsBoss ? Bulk : Vector3.One);
+        SpeciesOf(row.Body).Proportions * StretchOf(row.Variant) * (row.IsBoss ? Bulk : Vector3.One)
+        * SpeciesOf(row.Body).Build(CreatureLook.Of(row));
 
     private static Vector3 StretchOf(BodyVariant variant) => variant switch
     {

@@ -10,6 +10,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint textureFrame;
     private readonly uint drawFrame;
     private readonly List<uint> buffers = [];
+    private uint sceneryFrame;
 
     public RenderTarget(GL gl, SKSizeI size, int samples)
     {
@@ -32,6 +33,9 @@ internal sealed class RenderTarget : IDisposable
 
     public uint Texture { get; }
 
+    /// <summary>The depth of the view as it was when <see cref="KeepDepth"/> was last called, one value for each pixel.</summary>
+    public uint KeptDepth { get; private set; }
+
     public void Bind()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
@@ -45,8 +49,29 @@ internal sealed class RenderTarget : IDisposable
             gl.Copy(drawFrame, textureFrame, SKRectI.Create(Size), default, ClearBufferMask.ColorBufferBit);
     }
 
+    /// <summary>Copies the depth drawn so far into <see cref="KeptDepth"/>, and binds the target again.</summary>
+    public void KeepDepth()
+    {
+        if (sceneryFrame == 0)
+        {
+            KeptDepth = gl.NewTexture(Size, InternalFormat.DepthComponent32f, PixelFormat.DepthComponent);
+            gl.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
+            gl.SetTexture(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
+            sceneryFrame = gl.NewFramebuffer(FramebufferAttachment.DepthAttachment, KeptDepth);
+        }
+
+        gl.Copy(drawFrame, sceneryFrame, SKRectI.Create(Size), default, ClearBufferMask.DepthBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
+    }
+
     public void Dispose()
     {
+        if (sceneryFrame != 0)
+        {
+            gl.DeleteFramebuffer(sceneryFrame);
+            gl.DeleteTexture(KeptDepth);
+        }
+
         gl.DeleteFramebuffer(textureFrame);
         if (drawFrame != textureFrame)
             gl.DeleteFramebuffer(drawFrame);

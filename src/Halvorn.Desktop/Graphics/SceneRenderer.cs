@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Halvorn.Desktop;
 
 /// <summary>
-/// Draws what a camera sees: shadows, ground, standing meshes, what lies under the figures, figures, sky, blended meshes and
-/// sprites, in that order.
+/// Draws what a camera sees: shadows, ground, standing meshes, what lies under the figures, figures, sky, blended meshes,
+/// sprites and what flies over the figures, in that order.
 /// </summary>
 internal sealed class SceneRenderer
 {
@@ -51,6 +51,8 @@ internal sealed class SceneRenderer
         Meshes.Flush();
         DrawMeshes(plan.Opaque);
         DrawUnderneath(shadowMap);
+        if (!plan.Sprites.Overhead.IsEmpty)
+            target.KeepDepth();
         DrawMeshes(plan.Figures);
         gl.DepthMask(false);
         if (camera.IsMain && camera.ScreenPointToRay(Screen.Size * new Vector2(0.5f, 1)).Direction.Y > 0)
@@ -59,6 +61,7 @@ internal sealed class SceneRenderer
         gl.Enable(EnableCap.Blend);
         DrawMeshes(plan.Blended);
         sprites.Draw(plan.Sprites.Vertices);
+        DrawOverhead(target);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         target.Resolve();
@@ -79,6 +82,20 @@ internal sealed class SceneRenderer
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
+    }
+
+    /// <summary>
+    /// Lays what flies over everything, tested against the depth of the scenery alone: a bolt shows over the body that it
+    /// strikes or passes behind, and a wall or a pillar still hides it.
+    /// </summary>
+    private void DrawOverhead(RenderTarget target)
+    {
+        if (plan.Sprites.Overhead.IsEmpty)
+            return;
+
+        gl.Disable(EnableCap.DepthTest);
+        sprites.DrawOver(plan.Sprites.Overhead, target.KeptDepth);
+        gl.Enable(EnableCap.DepthTest);
     }
 
     /// <summary>Runs a program over every pixel of the viewport.</summary>

@@ -38,6 +38,8 @@ internal sealed partial class ShaderProgram
 
     public int Lamps { get; }
 
+    public uint Handle => handle;
+
     public void Use() => gl.UseProgram(handle);
 
     public void Set(int location, ReadOnlySpan<Vector4> values) =>

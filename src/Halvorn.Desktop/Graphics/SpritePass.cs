@@ -6,10 +6,13 @@ namespace Halvorn.Desktop;
 /// <summary>Draws all of a view's sprites and ribbons in one call.</summary>
 internal sealed class SpritePass
 {
+    private const int KeptDepthUnit = 1;
+
     private static readonly int[] CornersOfQuad = [0, 1, 2, 0, 2, 3];
 
     private readonly GL gl;
     private readonly ShaderProgram program;
+    private readonly ShaderProgram overProgram;
     private readonly uint array;
     private readonly uint vertices;
     private readonly uint atlas;
@@ -18,6 +21,9 @@ internal sealed class SpritePass
     {
         this.gl = gl;
         program = new ShaderProgram(gl, "sprite.vert", "sprite.frag");
+        overProgram = new ShaderProgram(gl, "sprite.vert", "sprite.frag", "OVER_FIGURES");
+        overProgram.Use();
+        gl.Uniform1(gl.GetUniformLocation(overProgram.Handle, "keptDepth"), KeptDepthUnit);
         atlas = gl.NewTexture(new SKSizeI(SpriteAtlas.Size, SpriteAtlas.Size), InternalFormat.R8, PixelFormat.Red, atlasTexels);
 
         var indices = new int[SpriteBatch.MostQuads * CornersOfQuad.Length];
@@ -33,7 +39,18 @@ internal sealed class SpritePass
         gl.Attribute<SpriteVertex>(2, 4, 5 * sizeof(float));
     }
 
-    public void Draw(ReadOnlySpan<SpriteVertex> quads)
+    public void Draw(ReadOnlySpan<SpriteVertex> quads) => Draw(quads, program);
+
+    /// <summary>Draws quads that are hidden only where <paramref name="keptDepth"/> holds something nearer.</summary>
+    public void DrawOver(ReadOnlySpan<SpriteVertex> quads, uint keptDepth)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + KeptDepthUnit);
+        gl.BindTexture(TextureTarget.Texture2D, keptDepth);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        Draw(quads, overProgram);
+    }
+
+    private void Draw(ReadOnlySpan<SpriteVertex> quads, ShaderProgram program)
     {
         if (quads.IsEmpty)
             return;

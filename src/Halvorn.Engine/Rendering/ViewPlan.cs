@@ -130,9 +130,14 @@ public sealed class ViewPlan
         Sprites.Begin(camera, frustum);
         foreach (var source in Stage.Current.Sprites)
         {
-            if (Shows(camera, source))
-                source.Draw(Sprites);
+            if (!Shows(camera, source))
+                continue;
+
+            Sprites.FliesOver = source.FliesOver;
+            source.Draw(Sprites);
         }
+
+        Sprites.FliesOver = false;
 
         if (!camera.IsMain)
             return;

@@ -111,6 +111,23 @@ public sealed class ViewPlanTests : IDisposable
         Assert.Equal([0.3f, 1, 1], renderers.Select(renderer => MathF.Round(renderer.Tint.A, 2)));
     }
 
+    [Theory]
+    [InlineData(false, false, 3, 0, 0)]
+    [InlineData(true, false, 0, 3, 0)]
+    [InlineData(true, true, 0, 0, 3)]
+    public void What_flies_is_drawn_over_the_figures_but_a_flat_layer_still_lies_under_them(
+        bool fliesOver, bool isFlat, int among, int over, int under)
+    {
+        var emitter = new ParticleEmitter(new(new ParticleLayer { Burst = 3, Life = 1, Flat = isFlat })) { FliesOver = fliesOver };
+        root.AddChild(new SceneObject { LocalPosition = Ahead, Behaviours = [emitter] });
+
+        SpritesAfter(frames: 1);
+
+        Assert.Equal(
+            (among, over, under),
+            (plan.Sprites.Vertices.Length / 4, plan.Sprites.Overhead.Length / 4, plan.Sprites.Underneath.Length / 4));
+    }
+
     private static Mesh Cube()
     {
         var cube = new MeshBuilder();

@@ -103,6 +103,24 @@ public sealed class FightSceneTests
     }
 
     [Fact]
+    public void EveryEnemyOfAPackAppearsClearOfTheOthers()
+    {
+        using var game = Veterans();
+        game.EnterMap(GameData.FindWorld(4)!.Maps[^1].Id);
+        var bodies = EnemyManager.Instance.enemyList.ConvertAll(enemy => (enemy.Name, enemy.Position, enemy.Require<NavAgent>().BodyRadius));
+
+        Assert.True(bodies.Count > 6);
+        foreach (var (i, a) in bodies.Index())
+        {
+            foreach (var b in bodies.Skip(i + 1))
+            {
+                var gap = Vector3.Distance(a.Position.Flat(), b.Position.Flat()) - a.BodyRadius - b.BodyRadius;
+                Assert.True(gap > 0.25f, $"{a.Name} and {b.Name} appear {gap:0.00} apart");
+            }
+        }
+    }
+
+    [Fact]
     public void TheServerCanAddABossAndGiveAKindAnotherModel()
     {
         using var game = Veterans();

@@ -18,6 +18,9 @@ internal sealed record Species
     /// </summary>
     public Vector3 Proportions { get; init; } = Vector3.One;
 
+    /// <summary>How one kind's build differs from the others of its variant, on top of the variant's own stretch.</summary>
+    public Func<CreatureLook, Vector3> Build { get; init; } = static _ => Vector3.One;
+
     /// <summary>The room that it takes in a crowd.</summary>
     public float Radius { get; init; } = 0.45f;
 

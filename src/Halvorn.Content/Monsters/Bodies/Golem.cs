@@ -1,7 +1,7 @@
 namespace Halvorn.Content;
 
 /// <summary>A heap of boulders round a glowing core, all shoulders and fists.</summary>
-internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
+internal sealed partial class Golem(CreatureLook look) : CreatureSculptor(look)
 {
     private static readonly Skeleton Rig = new();
     private static readonly int Root = Rig.Add("Root", Skeleton.NoParent, Vector3.Zero);
@@ -18,7 +18,10 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Stone,
         Height = 2,
-        Radius = 0.6f,
+        Build = BuildOf,
+
+        // Its fists swing wide of its hips; a smaller body would let two golems fight inside each other's arms.
+        Radius = 0.72f,
         Portrait = (new(0, 1.55f, 0.15f), 0.85f),
     };
 
@@ -34,6 +37,7 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
         Mirrored(Leg);
         if (IsCrowned)
             Bone(Chest).Mirrored(Obelisk);
+        KindParts();
     }
 
     private static KeyPoses Poses()
@@ -90,6 +94,10 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
         {
             Crown(new(0, 1.82f, 0.25f), 0.2f);
         }
+        else if (Kind != Make.Common)
+        {
+            KindHead();
+        }
         else if (IsArmoured)
         {
             Paint(Metal).Dome(new(0, 1.76f, 0.25f), new(0.28f, 0.2f, 0.27f), sides: 6).Paint(Trim)
@@ -109,7 +117,11 @@ internal sealed class Golem(CreatureLook look) : CreatureSculptor(look)
 
     private void Shoulder()
     {
-        if (IsArmoured)
+        if (Kind != Make.Common)
+        {
+            KindShoulder();
+        }
+        else if (IsArmoured)
         {
             Paint(Metal).Dome(new(0.7f, 1.52f, 0), new(0.42f, 0.32f, 0.42f), sides: 6);
             Paint(Trim).Cylinder(new(0.7f, 1.46f, 0), 0.45f, 0.08f, sides: 6)

@@ -13,12 +13,27 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
         Sounds = CreatureSounds.Bones,
         Height = 2,
         Proportions = new(1.15f, 1.03f, 1.15f),
+        Build = BuildOf,
         Portrait = (new(0, 1.58f, 0), 0.6f),
     };
 
     private Paint OldBone => Colour.Lerp(Ivory, Colours.Pale, 0.3f).Shaded(0.18f);
 
     private bool IsPharaoh => Look.Palette == CreaturePalette.Gilded;
+
+    /// <summary>A duellist of the trials: light on its feet, with one pauldron and a headband instead of a helm.</summary>
+    private bool IsDuellist => IsArmoured && !Look.IsBoss && Look.Palette == CreaturePalette.Frost;
+
+    /// <summary>A guard of the city in the sky: a winged helm with a tall plume, broad pauldrons and a long tabard.</summary>
+    private bool IsSkyGuard => IsArmoured && !Look.IsBoss && Look.Palette == CreaturePalette.Storm;
+
+    /// <summary>How the build of a skeleton differs from its variant's: the duellist is lean, the sky guard broad.</summary>
+    private static Vector3 BuildOf(CreatureLook look) => look switch
+    {
+        { Variant: BodyVariant.Armoured, IsBoss: false, Palette: CreaturePalette.Frost } => new(0.9f, 1, 0.92f),
+        { Variant: BodyVariant.Armoured, IsBoss: false, Palette: CreaturePalette.Storm } => new(1.1f, 1, 1.06f),
+        _ => Vector3.One,
+    };
 
     protected override void Model()
     {
@@ -73,7 +88,13 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
 
     private void WarGear()
     {
-        Pauldrons(Look.IsBoss ? 0.19f : 0.16f, areSpiked: Look.IsBoss && !IsArmoured);
+        if (IsDuellist)
+        {
+            DuellistGear();
+            return;
+        }
+
+        Pauldrons(Look.IsBoss || IsSkyGuard ? 0.2f : 0.16f, areSpiked: Look.IsBoss && !IsArmoured);
         Mirrored(side => Bone(Leg(side).Knee).Paint(Metal).Tube([Knee, Ankle], 0.09f, 0.07f, sides: 5));
         Bone(HeroRig.Head);
         if (IsPharaoh)
@@ -82,12 +103,14 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
             RamHorns();
         else if (IsArmoured && Look.IsBoss)
             GreatHelm();
+        else if (IsSkyGuard)
+            WingedHelm();
         else if (!IsCrowned)
             Helmet(rim: 1.68f, radius: 0.28f);
 
         if (IsCrowned)
             Crown(Up(1.74f), 0.21f);
-        else if (!IsPharaoh && !IsSpiked && !Look.IsBoss)
+        else if (!IsPharaoh && !IsSpiked && !Look.IsBoss && !IsSkyGuard)
             Paint(Fabric).Spines(new(0, 1.86f, 0.12f), new(0, 1.8f, -0.22f), 4, new(0, 0.26f, -0.1f), 0.08f);
     }
 
@@ -103,6 +126,45 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
             .Sheet(new(-0.17f, 1.2f, 0.2f), new(0.17f, 1.2f, 0.2f), new(0.15f, 0.86f, 0.22f), new(-0.15f, 0.86f, 0.22f));
         Bone(HeroRig.Hips).Paint(Fabric)
             .Sheet(new(-0.16f, 0.78f, 0.2f), new(0.16f, 0.78f, 0.2f), new(0.13f, 0.36f, 0.26f), new(0, 0.3f, 0.27f), new(-0.13f, 0.36f, 0.26f));
+        Bone(HeroRig.Head);
+    }
+
+    /// <summary>Wings of steel on either side of the helm, a plume that stands high and a tabard to the knees.</summary>
+    private void WingedHelm()
+    {
+        Helmet(rim: 1.68f, radius: 0.3f);
+        Paint(Trim).Mirrored(() => Sheet(
+            new(0.24f, 1.74f, 0.02f), new(0.5f, 2.02f, -0.12f), new(0.46f, 1.9f, -0.2f), new(0.4f, 1.82f, -0.16f),
+            new(0.26f, 1.7f, -0.1f)));
+        Paint(Colours.Cloth, Colours.Glow).Tube([new(0, 1.88f, 0.08f), new(0, 2.06f, -0.06f), new(0, 2.08f, -0.4f)],
+            [0.07f, 0.09f, 0], sides: 4);
+        Bone(HeroRig.Chest).Paint(Fabric)
+            .Sheet(new(-0.18f, 1.22f, 0.21f), new(0.18f, 1.22f, 0.21f), new(0.16f, 0.86f, 0.23f), new(-0.16f, 0.86f, 0.23f));
+        Bone(HeroRig.Hips).Paint(Fabric)
+            .Sheet(new(-0.17f, 0.78f, 0.21f), new(0.17f, 0.78f, 0.21f), new(0.15f, 0.3f, 0.27f), new(0, 0.24f, 0.28f),
+                new(-0.15f, 0.3f, 0.27f));
+        Paint(Light).Extrude(new(0, 1.04f, 0.235f), Outline.Star(4, 0.08f, 0.03f), depth: 0.02f);
+        Bone(HeroRig.Head);
+    }
+
+    /// <summary>One pauldron on the sword arm's far side, a sash across the chest and a headband whose tails stream out.</summary>
+    private void DuellistGear()
+    {
+        using (Scaled(-1, 1, 1))
+        {
+            using var shoulder = At(Shoulder + new Vector3(0.02f, 0, 0), roll: -20, scale: 0.19f);
+            Bone(HeroRig.LeftArm.Clavicle).Paint(Metal).Dome(Vector3.Zero, new(1, 0.8f, 1), sides: 6);
+            Paint(Trim).Torus(new(0, 0.1f, 0), 1, 0.14f, segments: 8, sides: 3);
+        }
+
+        Bone(HeroRig.Chest).Paint(Colours.Cloth.Shaded())
+            .Beam(new(0.2f, 1.3f, 0.2f), new(-0.2f, 0.86f, 0.2f), 0.1f, 0.03f)
+            .Beam(new(0.2f, 1.3f, -0.16f), new(-0.2f, 0.86f, -0.16f), 0.1f, 0.03f);
+        Bone(HeroRig.Head).Paint(Colours.Cloth.Shaded()).Torus(new(0, 1.66f, 0.01f), 0.27f, 0.03f, segments: 9, sides: 3);
+        Paint(Colours.Cloth, Colours.Glow).Mirrored(side => Sheet(
+            new(0.04f, 1.68f, -0.25f), new(0.3f + 0.06f * side, 1.56f, -0.62f), new(0.24f + 0.06f * side, 1.48f, -0.6f),
+            new(0, 1.62f, -0.26f)));
+        Mirrored(side => Bone(Leg(side).Knee).Paint(Metal).Tube([Knee, Ankle], 0.07f, 0.06f, sides: 5));
         Bone(HeroRig.Head);
     }
 

@@ -3,7 +3,7 @@ using static Halvorn.Content.CreatureColours;
 namespace Halvorn.Content;
 
 /// <summary>An empty hood and a tattered shroud that float over the floor, with long claws in the sleeves.</summary>
-internal sealed class Wraith(CreatureLook look) : CreatureSculptor(look)
+internal sealed partial class Wraith(CreatureLook look) : CreatureSculptor(look)
 {
     private static readonly Skeleton Rig = new();
     private static readonly int Root = Rig.Add("Root", Skeleton.NoParent, Vector3.Zero);
@@ -28,12 +28,15 @@ internal sealed class Wraith(CreatureLook look) : CreatureSculptor(look)
     protected override void Model()
     {
         Robe();
-        Hood();
+        if (Rank == Office.Bride)
+            Veil();
+        else
+            Hood();
         Mirrored(Sleeve);
-        if (IsMystic || IsCrowned)
-            Bone(Orbit).Around(IsCrowned ? 6 : 3, _ => Crystal(new(0, 0.75f, -0.8f), new(0, 1.2f, -0.8f), 0.085f));
         if (IsCrowned)
-            Regalia();
+            OfficeParts();
+        else if (IsMystic)
+            MysticParts();
     }
 
     private static KeyPoses Poses()
@@ -86,7 +89,10 @@ internal sealed class Wraith(CreatureLook look) : CreatureSculptor(look)
         Bone(Head).Paint(Hide).Ellipsoid(new(0, 0, -0.04f), new(0.29f, 0.3f, 0.28f));
         Paint(Colours.Hide, Colours.Shade).Curl(0.2f, new(0, 0.12f, -0.06f), new(0, 0.34f, -0.22f), new(0, 0.32f, -0.56f));
         Paint(Hollow).Ellipsoid(new(0, -0.02f, 0.16f), new(0.2f, 0.22f, 0.12f), sides: 6);
-        Glare(new(0.085f, 0, 0.26f), 0.058f, pitch: 0);
+        if (Lore == Calling.Gazer)
+            GreatEye();
+        else
+            Glare(new(0.085f, 0, 0.26f), 0.058f, pitch: 0);
         using (At(0, -0.01f, 0.21f, pitch: 90))
             Paint(Look.IsBoss ? Trim : Pale).Torus(Vector3.Zero, 0.225f, 0.06f, segments: 7, sides: 3);
     }
@@ -100,21 +106,18 @@ internal sealed class Wraith(CreatureLook look) : CreatureSculptor(look)
             .Spines(cuff - new Vector3(0.06f, 0, 0), cuff + new Vector3(0.08f, 0, 0), 3, new(0.06f, -0.08f, 0.32f), 0.04f);
     }
 
-    private void Regalia()
+    private void Shoulders()
     {
-        Bone(Head);
-        Crown(new(0, 1.86f, 0), 0.19f);
-        Bone(Body).Paint(Colours.Cloth, Colours.Pale).Mirrored(() =>
-        {
-            Sheet(new(0.08f, 1.4f, -0.24f), new(0.34f, 1.36f, -0.08f), new(0.62f, 1.92f, -0.24f),
-                new(0.34f, 1.78f, -0.34f), new(0.22f, 2.02f, -0.44f));
-        });
-        Paint(Trim)
+        Bone(Body).Paint(Trim)
             .Mirrored(() =>
                 Dome(new(0.36f, 1.33f, 0), new(0.19f, 0.14f, 0.19f), sides: 6)
                     .Spike(new(0.42f, 1.4f, 0), new(0.72f, 1.58f, 0), 0.07f));
+    }
+
+    private void Cape(float length = 1.05f)
+    {
         Bone(Shroud).Paint(Fabric)
             .Cloth(4, 2, (u, v) =>
-                new((u - 0.5f) * (0.6f + 0.5f * v), 1.3f - 1.05f * v, -0.26f - 0.4f * v - 0.08f * float.SinPi(u)));
+                new((u - 0.5f) * (0.6f + 0.5f * v), 1.3f - length * v, -0.26f - 0.4f * v - 0.08f * float.SinPi(u)));
     }
 }

@@ -10,8 +10,8 @@ public readonly record struct SpriteVertex(Vector3 Position, Vector2 AtlasPoint,
 public readonly record struct RibbonEdge(Vector3 Left, Vector3 Right, Vector4 Ink);
 
 /// <summary>
-/// Collects every sprite and ribbon of a view as quads, which are then drawn in one call: those that lie under the figures
-/// before them, the rest after.
+/// Collects every sprite and ribbon of a view as quads, which are then drawn in a call for each layer: those that lie under
+/// the figures before them, the rest after, and what flies over the figures last of all.
 /// </summary>
 public sealed class SpriteBatch
 {
@@ -19,9 +19,11 @@ public sealed class SpriteBatch
 
     private readonly SpriteVertex[] vertices = new SpriteVertex[MostQuads * 4];
     private readonly SpriteVertex[] under = new SpriteVertex[MostQuads];
+    private readonly SpriteVertex[] over = new SpriteVertex[MostQuads * 2];
     private Frustum frustum;
     private int count;
     private int underCount;
+    private int overCount;
 
     /// <summary>Four for each quad, in order around it.</summary>
     public ReadOnlySpan<SpriteVertex> Vertices => vertices.AsSpan(0, count);
@@ -29,8 +31,17 @@ public sealed class SpriteBatch
     /// <summary>The quads that lie under the figures: on the ground, where a figure that stands there hides them.</summary>
     public ReadOnlySpan<SpriteVertex> Underneath => under.AsSpan(0, underCount);
 
+    /// <summary>
+    /// The quads of what flies: missiles and the bursts where they strike. Scenery in front hides them, figures do not, so
+    /// that a bolt is not lost in the body that it hits or passes behind.
+    /// </summary>
+    public ReadOnlySpan<SpriteVertex> Overhead => over.AsSpan(0, overCount);
+
     /// <summary>While set, what is added lies under the figures, as rings and fire on the ground do.</summary>
     public bool LiesUnder { get; set; }
+
+    /// <summary>While set, what is added that does not lie under the figures is drawn over them.</summary>
+    public bool FliesOver { get; set; }
 
     public Vector3 Eye { get; private set; }
 
@@ -87,12 +98,13 @@ public sealed class SpriteBatch
     {
         (Eye, Right, Up) = (camera.Object.Position, camera.Object.Right, camera.Object.Up);
         frustum = view;
-        (count, underCount, LiesUnder) = (0, 0, false);
+        (count, underCount, overCount, LiesUnder, FliesOver) = (0, 0, 0, false, false);
     }
 
     private void Quad(in SpriteVertex a, in SpriteVertex b, in SpriteVertex c, in SpriteVertex d)
     {
-        var (target, used) = LiesUnder ? (under, underCount) : (vertices, count);
+        ref var used = ref LiesUnder ? ref underCount : ref FliesOver ? ref overCount : ref count;
+        var target = LiesUnder ? under : FliesOver ? over : vertices;
         if (used == target.Length)
             return;
 
@@ -100,9 +112,6 @@ public sealed class SpriteBatch
         target[used + 1] = b;
         target[used + 2] = c;
         target[used + 3] = d;
-        if (LiesUnder)
-            underCount += 4;
-        else
-            count += 4;
+        used += 4;
     }
 }

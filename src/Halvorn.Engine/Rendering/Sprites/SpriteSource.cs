@@ -8,6 +8,9 @@ public abstract class SpriteSource : Behaviour
     /// <summary>Differs from source to source, so that no two flames dance in step.</summary>
     protected int Seed { get; } = Interlocked.Increment(ref made);
 
+    /// <summary>Whether it is drawn over the figures, as what flies and strikes is; scenery in front still hides it.</summary>
+    public bool FliesOver { get; init; }
+
     protected internal abstract void Draw(SpriteBatch batch);
 
     protected override void OnEnable() => Stage.Current.Sprites.Add(this);

@@ -16,10 +16,10 @@ public static class CombatEffects
         element => new AbilityEffects
         {
             Projectile = Missiles.Bolt(Look(element), size: 0.7f),
-            Impact = Effect(Blows.Burst(Look(element), size: 0.9f)),
+            Impact = Strike(Blows.Burst(Look(element), size: 0.9f)),
         });
 
-    public static AbilityEffects PlainBlow { get; } = new() { Impact = Effect(Blows.Spark(Look(MagicElement.Physical))) };
+    public static AbilityEffects PlainBlow { get; } = new() { Impact = Strike(Blows.Spark(Look(MagicElement.Physical))) };
 
     public static AbilityEffects PlainArrow { get; } =
         PlainBlow with { Projectile = Missiles.Arrow(Look(MagicElement.Physical), isCharged: false) };
@@ -32,13 +32,13 @@ public static class CombatEffects
     public static AbilityEffects OfSkill(SkillRow skill)
     {
         var look = Look(skill.Element);
-        var strike = new AbilityEffects { Impact = Effect(Blows.Burst(look, size: 1.5f)), ImpactSound = look.Sound };
+        var strike = new AbilityEffects { Impact = Strike(Blows.Burst(look, size: 1.5f)), ImpactSound = look.Sound };
         return skill.Kind switch
         {
             SkillKind.Melee => Melee(skill, look, strike),
             SkillKind.Projectile => Spell(skill, look, strike),
             SkillKind.Arrow => strike with { Projectile = Missiles.Arrow(look, isCharged: true) },
-            SkillKind.Area => Area(skill, look, strike with { Impact = Effect(Blows.Spark(look)) }),
+            SkillKind.Area => Area(skill, look, strike with { Impact = Strike(Blows.Spark(look)) }),
             SkillKind.Healing => Support(Blessings.Heal(look), FightSounds.Heal),
             SkillKind.Summoning => Support(Blessings.Portal(look), FightSounds.Summon),
             _ => Buff(skill, look),
@@ -46,7 +46,7 @@ public static class CombatEffects
     }
 
     /// <summary>Shown once at the chest of whoever a boss's skill afflicts.</summary>
-    public static Template HitOf(SkillRow skill) => Effect(Blows.Spark(Look(skill.Element)));
+    public static Template HitOf(SkillRow skill) => Strike(Blows.Spark(Look(skill.Element)));
 
     /// <summary>Lingers for a few seconds where a boss's skill has afflicted someone's chest.</summary>
     public static Template LingeringOf(SkillRow skill) => Effect(Blessings.Affliction(Look(skill.Element), height: 0));
@@ -65,8 +65,8 @@ public static class CombatEffects
         Emblem.Shout => strike with { Cast = Effect(Blessings.Shout(look)) },
         Emblem.Meteor => strike with { Ground = Eruptions.Of(look, SplashRadius) },
         Emblem.Hammer or Emblem.Fist or Emblem.Shield or Emblem.Stars => strike with { Ground = Underfoot(Blows.Slam(look)) },
-        Emblem.Claw or Emblem.CrossedSwords => strike with { Impact = Effect(Blows.Slash(look, cuts: 3)) },
-        _ => strike with { Impact = Effect(Blows.Slash(look, cuts: 1)) },
+        Emblem.Claw or Emblem.CrossedSwords => strike with { Impact = Strike(Blows.Slash(look, cuts: 3)) },
+        _ => strike with { Impact = Strike(Blows.Slash(look, cuts: 1)) },
     };
 
     private static AbilityEffects Spell(SkillRow skill, ElementLook look, AbilityEffects strike)
@@ -102,6 +102,10 @@ public static class CombatEffects
 
     private static Template Effect(ParticleEffect effect) =>
         new("Effect", () => new SceneObject { Behaviours = [new ParticleEmitter(effect)] });
+
+    /// <summary>Bursts where a blow or a missile lands, over the body that it strikes.</summary>
+    private static Template Strike(ParticleEffect effect) =>
+        new("Effect", () => new SceneObject { Behaviours = [new ParticleEmitter(effect) { FliesOver = true }] });
 
     /// <summary>An effect on the ground, under the figures that stand in it.</summary>
     private static Template Underfoot(ParticleEffect effect) =>

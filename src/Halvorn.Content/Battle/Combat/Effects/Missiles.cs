@@ -13,11 +13,11 @@ internal static class Missiles
 
     public static Template Bolt(ElementLook look, float size) => new("Bolt", () =>
     {
-        var bolt = new SceneObject { LocalScale = new(size), Behaviours = [new ParticleEmitter(Comet(look))] };
+        var bolt = new SceneObject { LocalScale = new(size), Behaviours = [new ParticleEmitter(Comet(look)) { FliesOver = true }] };
         if (look.Element == MagicElement.Lightning)
-            bolt.Add(new LightningArc(look) { Start = new(0, 0, -2.4f), Width = 0.2f * size });
+            bolt.Add(new LightningArc(look) { FliesOver = true, Start = new(0, 0, -2.4f), Width = 0.2f * size });
         else
-            bolt.Add(new Trail { Colour = look.Edge, Width = 0.42f * size, Seconds = 0.18f, Glow = ElementLook.Luminance });
+            bolt.Add(new Trail { FliesOver = true, Colour = look.Edge, Width = 0.42f * size, Seconds = 0.18f, Glow = ElementLook.Luminance });
 
         if (look.Element is MagicElement.Frost or MagicElement.Holy)
             bolt.Add(new MeshRenderer(LanceMesh.Value) { Tint = look.Core, CastsShadows = false });
@@ -27,12 +27,21 @@ internal static class Missiles
     public static Template Arrow(ElementLook look, bool isCharged) => new("Arrow", () =>
     {
         var arrow = new SceneObject { Behaviours = [new MeshRenderer(ArrowMesh.Value) { CastsShadows = false }] };
-        arrow.Add(
-            new Trail { Colour = look.Core, Width = isCharged ? 0.34f : 0.1f, Seconds = 0.14f, Glow = ElementLook.Luminance });
+        arrow.Add(new Trail
+        {
+            FliesOver = true,
+            Colour = look.Core,
+            Width = isCharged ? 0.34f : 0.1f,
+            Seconds = 0.14f,
+            Glow = ElementLook.Luminance,
+        });
         if (isCharged)
         {
             arrow.Add(
-                new ParticleEmitter(new(Wake(look), look.Layer(Ring) with { Rate = 18, Life = 0.22f, Size = 0.3f, Growth = 3 })));
+                new ParticleEmitter(new(Wake(look), look.Layer(Ring) with { Rate = 18, Life = 0.22f, Size = 0.3f, Growth = 3 }))
+                {
+                    FliesOver = true,
+                });
         }
 
         return arrow;

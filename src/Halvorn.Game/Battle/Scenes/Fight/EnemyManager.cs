@@ -10,6 +10,10 @@ public sealed class ExtraEnemyRandomPos : Behaviour;
 public sealed partial class EnemyManager : MySingleton<EnemyManager>
 {
     private const float SpawnScatter = 2;
+
+    // A pack that appears in a heap starts to fight before it has spread out, and reads as one blob until the end.
+    private const float SpawnGap = 0.3f;
+    private const int SpawnTries = 12;
     private const float ServerBossScatter = 1.5f;
     private const float CoverSeconds = 1.6f;
 
@@ -71,8 +75,37 @@ public sealed partial class EnemyManager : MySingleton<EnemyManager>
         if (data.needToScale > 0.1f)
             enemy.LocalScale = new Vector3(data.needToScale);
 
+        enemy.Position = RoomNear(parent.Position, agent, enemy.Position);
         enemyList.Add(enemy);
         return enemy;
+    }
+
+    /// <summary>
+    /// A place near <paramref name="centre"/> where the new body stands clear of those already there; the scatter widens
+    /// with each try, and a crowded spot keeps the place that was first chosen.
+    /// </summary>
+    private Vector3 RoomNear(Vector3 centre, NavAgent agent, Vector3 chosen)
+    {
+        for (var tries = 0; tries < SpawnTries && IsCrowded(chosen, agent.BodyRadius); tries++)
+        {
+            var place = NavSurface.Scatter(centre, SpawnScatter * (1 + tries / 8f));
+            if (!IsCrowded(place, agent.BodyRadius))
+                return place;
+        }
+
+        return chosen;
+    }
+
+    private bool IsCrowded(Vector3 place, float radius)
+    {
+        foreach (var other in enemyList)
+        {
+            var room = radius + other.Require<NavAgent>().BodyRadius + SpawnGap;
+            if (Vector3.DistanceSquared(other.Position.Flat(), place.Flat()) < room * room)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Places a boss that only the server knew of beside a random enemy, or by the manager when there is none.</summary>
