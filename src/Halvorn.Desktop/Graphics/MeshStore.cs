@@ -52,9 +52,8 @@ internal sealed class MeshStore(GL gl)
 
         if (sifted.Length < planned.Mesh.Indices.Length)
             sifted = new int[2 * planned.Mesh.Indices.Length];
-        upload.Sieve ??= new FaceSieve(planned.Mesh);
         var placed = planned.Renderer.Object;
-        var count = upload.Sieve.Sift(placed.ToLocal(view.Eye), placed.WorldMatrix * view.ViewProjection, sifted);
+        var count = planned.Mesh.Sieve.Sift(placed.ToLocal(view.Eye), placed.WorldMatrix * view.ViewProjection, sifted);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, siftedBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sifted.AsSpan(0, count), BufferUsageARB.StreamDraw);
         DrawCorners(siftedBuffer, count);
@@ -94,7 +93,7 @@ internal sealed class MeshStore(GL gl)
 
         ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, (planned.Mesh, isCoarse), out var isKnown);
         if (!isKnown)
-            upload = Send(isCoarse ? ShadowMesh.Of(planned.Mesh) : planned.Mesh);
+            upload = Send(isCoarse ? planned.Mesh.ShadowCaster : planned.Mesh);
         upload.LastFrame = frame;
 
         // A mirrored object's triangles run the other way round.
@@ -126,5 +125,5 @@ internal sealed class MeshStore(GL gl)
         return new Upload(array, vertices, indices, mesh.Indices.Length, frame);
     }
 
-    private record struct Upload(uint Array, uint Vertices, uint Indices, int Corners, int LastFrame, FaceSieve? Sieve = null);
+    private record struct Upload(uint Array, uint Vertices, uint Indices, int Corners, int LastFrame);
 }

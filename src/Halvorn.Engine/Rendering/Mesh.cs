@@ -9,6 +9,8 @@ namespace Halvorn.Engine;
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     private float? longestEdge;
+    private FaceSieve? sieve;
+    private Mesh? shadowCaster;
 
     public Vertex[] Vertices { get; } = vertices;
 
@@ -17,6 +19,15 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Bounds Bounds { get; } = Bounds.Around(vertices);
 
     public float LongestEdge => longestEdge ??= FindLongestEdge();
+
+    /// <summary>
+    /// Picks the faces in view. It takes a while to lay out, so whoever builds standing scenery asks for it there, on a
+    /// worker, rather than leaving it to the first frame that shows the mesh.
+    /// </summary>
+    public FaceSieve Sieve => sieve ??= new FaceSieve(this);
+
+    /// <summary>The coarser shape that casts this mesh's shadow when it moves. Kept, like <see cref="Sieve"/>.</summary>
+    public Mesh ShadowCaster => shadowCaster ??= ShadowMesh.Of(this);
 
     /// <summary>A copy whose top the wind moves by <paramref name="metres"/>, like a plant.</summary>
     public Mesh Swaying(float metres)

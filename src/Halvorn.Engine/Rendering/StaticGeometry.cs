@@ -47,11 +47,17 @@ public sealed class StaticGeometry
         }
     }
 
-    public Scenery Build() => new(
-    [
-        .. chunks.Select(pair => new SceneryChunk(
-            new Mesh([.. pair.Value.Vertices], [.. pair.Value.Indices]), pair.Key.Material, pair.Key.CastsShadows)),
-    ]);
+    /// <summary>
+    /// Merges the chunks, and lays out the faces of each for culling here, side by side, rather than in the first frame
+    /// that shows them.
+    /// </summary>
+    public Scenery Build()
+    {
+        var merged = chunks.Select(pair => new SceneryChunk(
+            new Mesh([.. pair.Value.Vertices], [.. pair.Value.Indices]), pair.Key.Material, pair.Key.CastsShadows)).ToList();
+        Parallel.ForEach(merged, chunk => _ = chunk.Mesh.Sieve);
+        return new Scenery(merged);
+    }
 
     private static Vertex[] Place(Vertex[] vertices, Matrix4x4 placement)
     {
