@@ -14,6 +14,12 @@ public static class GameContent
         [SceneNames.Fight] = FightScene.Recipe,
     };
 
+    /// <summary>
+    /// Starts building on a worker what the title screen shows, so that it is ready by the time the window is. It touches
+    /// no world and may be called before there is one.
+    /// </summary>
+    public static void PrepareTitle() => StartScene.PrepareBackdrop();
+
     /// <summary>Opens the title screen in the running world.</summary>
     public static void Start() => Engine.Scenes.Load(SceneNames.Start);
 }

@@ -14,6 +14,8 @@ public static class GameHost
 
     public static void Play(DataFolder folder, Settings settings)
     {
+        // The title's backdrop is built on a worker while the server starts and the window opens.
+        GameContent.PrepareTitle();
         var ownServer = settings.Server.Url == null ? ServerHost.StartEmbedded(folder, settings) : null;
         using var window = new GameWindow(waitsForDisplay: true);
         if (!Fonts.HasChinese)

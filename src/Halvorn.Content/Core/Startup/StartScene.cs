@@ -17,6 +17,9 @@ public static class StartScene
         [StartProblem.CannotSave] = "无法写入存档，请检查磁盘空间后重试。",
     };
 
+    /// <summary>Builds the backdrop on a worker; the title waits for it only if it is asked for first.</summary>
+    public static void PrepareBackdrop() => _ = Task.Run(() => Backdrop.Value);
+
     public static SceneObject Build(IStoreClient store)
     {
         var camera = new SceneObject("Camera") { Behaviours = [new Camera()] };
