@@ -47,17 +47,11 @@ public sealed class StaticGeometry
         }
     }
 
-    /// <summary>
-    /// Merges the chunks, and lays out the faces of each for culling here, side by side, rather than in the first frame
-    /// that shows them.
-    /// </summary>
-    public Scenery Build()
-    {
-        var merged = chunks.Select(pair => new SceneryChunk(
-            new Mesh([.. pair.Value.Vertices], [.. pair.Value.Indices]), pair.Key.Material, pair.Key.CastsShadows)).ToList();
-        Parallel.ForEach(merged, chunk => _ = chunk.Mesh.Sieve);
-        return new Scenery(merged);
-    }
+    public Scenery Build() => new(
+    [
+        .. chunks.Select(pair => new SceneryChunk(
+            new Mesh([.. pair.Value.Vertices], [.. pair.Value.Indices]), pair.Key.Material, pair.Key.CastsShadows)),
+    ]);
 
     private static Vertex[] Place(Vertex[] vertices, Matrix4x4 placement)
     {
@@ -95,6 +89,16 @@ public sealed record SceneryChunk(Mesh Mesh, Material Material, bool CastsShadow
 /// <summary>Merged geometry, which can be kept and put into a scene any number of times.</summary>
 public sealed record Scenery(IReadOnlyList<SceneryChunk> Chunks)
 {
+    /// <summary>
+    /// Lays out the faces of every chunk for culling, side by side, so that the first frame that shows them need not.
+    /// For scenery that is built ahead to be shown; it holds the layouts for as long as the meshes live.
+    /// </summary>
+    public Scenery ReadiedForView()
+    {
+        Parallel.ForEach(Chunks, chunk => _ = chunk.Mesh.Sieve);
+        return this;
+    }
+
     public SceneObject ToObject(string name = "Scenery") => new(name)
     {
         Behaviours =

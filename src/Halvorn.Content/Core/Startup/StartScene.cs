@@ -18,7 +18,7 @@ public static class StartScene
     };
 
     /// <summary>Builds the backdrop on a worker; the title waits for it only if it is asked for first.</summary>
-    public static void PrepareBackdrop() => _ = Task.Run(() => Backdrop.Value);
+    public static void PrepareBackdrop() => _ = Task.Run(() => Backdrop.Value.Geometry.ReadiedForView());
 
     public static SceneObject Build(IStoreClient store)
     {

@@ -20,7 +20,9 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
         Parallel.Invoke(
             () => rooms = Stage(dresser => dresser.Rooms()),
             () => land = Stage(dresser => dresser.Surroundings()));
-        return rooms.Plus(land) with { Mood = style.Mood };
+        var dressed = rooms.Plus(land) with { Mood = style.Mood };
+        dressed.Geometry.ReadiedForView();
+        return dressed;
 
         Place Stage(Action<RoomDresser> dress)
         {

@@ -29,7 +29,7 @@ public static class CampScene
     public static SceneRecipe Recipe(Func<CampSite> buildSite)
     {
         var site = new Lazy<CampSite>(buildSite);
-        return new SceneRecipe(() => Build(site.Value), () => Parallel.Invoke(() => _ = site.Value, PrepareLandmarks));
+        return new SceneRecipe(() => Build(site.Value), () => Parallel.Invoke(() => site.Value.Scenery.Geometry.ReadiedForView(), PrepareLandmarks));
     }
 
     private static void PrepareLandmarks() => Parallel.ForEach(Enum.GetValues<Landmark>(), look => Landmarks.Of(look));
