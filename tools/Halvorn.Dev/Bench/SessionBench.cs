@@ -39,7 +39,7 @@ internal sealed class SessionBench : IBench
                 bench.Window.Draw();
         };
 
-        long? early = null;
+        (long Process, long Heap)? early = null;
         var round = 0;
         while (game.PlayTime < LastMeasured)
         {
@@ -49,9 +49,12 @@ internal sealed class SessionBench : IBench
         }
 
         var late = MemoryHeld();
-        bench.Report("session_rss_growth_pct", 100.0 * (late - early!.Value) / early.Value, "%");
-        bench.Report("session_rss_mb", late / 1e6, "MB");
-        bench.Report("session_rounds", round, "");
+        bench.Report("session_rss_growth_pct", 100.0 * (late.Process - early!.Value.Process) / early.Value.Process, "%");
+        bench.Report("session_rss_mb", late.Process / 1e6, "MB");
+
+        // Where the process grows and its live objects do not, the growth is outside the collector's heap.
+        bench.Report("session_heap_growth_pct", 100.0 * (late.Heap - early.Value.Heap) / early.Value.Heap, "%");
+        bench.Report("session_rounds", round, "rounds");
     }
 
     private static void PlayRound(GameSession game, int dungeonId, string line)
@@ -92,11 +95,12 @@ internal sealed class SessionBench : IBench
         game.Network.Forget();
     }
 
-    private static long MemoryHeld()
+    /// <returns>The working set of the process, and the bytes of live objects.</returns>
+    private static (long Process, long Heap) MemoryHeld()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return Environment.WorkingSet;
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        return (Environment.WorkingSet, heap);
     }
 }
