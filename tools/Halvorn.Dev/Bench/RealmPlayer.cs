@@ -74,7 +74,8 @@ internal sealed class RealmPlayer(BareClient client, int mapId)
             ("datas", Cipher.Seal(loot, client.SessionKey)));
     }
 
-    private Task<string?> PollChat() => Timed(Actions.Chat.Poll, ("uid", 0), ("ty", 0));
+    // Nobody speaks, so every poll asks for the lines after none.
+    private Task<string?> PollChat() => Timed(Actions.Chat.Poll, ("uid", 0), ("ty", Protocol.WorldChannel));
 
     private static async Task Every(TimeSpan period, Func<Task> act, Random chance, CancellationToken stop)
     {
