@@ -62,16 +62,22 @@ internal sealed class RealmPlayer(BareClient client, int mapId)
         }
     }
 
-    private Task<string?> Report(long start)
+    /// <summary>Reports a won fight. An honest report that is turned down counts as a failure.</summary>
+    private async Task Report(long start)
     {
         var map = GameData.FindMap(mapId)!;
         var loot = new ServerAddToServerData { mid = mapId, gold = map.Gold, exp = map.Exp, start = start };
-        return Timed(
+        var reply = await Timed(
             Actions.Fight.Finish,
             ("userid", client.Id),
             ("ukey", client.Key),
             ("ek", Cipher.Encrypt($"{client.Id}:{start}", client.SessionKey)),
             ("datas", Cipher.Seal(loot, client.SessionKey)));
+        if (reply != null && Json.Read<ServerResponse>(reply).status != Status.LootAdded)
+        {
+            lock (Times)
+                Failures++;
+        }
     }
 
     // Nobody speaks, so every poll asks for the lines after none.

@@ -73,7 +73,7 @@ internal sealed class ServerPlayersBench : IBench
                 (held, cpu) = (middle, step.CpuShare);
         }
 
-        bench.Report("server_players", held, "");
+        bench.Report("server_players", held, "players");
         bench.Report("server_players_cpu_pct", 100 * cpu, "%");
     }
 
@@ -131,6 +131,9 @@ internal sealed class ServerPlayersBench : IBench
             for (var uid = 1; uid <= NewPlayer.TroopSize; uid++)
                 account.Heroes.Put(Outfitter.Hero(uid, JobLines.BaseJobs[uid % JobLines.BaseJobs.Count], level: level));
             account.Items[BareClient.GoldPack.Id].Add(Packs);
+
+            // Old enough for the chat to be open to it.
+            account.Created -= Limits.PlayTimeForChat;
         });
         return FormattableString.Invariant($"{client.Id} {client.Key} {map.Id}");
     }
