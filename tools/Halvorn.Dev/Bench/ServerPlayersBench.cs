@@ -46,7 +46,9 @@ internal sealed class ServerPlayersBench : IBench
     {
         KeepToCores(server: true);
         using var folder = new ScratchFolder();
-        await using var server = await GameServer.StartAsync(new ServerOptions { DataFolder = folder.Path });
+        // The whole realm signs up from this one address.
+        var options = new ServerOptions { DataFolder = folder.Path, NewAccountsPerHour = int.MaxValue };
+        await using var server = await GameServer.StartAsync(options);
 
         var (held, failed, cpu) = (0, 0, 0.0);
         var count = FirstCount;
