@@ -50,6 +50,9 @@ internal sealed class ServerPlayersBench : IBench
         var options = new ServerOptions { DataFolder = folder.Path, NewAccountsPerHour = int.MaxValue };
         await using var server = await GameServer.StartAsync(options);
 
+        // A cold server compiles each action at its first call, which would hold up the first step alone.
+        await Step(server, FirstCount);
+
         var (held, failed, cpu) = (0, 0, 0.0);
         var count = FirstCount;
         while (count <= MostCount)
