@@ -46,6 +46,14 @@ public sealed class BareClient : IDisposable
         return client;
     }
 
+    /// <summary>Logs in to an account that was made before, as a game that starts again does.</summary>
+    public static async Task<BareClient> Return(HttpEndpoint server, int id, string key)
+    {
+        var client = new BareClient(server) { user = new UserDataForTapTap { uid = id, ukey = key } };
+        await client.LogIn();
+        return client;
+    }
+
     public async Task<ServerUserData> LogIn()
     {
         var login = Cipher.Seal(new SimpleUserLogin { userid = Id, ukey = Key }, Keys.LoginRequest);

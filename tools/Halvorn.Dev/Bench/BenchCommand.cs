@@ -17,12 +17,21 @@ internal sealed class BenchCommand : IDevCommand
     public Command Describe()
     {
         var names = new Argument<string[]>("name") { Description = "The benches to run; all if none is named." };
-        var command = new Command(Name, "Prints one 'name value unit' line for each figure.") { names };
-        command.SetAction(given => given.GetValue(names) switch
+        var floor = new Option<string?>("--floor")
         {
-            [var only] => RunHere(only),
-            { Length: > 1 } several => several.Max(RunApart),
-            _ => Catalogue.Of<IBench>().Keys.Max(RunApart),
+            Description = "A folder with the bare program on our stack: it runs first, and each figure is shown beside its own.",
+        };
+        var command = new Command(Name, "Prints one 'name value unit' line for each figure.") { names, floor };
+        command.SetAction(given =>
+        {
+            var chosen = given.GetValue(names) is { Length: > 0 } some ? some : [.. Catalogue.Of<IBench>().Keys];
+            if (given.GetValue(floor) is not { } folder)
+                return chosen is [var only] ? RunHere(only) : chosen.Max(name => RunApart(name, line => line));
+
+            var measured = Floor.Measure(folder);
+            foreach (var line in measured.Lines())
+                Console.WriteLine(line);
+            return chosen.Max(name => RunApart(name, measured.Compare));
         });
         return command;
     }
@@ -34,11 +43,11 @@ internal sealed class BenchCommand : IDevCommand
     }
 
     /// <summary>In a process of its own, a bench inherits neither the warm caches nor the memory of the one before.</summary>
-    private static int RunApart(string name)
+    private static int RunApart(string name, Func<string, string> annotate)
     {
         using var child = new ChildProcess(typeof(BenchCommand).Assembly, LongestBench, Name, name);
         foreach (var line in child.Lines())
-            Console.WriteLine(line);
+            Console.WriteLine(annotate(line));
         return child.ExitCode;
     }
 }
