@@ -56,6 +56,16 @@ internal static partial class Emblems
         [Emblem.Bell] = Bell,
         [Emblem.Feather] = Feather,
         [Emblem.Barb] = Barb,
+        [Emblem.Rage] = Rage,
+        [Emblem.Crescent] = Crescent,
+        [Emblem.Maw] = Maw,
+        [Emblem.Spore] = Spore,
+        [Emblem.Boils] = Boils,
+        [Emblem.Wisp] = Wisp,
+        [Emblem.Candle] = Candle,
+        [Emblem.Hourglass] = Hourglass,
+        [Emblem.Lance] = Lance,
+        [Emblem.Seal] = Seal,
     };
 
     public static void Paint(Sketch s, Emblem emblem, Colour accent) => Painters[emblem](s, accent);

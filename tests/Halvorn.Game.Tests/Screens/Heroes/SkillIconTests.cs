@@ -10,6 +10,31 @@ public sealed class SkillIconTests
     /// <summary>The least mean difference of two icons' pixels, out of 1, at which they still read as two icons.</summary>
     private const float LeastDifference = 0.035f;
 
+    /// <summary>
+    /// Icons that can show side by side bear emblems of their own: the skills of one job line share its frame, one unit
+    /// can carry any of the buffs at once, and a monster shows all its skills together.
+    /// </summary>
+    [Fact]
+    public void IconsThatShowTogetherNeverShareAnEmblem()
+    {
+        const int firstHeroSkill = 10100;
+        var lines = GameData.Skills.Where(skill => skill.Id >= firstHeroSkill)
+            .GroupBy(skill => skill.Id / 10000)
+            .Select(line => ($"job line {line.Key}", line.Select(skill => (skill.Name, skill.Emblem))));
+        var monsters = GameData.Enemies.Where(enemy => enemy.Skills.Count > 1)
+            .Select(enemy => ($"enemy {enemy.Id}", enemy.Skills.Select(id => GameData.Skills.Single(skill => skill.Id == id))
+                .Select(skill => (skill.Name, skill.Emblem))));
+        var groups = lines.Concat(monsters).Append(("buffs", GameData.Buffs.Select(buff => (buff.Name, buff.Emblem))));
+
+        var shared = groups
+            .SelectMany(group => group.Item2.GroupBy(icon => icon.Emblem)
+                .Where(icons => icons.Count() > 1)
+                .Select(icons => $"{group.Item1}: {string.Join(", ", icons.Select(icon => icon.Name))} bear {icons.Key}"))
+            .ToList();
+
+        Assert.Empty(shared);
+    }
+
     [Fact]
     public void EveryTwoIconsAreToldApartAtCellSize()
     {

@@ -61,8 +61,8 @@ public static class CombatEffects
 
     private static AbilityEffects Melee(SkillRow skill, ElementLook look, AbilityEffects strike) => skill.Emblem switch
     {
-        Emblem.Whirl => strike with { Cast = Effect(Blows.Whirl(look)) },
-        Emblem.Shout => strike with { Cast = Effect(Blessings.Shout(look)) },
+        Emblem.Whirl or Emblem.Crescent => strike with { Cast = Effect(Blows.Whirl(look)) },
+        Emblem.Shout or Emblem.Rage => strike with { Cast = Effect(Blessings.Shout(look)) },
         Emblem.Meteor => strike with { Ground = Eruptions.Of(look, SplashRadius) },
         Emblem.Hammer or Emblem.Fist or Emblem.Shield or Emblem.Stars => strike with { Ground = Underfoot(Blows.Slam(look)) },
         Emblem.Claw or Emblem.CrossedSwords => strike with { Impact = Strike(Blows.Slash(look, cuts: 3)) },
