@@ -75,7 +75,11 @@ internal static partial class Emblems
         foreach (var (x, y, turn) in (ReadOnlySpan<(float, float, float)>)[(50, 26, -30), (70, 16, 0), (88, 30, 35)])
         {
             using (s.Turned(turn, x, y))
-                s.Solid($"M{x} {y - 12} C{x + 5} {y - 2} {x + 6} {y + 6} {x} {y + 7} C{x - 6} {y + 6} {x - 5} {y - 2} {x} {y - 12} Z", accent.Lighten(0.6f), outline: 1.2f);
+            {
+                var drop = $"M{x} {y - 12} C{x + 5} {y - 2} {x + 6} {y + 6} {x} {y + 7} "
+                    + $"C{x - 6} {y + 6} {x - 5} {y - 2} {x} {y - 12} Z";
+                s.Solid(drop, accent.Lighten(0.6f), outline: 1.2f);
+            }
         }
     }
 
