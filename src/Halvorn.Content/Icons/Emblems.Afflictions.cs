@@ -58,4 +58,17 @@ internal static partial class Emblems
         s.Solid(Shape.Star(76, 72, 13, 5), Gilt.Lighten(0.3f), outline: 1.2f);
         s.Solid(Shape.Star(84, 28, 8, 3.5f), Gilt.Lighten(0.3f), outline: 1);
     }
+
+    /// <summary>A venomous beetle, the kind that a witch keeps in a jar to curse with.</summary>
+    private static void Scarab(Sketch s, Colour accent)
+    {
+        s.BothSides(() => s.Rod("M38 44 L18 32 L12 18 M36 58 L12 58 L4 66 M38 72 L18 84 L14 98", Hollow.Lighten(0.25f), 5, outline: 1.2f));
+        s.Rod("M44 20 Q38 8 46 2 M56 20 Q62 8 54 2", Ivory, 4, outline: 1.2f);
+        s.Solid(Shape.Oval(50, 24, 13, 10), accent.Darken(0.35f));
+        s.Solid(Shape.Oval(50, 60, 25, 32), accent);
+        s.Line("M50 32 V92", Hollow.WithAlpha(0.6f), 3);
+        s.Line("M36 42 Q34 54 38 66", Glint, 4);
+        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(40, 70, 4.5f), (61, 52, 4), (60, 76, 3.5f)])
+            s.Ball(x, y, radius, accent.Lighten(0.55f), outline: 1);
+    }
 }

@@ -66,6 +66,7 @@ internal static partial class Emblems
         [Emblem.Hourglass] = Hourglass,
         [Emblem.Lance] = Lance,
         [Emblem.Seal] = Seal,
+        [Emblem.Scarab] = Scarab,
     };
 
     public static void Paint(Sketch s, Emblem emblem, Colour accent) => Painters[emblem](s, accent);

@@ -77,4 +77,5 @@ public enum Emblem
     Hourglass,
     Lance,
     Seal,
+    Scarab,
 }

@@ -6,6 +6,9 @@ public static class TroopPanel
     private const float CardWidth = 160;
     private const float ActionsWidth = 416;
 
+    /// <summary>Room above the panel for the currency bar, whose amounts the frame would otherwise cut through.</summary>
+    private const float TopMargin = 88;
+
     private static readonly Skin Banner = new((s, area) =>
     {
         var cloth = Shape.Box(area) - Shape.Diamond(area.MidX, area.Bottom, area.Width / 2);
@@ -56,7 +59,7 @@ public static class TroopPanel
         {
             Width = 1520,
             Anchor = Anchor.Top,
-            Margin = (0, 64, 0, 0),
+            Margin = (0, TopMargin, 0, 0),
             Behaviours =
             [
                 new Popup(),
@@ -84,7 +87,7 @@ public static class TroopPanel
                 NumberBanner(number),
                 new Widget { Children = [places, cards] },
                 new Spacer(),
-                new Column { Width = ActionsWidth, Anchor = Anchor.Top, Padding = (0, 24), Children = [action, note] },
+                new Column { Width = ActionsWidth, Anchor = Anchor.Top, Padding = (0, 0, 0, 24), Children = [action, note] },
             ],
         };
         return (row, row.Add(new TroopListItem { troopNumberLabel = number, prefabParent = cards, heroIconPrefab = HeroIcon }));
