@@ -3,6 +3,11 @@ namespace Halvorn.Content;
 /// <summary>The popups that give something: the VIP's reward, the daily sign-in and gift codes.</summary>
 public static class RewardPopups
 {
+    /// <summary>A day of the sign-in calendar: four weeks of them fit under the currency bar without scrolling.</summary>
+    private const float DayHeight = 144;
+
+    private const float DayCell = 98;
+
     public static readonly Template Vip = new("PopupVip", () =>
     {
         var active = new Badge("已激活", Theme.Good) { Active = false };
@@ -62,7 +67,7 @@ public static class RewardPopups
         sign.Clicked = screen.ClickSingin;
         return new Window("每日签到")
         {
-            Size = (1320, 936),
+            Size = (1320, 864),
             Behaviours = [new Popup(), screen],
             Children = [new ScrollList(days, ""), new Widget { Width = Fill, Children = [count, sign] }],
         };
@@ -101,16 +106,16 @@ public static class RewardPopups
 
     private static SceneObject SignedDay() => new Widget
     {
-        Size = (Fill, 160),
+        Size = (Fill, DayHeight),
         Padding = 8,
         Background = Skins.Card,
         Children =
         [
-            new ItemCell(108) { Anchor = Anchor.Bottom },
+            new ItemCell(DayCell) { Anchor = Anchor.Bottom },
             new MutedText("已领取") { Name = "days", Anchor = Anchor.Top },
             new Widget("Indicator-Type")
             {
-                Size = (108, 108),
+                Size = (DayCell, DayCell),
                 Anchor = Anchor.Bottom,
                 Background = CellSkins.Shade,
                 Children = [new Image(MenuIcons.Check) { Size = (72, 72) }],

@@ -8,14 +8,17 @@ public class CardToggle : Toggle
 
 public sealed class TabButton : Toggle
 {
+    /// <summary>Brighter than the muted grey of a disabled control, so that a tab not chosen still reads as one to click.</summary>
+    private static readonly Colour OffColour = Colour.Lerp(Theme.Muted, Theme.Text, 0.5f);
+
     public TabButton(string text = "")
     {
         (Background, OnBackground) = (ControlSkins.Tab, ControlSkins.TabSelected);
         (Height, MinWidth, Padding) = (68, 168, (28, 0));
-        AddChild(new StrongText(text) { FontSize = 30, Colour = Theme.Muted });
+        AddChild(new StrongText(text) { FontSize = 30, Colour = OffColour });
     }
 
-    protected override void OnStateChanged() => Label?.Colour = IsOn ? Theme.PaleGold : Theme.Muted;
+    protected override void OnStateChanged() => Label?.Colour = IsOn ? Theme.PaleGold : OffColour;
 }
 
 /// <summary>A row of tabs. The pages that they switch stand elsewhere in the screen.</summary>
