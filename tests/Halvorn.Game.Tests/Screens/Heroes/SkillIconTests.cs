@@ -12,7 +12,7 @@ public sealed class SkillIconTests
 
     /// <summary>
     /// Icons that can show side by side bear emblems of their own: the skills of one job line share its frame, one unit
-    /// can carry any of the buffs at once, and a monster shows all its skills together.
+    /// can carry any of the buffs at once, a monster shows all its skills together, and the bag shows every job's token.
     /// </summary>
     [Fact]
     public void IconsThatShowTogetherNeverShareAnEmblem()
@@ -24,7 +24,10 @@ public sealed class SkillIconTests
         var monsters = GameData.Enemies.Where(enemy => enemy.Skills.Count > 1)
             .Select(enemy => ($"enemy {enemy.Id}", enemy.Skills.Select(id => GameData.Skills.Single(skill => skill.Id == id))
                 .Select(skill => (skill.Name, skill.Emblem))));
-        var groups = lines.Concat(monsters).Append(("buffs", GameData.Buffs.Select(buff => (buff.Name, buff.Emblem))));
+        var tokens = GameData.Items.Where(item => item.Emblem is not null).Select(item => (item.Name, Emblem: item.Emblem!.Value));
+        var groups = lines.Concat(monsters)
+            .Append(("buffs", GameData.Buffs.Select(buff => (buff.Name, buff.Emblem))))
+            .Append(("job tokens", tokens));
 
         var shared = groups
             .SelectMany(group => group.Item2.GroupBy(icon => icon.Emblem)
