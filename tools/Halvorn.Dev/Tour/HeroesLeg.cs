@@ -7,7 +7,9 @@ internal sealed class HeroesLeg : ITourLeg
 {
     private const int Archer = 4;
     private const int Novice = 9;
-    private const int Champion = 10;
+
+    // Its uid picks its look, which must not be that of the fire mage of uid 3: both lines draw from one wardrobe.
+    private const int Champion = 11;
     private const int ApprenticeStaff = 41006;
 
     public void Run(Tour tour)

@@ -69,8 +69,13 @@ public static class StartScene
         };
     }
 
-    private static Button TitleButton(string name, string text) =>
-        new PrimaryButton(text) { Name = name, Active = false, Size = (440, 104), Spot = new(0.5f, 0.22f) };
+    /// <summary>The title's one big button, its caption set large to fill it.</summary>
+    private static Button TitleButton(string name, string text)
+    {
+        var button = new PrimaryButton(text) { Name = name, Active = false, Size = (440, 104), Spot = new(0.5f, 0.22f) };
+        button.Caption.FontSize = 40;
+        return button;
+    }
 
     private static Window AgeNotice() => new("防沉迷提示")
     {
