@@ -4,9 +4,9 @@ namespace Halvorn.Content;
 public static class RewardPopups
 {
     /// <summary>A day of the sign-in calendar: four weeks of them fit under the currency bar without scrolling.</summary>
-    private const float DayHeight = 144;
+    private const float DayHeight = 140;
 
-    private const float DayCell = 98;
+    private const float DayCell = 92;
 
     public static readonly Template Vip = new("PopupVip", () =>
     {
