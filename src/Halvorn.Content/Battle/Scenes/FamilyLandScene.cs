@@ -11,7 +11,7 @@ public static class FamilyLandScene
     private static readonly Lazy<Place> Village = new(FamilyLandScenery.Build);
 
     private static readonly Villager Storekeeper = new(
-        "司库 · 老巴顿",
+        "司库·老巴顿",
         Wardrobe.Ranger.Man(FaceStyle.Merry, HairStyle.Swept, SkinTone.Tan, HairColour.Copper, Livery.Autumn) with
         {
             Hat = HatStyle.Straw,
@@ -23,7 +23,7 @@ public static class FamilyLandScene
         new("捐献", MenuIcons.Chest, FamilyLandPopups.Donation));
 
     private static readonly Villager Trader = new(
-        "行商 · 米拉",
+        "行商·米拉",
         Wardrobe.Duellist.Woman(FaceStyle.Sly, HairStyle.Long, SkinTone.Warm, HairColour.Wine, Livery.Jade) with
         {
             Hat = HatStyle.Feathered,
@@ -34,7 +34,7 @@ public static class FamilyLandScene
         new("兑换", MenuIcons.Shop, FamilyLandPopups.Exchange));
 
     private static readonly Villager Elder = new(
-        "长老 · 奥古斯",
+        "长老·奥古斯",
         Wardrobe.Priest.Man(FaceStyle.Stern, HairStyle.Long, SkinTone.Fair, HairColour.Silver, Livery.Royal) with
         {
             Ornament = Ornament.Circlet,
