@@ -20,19 +20,18 @@ public sealed class SkillIconTests
         const int firstHeroSkill = 10100;
         var lines = GameData.Skills.Where(skill => skill.Id >= firstHeroSkill)
             .GroupBy(skill => skill.Id / 10000)
-            .Select(line => ($"job line {line.Key}", line.Select(skill => (skill.Name, skill.Emblem))));
+            .Select(line => (Group: $"job line {line.Key}", Icons: line.Select(skill => (skill.Name, skill.Emblem))));
         var monsters = GameData.Enemies.Where(enemy => enemy.Skills.Count > 1)
-            .Select(enemy => ($"enemy {enemy.Id}", enemy.Skills.Select(id => GameData.Skills.Single(skill => skill.Id == id))
+            .Select(enemy => (Group: $"enemy {enemy.Id}", Icons: enemy.Skills.Select(id => GameData.FindSkill(id)!)
                 .Select(skill => (skill.Name, skill.Emblem))));
+        var buffs = GameData.Buffs.Select(buff => (buff.Name, buff.Emblem));
         var tokens = GameData.Items.Where(item => item.Emblem is not null).Select(item => (item.Name, Emblem: item.Emblem!.Value));
-        var groups = lines.Concat(monsters)
-            .Append(("buffs", GameData.Buffs.Select(buff => (buff.Name, buff.Emblem))))
-            .Append(("job tokens", tokens));
+        var groups = lines.Concat(monsters).Append((Group: "buffs", Icons: buffs)).Append((Group: "job tokens", Icons: tokens));
 
         var shared = groups
-            .SelectMany(group => group.Item2.GroupBy(icon => icon.Emblem)
+            .SelectMany(group => group.Icons.GroupBy(icon => icon.Emblem)
                 .Where(icons => icons.Count() > 1)
-                .Select(icons => $"{group.Item1}: {string.Join(", ", icons.Select(icon => icon.Name))} bear {icons.Key}"))
+                .Select(icons => $"{group.Group}: {string.Join(", ", icons.Select(icon => icon.Name))} bear {icons.Key}"))
             .ToList();
 
         Assert.Empty(shared);
