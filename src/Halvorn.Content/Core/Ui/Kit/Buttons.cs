@@ -69,14 +69,20 @@ public sealed class PriceButton : TextButton
     public Label Amount { get; }
 }
 
-/// <summary>A round button with an icon.</summary>
+/// <summary>A round button with an icon, which all but fades while it cannot be pressed.</summary>
 public class IconButton : Button
 {
+    private const float DisabledOpacity = 0.3f;
+
+    private readonly Image icon;
+
     public IconButton(Picture? icon, float size = 72)
     {
         (Background, Size) = (Skins.Medallion, (size, size));
-        AddChild(new Image(icon) { Name = "Icon", Size = (size * 0.62f, size * 0.62f) });
+        this.icon = AddChild(new Image(icon) { Name = "Icon", Size = (size * 0.62f, size * 0.62f) });
     }
+
+    protected override void OnStateChanged() => icon.Opacity = Interactable ? 1 : DisabledOpacity;
 }
 
 /// <summary>The red cross that Escape also presses.</summary>
