@@ -18,6 +18,7 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Ooze,
         Height = 1.15f,
+        Build = BuildOf,
         Portrait = (new(0, 0.62f, 0.1f), 0.8f),
     };
 
@@ -34,9 +35,21 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
             Crust();
         else if (IsSpiked)
             Thorns();
+        else if (Look.Palette == CreaturePalette.Moss)
+            Toadstools();
+        else if (Look.Palette == CreaturePalette.Gilded)
+            Hoard();
         else
             Sprout();
     }
+
+    /// <summary>The slime of the woods lies low and spreads; the slime of the mines has swallowed gold and stands up tall.</summary>
+    private static Vector3 BuildOf(CreatureLook look) => look switch
+    {
+        { Variant: BodyVariant.Plain, Palette: CreaturePalette.Moss } => new(1.16f, 0.78f, 1.16f),
+        { Variant: BodyVariant.Plain, Palette: CreaturePalette.Gilded } => new(0.88f, 1.12f, 0.88f),
+        _ => Vector3.One,
+    };
 
     private static KeyPoses Poses()
     {
@@ -102,6 +115,38 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
         Paint(Colours.Shade, Colours.Pale).Mirrored(() =>
             Sheet(new(0, 1.04f, 0), new(0.16f, 1.12f, 0.11f), new(0.36f, 1.16f, 0), new(0.16f, 1.17f, -0.11f)));
     }
+
+    /// <summary>Red toadstools and tufts of moss that grow out of its back.</summary>
+    private void Toadstools()
+    {
+        foreach (var (x, z, height, cap) in (ReadOnlySpan<(float, float, float, float)>)
+                 [(-0.16f, -0.1f, 0.42f, 0.22f), (0.2f, -0.2f, 0.3f, 0.16f), (0.02f, -0.36f, 0.22f, 0.12f)])
+        {
+            Vector3 foot = new(x, 0.78f, z);
+            Paint(Pale).Cylinder(foot, cap * 0.3f, height, sides: 5);
+            Paint(Fabric).Dome(foot + Up(height), new(cap, cap * 0.6f, cap), sides: 7);
+            Paint(Ivory).Sphere(foot + new Vector3(cap * 0.4f, height + cap * 0.45f, cap * 0.3f), cap * 0.16f, sides: 3);
+        }
+
+        Bone(Body).Paint(Colours.Shade, Colours.Hide.Lighten(0.2f))
+            .Around(5, _ => this.Spines(new(-0.12f, 0.74f, 0.4f), new(0.12f, 0.72f, 0.42f), 3, new(0, 0.22f, 0.08f), 0.045f));
+    }
+
+    /// <summary>A pointed tip like a drop that falls upwards, and the coins and gems that it has swallowed.</summary>
+    private void Hoard()
+    {
+        Paint(Jelly).Tube([new(0, 0.8f, 0), new(0.04f, 1.06f, -0.02f), new(-0.06f, 1.24f, -0.06f), new(0.06f, 1.36f, -0.1f)],
+            [0.3f, 0.18f, 0.08f, 0], sides: 7);
+        Bone(Body).Around(6, i =>
+        {
+            using var coin = At(0, 0.3f + i % 3 * 0.16f, 0.6f - i % 2 * 0.04f, pitch: 70 - i % 3 * 25, roll: i * 20);
+            Paint(Gold.Shaded().Glowing(0.3f)).Cylinder(Vector3.Zero, 0.11f, 0.035f, sides: 7);
+        });
+        Paint(Light).Rock(new(0.22f, 0.6f, 0.34f), new(0.09f, 0.12f, 0.09f), sides: 4);
+        Paint(Gold.Shaded()).Cylinder(new(0.56f, 0, 0.3f), 0.12f, 0.07f, sides: 7).Cylinder(new(0.58f, 0.07f, 0.32f), 0.11f, 0.05f, sides: 7);
+    }
+
+    private static Vector3 Up(float height) => new(0, height, 0);
 
     private void Thorns()
     {
