@@ -29,7 +29,9 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
         Blob();
         Face();
         Bone(Top);
-        if (IsCrowned)
+        if (IsCrowned && Look.Palette == CreaturePalette.Moss)
+            Shrine();
+        else if (IsCrowned)
             Regalia();
         else if (IsArmoured)
             Crust();
@@ -159,6 +161,34 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
         Paint(Light).Dome(new(0, 0.68f, -0.04f), new(0.42f, 0.25f, 0.42f));
         Paint(Shade).Rock(new(0, 0.93f, -0.04f), new(0.2f, 0.14f, 0.2f), sides: 5)
             .Around(5, _ => Rock(new(0, 0.77f, -0.33f), new(0.21f, 0.13f, 0.17f), sides: 5));
+    }
+
+    /// <summary>
+    /// The beast of a sunken temple carries the temple still: a roofed shrine on its crown, broken columns in its back and
+    /// lotus leaves round its foot.
+    /// </summary>
+    private void Shrine()
+    {
+        var stone = Colour.Lerp(Ivory, Colours.Shade, 0.35f).Shaded(0.25f).Jittered(0.06f);
+        Paint(stone).Box(new(0, 0.98f, 0), new(0.3f, 0.24f, 0.3f), bevel: 0.03f);
+        Paint(Light).Box(new(0, 0.98f, 0.14f), new(0.12f, 0.14f, 0.04f));
+        foreach (var (y, radius) in (ReadOnlySpan<(float, float)>)[(1.1f, 0.34f), (1.28f, 0.24f)])
+            Paint(Colours.Cloth.Shaded()).Cylinder(new(0, y, 0), radius, 0.14f, sides: 4, topRadius: radius * 0.45f);
+        Paint(Trim).Spike(new(0, 1.4f, 0), new(0, 1.62f, 0), 0.04f, sides: 4);
+
+        Bone(Body);
+        foreach (var (x, tilt, height) in (ReadOnlySpan<(float, float, float)>)[(0.3f, -24f, 0.7f), (-0.26f, 30f, 0.5f)])
+        {
+            using var column = At(x, 0.5f, -0.34f, pitch: -20, roll: tilt);
+            Paint(stone).Cylinder(Vector3.Zero, 0.09f, height, sides: 6).Box(new(0, height, 0), new(0.24f, 0.06f, 0.24f));
+        }
+
+        Around(5, i =>
+        {
+            Paint(Colours.Shade.Shaded()).Cylinder(new(0, 0.02f, 0.72f), 0.2f, 0.03f, sides: 7);
+            if (i % 2 == 0)
+                Paint(Fabric.Glowing(0.3f)).Cone(new(0, 0.05f, 0.72f), 0.1f, 0.14f, sides: 5);
+        });
     }
 
     /// <summary>A crown askew, and what is left of those who came for it.</summary>

@@ -1,0 +1,90 @@
+namespace Halvorn.Content;
+
+/// <summary>The great demons hold different titles in the pit, and wear them on their outlines.</summary>
+internal sealed partial class Demon
+{
+    private enum Title
+    {
+        /// <summary>Great wings and a crown.</summary>
+        Tyrant,
+
+        /// <summary>Wings, and a crest of flame that runs from its brow down its back.</summary>
+        Flamelord,
+
+        /// <summary>No wings but a long cloak with a towering collar: tall, lean and courtly.</summary>
+        Archduke,
+
+        /// <summary>No wings but two smoking chimneys on its back: a thickset smith of the pit.</summary>
+        Forgemaster,
+
+        /// <summary>A fallen angel's feathered wings, one of them broken.</summary>
+        Seraph,
+    }
+
+    private Title Rank => RankOf(Look);
+
+    private static Title RankOf(CreatureLook look) => (look.IsBoss, look.Palette) switch
+    {
+        (_, CreaturePalette.Gilded) => Title.Seraph,
+        (true, CreaturePalette.Ember) => Title.Flamelord,
+        (true, CreaturePalette.Blood) => Title.Archduke,
+        (true, CreaturePalette.Ash) => Title.Forgemaster,
+        _ => Title.Tyrant,
+    };
+
+    private static Vector3 BuildOf(CreatureLook look) => RankOf(look) switch
+    {
+        Title.Archduke => new(0.88f, 1.08f, 0.9f),
+        Title.Forgemaster => new(1.12f, 0.94f, 1.1f),
+        _ => Vector3.One,
+    };
+
+    private void TitleParts()
+    {
+        switch (Rank)
+        {
+            case Title.Seraph:
+                Mirrored(Pinions);
+                break;
+            case Title.Flamelord:
+                Mirrored(Wing);
+                FlameCrest();
+                break;
+            case Title.Archduke:
+                Cape();
+                Bone(HeroRig.Chest).Paint(new Paint(Colours.Cloth, Colours.Hide).Glowing(0.15f)).Mirrored(() =>
+                    Sheet(new(0.08f, 1.26f, -0.18f), new(0.36f, 1.28f, -0.04f), new(0.66f, 2.16f, -0.06f), new(0.4f, 2.06f, -0.22f),
+                        new(0.12f, 2.2f, -0.34f)));
+                break;
+            case Title.Forgemaster:
+                Mirrored(Chimney);
+                break;
+            default:
+                if (IsCrowned || IsSpiked)
+                    Mirrored(Wing);
+                break;
+        }
+    }
+
+    /// <summary>Tongues of fire from the brow over the crown to the small of the back, tallest over the head.</summary>
+    private void FlameCrest()
+    {
+        var flame = new Paint(Colours.Glow, Colour.White).Glowing(0.9f);
+        Bone(HeroRig.Head).Paint(flame);
+        Crystal(new(0, 1.74f, -0.06f), new(0, 2.3f, -0.22f), 0.13f);
+        Crystal(new(0, 1.7f, -0.16f), new(0, 2.1f, -0.42f), 0.11f);
+        Bone(HeroRig.Chest);
+        foreach (var (y, reach) in (ReadOnlySpan<(float, float)>)[(1.3f, 0.46f), (1.12f, 0.38f), (0.94f, 0.28f)])
+            Crystal(new(0, y, -0.22f), new(0, y + reach * 0.7f, -0.22f - reach), 0.1f);
+    }
+
+    /// <summary>A stack of iron bands on each shoulder blade, with the fire showing at its mouth.</summary>
+    private void Chimney()
+    {
+        Bone(HeroRig.Chest).Paint(Metal).Cylinder(new(0.22f, 1.1f, -0.3f), 0.11f, 0.95f, sides: 6, topRadius: 0.13f);
+        Paint(Trim).Cylinder(new(0.22f, 1.5f, -0.3f), 0.13f, 0.06f, sides: 6).Cylinder(new(0.22f, 2.02f, -0.3f), 0.15f, 0.07f, sides: 6);
+        Paint(Light).Cylinder(new(0.22f, 2.09f, -0.3f), 0.1f, 0.02f, sides: 6);
+        Paint(new Paint(Colours.Shade, Colours.Pale).Glowing(0.2f)).Sphere(new(0.26f, 2.26f, -0.34f), 0.11f, sides: 4)
+            .Sphere(new(0.3f, 2.44f, -0.38f), 0.08f, sides: 4);
+    }
+}
