@@ -25,6 +25,9 @@ internal sealed partial class Golem
 
         /// <summary>A walking volcano: a cone that smokes on each shoulder, and its molten heart bursting from its chest.</summary>
         Core,
+
+        /// <summary>A cathedral's saint come down from its niche: great stone wings raised high and a halo behind its head.</summary>
+        Saint,
     }
 
     private Make Kind => KindOf(Look);
@@ -37,6 +40,7 @@ internal sealed partial class Golem
         (false, BodyVariant.Spiked, CreaturePalette.Gilded) => Make.Ore,
         (true, BodyVariant.Crowned, CreaturePalette.Gilded) => Make.Hoard,
         (true, BodyVariant.Crowned, CreaturePalette.Ember) => Make.Core,
+        (true, BodyVariant.Crowned, CreaturePalette.Bone) => Make.Saint,
         _ => Make.Common,
     };
 
@@ -48,6 +52,7 @@ internal sealed partial class Golem
         Make.Ore => new(1.06f, 0.97f, 1.04f),
         Make.Hoard => new(1.1f, 0.95f, 1.06f),
         Make.Core => new(0.96f, 1.06f, 0.98f),
+        Make.Saint => new(0.9f, 1.06f, 0.92f),
         _ => Vector3.One,
     };
 
@@ -112,6 +117,10 @@ internal sealed partial class Golem
                 }
 
                 break;
+            case Make.Saint:
+                Paint(Stone).Dome(new(0.7f, 1.52f, 0), new(0.36f, 0.24f, 0.36f), sides: 6);
+                Paint(Trim).Cylinder(new(0.7f, 1.46f, 0), 0.38f, 0.06f, sides: 6);
+                break;
             case Make.Core:
                 Paint(Stone).Cylinder(new(0.7f, 1.6f, -0.04f), 0.34f, 0.5f, sides: 6, topRadius: 0.12f);
                 Paint(Light).Cylinder(new(0.7f, 2.08f, -0.04f), 0.13f, 0.06f, sides: 6);
@@ -154,6 +163,22 @@ internal sealed partial class Golem
                     Cylinder(new(0, -0.025f, 0), 0.2f, 0.05f, sides: 8);
                 }
 
+                break;
+            case Make.Saint:
+                Bone(Chest).Mirrored(() =>
+                {
+                    Paint(Pale).Sheet(new(0.16f, 1.5f, -0.34f), new(0.56f, 2.3f, -0.5f), new(0.96f, 2.86f, -0.6f),
+                        new(1.12f, 2.2f, -0.6f), new(0.9f, 1.4f, -0.5f), new(0.3f, 1.06f, -0.36f));
+                    Paint(Stone).Beam(new(0.16f, 1.5f, -0.35f), new(0.96f, 2.86f, -0.6f), 0.12f, 0.1f, taper: 0.35f);
+                    for (var feather = 0; feather < 3; feather++)
+                    {
+                        Paint(Stone).Spike(new(0.5f + 0.14f * feather, 1.9f + 0.3f * feather, -0.52f),
+                            new(0.64f + 0.18f * feather, 1.2f + 0.34f * feather, -0.54f), 0.08f, sides: 3);
+                    }
+                });
+                Bone(Head);
+                using (At(0, 1.9f, 0.02f, pitch: 90))
+                    Paint(Light).Torus(Vector3.Zero, 0.4f, 0.045f, segments: 12, sides: 3);
                 break;
             case Make.Core:
                 Bone(Chest).Paint(Light).Ellipsoid(new(0, 1.2f, 0.3f), new(0.26f, 0.3f, 0.16f), sides: 6);
