@@ -12,8 +12,8 @@ internal static class Outlines
     /// <summary>The larger of the front and the side differences, from 0 for one outline to 1 for outlines that never meet.</summary>
     public static float Difference(EnemyRow first, EnemyRow second)
     {
-        var (front, side) = (Of(first), Of(second));
-        return MathF.Max(Share(front.Front, side.Front), Share(front.Side, side.Side));
+        var (one, other) = (Of(first), Of(second));
+        return MathF.Max(Share(one.Front, other.Front), Share(one.Side, other.Side));
     }
 
     private static (bool[] Front, bool[] Side) Of(EnemyRow row)

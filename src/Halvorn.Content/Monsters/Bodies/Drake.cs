@@ -136,7 +136,7 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
     private void SunParts()
     {
         Bone(Neck);
-        using (At(0, 1.56f, 0.24f, pitch: -20))
+        using (At(0, 1.56f, 0.22f, pitch: -40))
         {
             Paint(Gold.Glowing(0.5f)).Extrude(Vector3.Zero, Outline.Star(14, 0.74f, 0.5f), depth: 0.06f);
             Paint(Light).Extrude(Vector3.Zero, Outline.Circle(0.3f, 10), depth: 0.1f);

@@ -59,7 +59,7 @@ internal sealed partial class Scorpion
                 break;
             case Caste.Sunbearer:
                 Bone(Sting);
-                using (At(0, 1.48f, -0.6f, pitch: -10))
+                using (At(0, 1.46f, -0.62f, pitch: -45))
                 {
                     Paint(Gold.Glowing(0.55f)).Extrude(Vector3.Zero, Outline.Star(12, 0.62f, 0.42f), depth: 0.08f);
                     Paint(Light).Extrude(Vector3.Zero, Outline.Circle(0.26f, 8), depth: 0.14f);

@@ -35,9 +35,15 @@ internal sealed partial class Spider
                 Paint(Horn);
                 foreach (var rib in ribs)
                     Spike(hub, rib, 0.05f, sides: 3);
-                Paint(new Paint(Ivory, Colours.Pale).Glowing(0.25f));
                 for (var i = 1; i < ribs.Length; i++)
-                    Sheet(hub, ribs[i - 1] * 0.92f + hub * 0.08f, ribs[i] * 0.92f + hub * 0.08f);
+                {
+                    var (left, right) = (Vector3.Lerp(hub, ribs[i - 1], 0.94f), Vector3.Lerp(hub, ribs[i], 0.94f));
+                    Paint(Colours.Shade.Darken(0.2f)).Sheet(hub, left, right);
+                    Paint(Ivory.Glowing(0.35f));
+                    foreach (var reach in (ReadOnlySpan<float>)[0.45f, 0.75f, 1])
+                        Beam(Vector3.Lerp(hub, left, reach) + new Vector3(0, 0, 0.02f), Vector3.Lerp(hub, right, reach) + new Vector3(0, 0, 0.02f), 0.025f);
+                }
+
                 foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0.24f, -0.42f), (-0.2f, -0.5f)])
                 {
                     Paint(Ivory).Beam(new(x, -0.1f, z), new(x, -0.3f, z), 0.015f);

@@ -17,7 +17,12 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
         Portrait = (new(0, 1.58f, 0), 0.6f),
     };
 
-    private Paint OldBone => Colour.Lerp(Ivory, Colours.Pale, 0.3f).Shaded(0.18f);
+    /// <summary>
+    /// A boss's bones are older and stained with its palette's shade, so that they still read under bright spells and
+    /// against pale floors.
+    /// </summary>
+    private Paint OldBone => Colour.Lerp(Colour.Lerp(Ivory, Colours.Pale, 0.3f), Colours.Shade, Look.IsBoss ? 0.32f : 0)
+        .Shaded(Look.IsBoss ? 0.3f : 0.18f);
 
     private bool IsPharaoh => Look.Palette == CreaturePalette.Gilded;
 
