@@ -1,6 +1,8 @@
+using static Halvorn.Content.CreatureColours;
+
 namespace Halvorn.Content;
 
-/// <summary>The great demons hold different titles in the pit, and wear them on their outlines.</summary>
+/// <summary>Demons hold different ranks in the pit, and wear them on their outlines.</summary>
 internal sealed partial class Demon
 {
     private enum Title
@@ -19,6 +21,12 @@ internal sealed partial class Demon
 
         /// <summary>A fallen angel's feathered wings, one of them broken.</summary>
         Seraph,
+
+        /// <summary>A foot soldier of the fire: its hair is a crest of flame.</summary>
+        Firebrand,
+
+        /// <summary>An executioner's pointed hood with the horns through it, a leather apron and a hook on a chain.</summary>
+        Butcher,
     }
 
     private Title Rank => RankOf(Look);
@@ -29,6 +37,8 @@ internal sealed partial class Demon
         (true, CreaturePalette.Ember) => Title.Flamelord,
         (true, CreaturePalette.Blood) => Title.Archduke,
         (true, CreaturePalette.Ash) => Title.Forgemaster,
+        (false, CreaturePalette.Ember) => Title.Firebrand,
+        (false, CreaturePalette.Blood) => Title.Butcher,
         _ => Title.Tyrant,
     };
 
@@ -36,6 +46,8 @@ internal sealed partial class Demon
     {
         Title.Archduke => new(0.88f, 1.08f, 0.9f),
         Title.Forgemaster => new(1.12f, 0.94f, 1.1f),
+        Title.Butcher => new(1.1f, 0.95f, 1.12f),
+        Title.Firebrand => new(0.94f, 1.04f, 0.94f),
         _ => Vector3.One,
     };
 
@@ -59,11 +71,36 @@ internal sealed partial class Demon
             case Title.Forgemaster:
                 Mirrored(Chimney);
                 break;
+            case Title.Firebrand:
+                Bone(HeroRig.Head).Paint(new Paint(Colours.Glow, Colour.White).Glowing(0.9f));
+                foreach (var (x, tip) in (ReadOnlySpan<(float, Vector3)>)[(0, new(0, 2.06f, -0.16f)), (0.1f, new(0.2f, 1.96f, -0.24f)),
+                             (-0.1f, new(-0.2f, 1.96f, -0.24f))])
+                {
+                    Crystal(new(x, 1.7f, -0.02f), tip, 0.1f);
+                }
+
+                break;
+            case Title.Butcher:
+                ExecutionerHood();
+                Bone(HeroRig.Hips).Paint(Leather.Shaded()).Sheet(new(-0.24f, 1.02f, 0.28f), new(0.24f, 1.02f, 0.28f),
+                    new(0.26f, 0.36f, 0.34f), new(-0.26f, 0.36f, 0.34f));
+                Bone(HeroRig.Chest).Paint(Metal).Tube([new(-0.2f, 1.3f, 0.2f), new(0.05f, 1.0f, 0.3f), new(0.3f, 0.8f, 0.28f)], 0.025f,
+                    sides: 3);
+                Paint(Trim).Curl(0.035f, new(0.3f, 0.8f, 0.28f), new(0.32f, 0.62f, 0.3f), new(0.22f, 0.6f, 0.34f), new(0.2f, 0.7f, 0.36f));
+                break;
             default:
                 if (IsCrowned || IsSpiked)
                     Mirrored(Wing);
                 break;
         }
+    }
+
+    /// <summary>A peaked hood over the whole head, with slits for the eyes.</summary>
+    private void ExecutionerHood()
+    {
+        Bone(HeroRig.Head).Paint(Colours.Cloth.Shaded())
+            .Lathe(new(0, 1.3f, 0.04f), [(0.3f, 0), (0.29f, 0.34f), (0.22f, 0.52f), (0.05f, 0.78f), (0, 0.82f)], sides: 6);
+        Paint(Light).Mirrored(() => Box(new(0.1f, 1.58f, 0.335f), new(0.11f, 0.035f, 0.03f)));
     }
 
     /// <summary>Tongues of fire from the brow over the crown to the small of the back, tallest over the head.</summary>

@@ -21,6 +21,9 @@ internal sealed partial class Wolf
 
         /// <summary>A spirit of the ancestors: antlers of light and a tail that trails away into mist.</summary>
         Ancestor,
+
+        /// <summary>A hound of the fire pits: a mane of flame down its neck and a burning tail.</summary>
+        Hellhound,
     }
 
     private Breed Kind => BreedOf(Look);
@@ -31,6 +34,7 @@ internal sealed partial class Wolf
         (true, BodyVariant.Crowned, CreaturePalette.Void) => Breed.Hound,
         (false, BodyVariant.Armoured, CreaturePalette.Sand) => Breed.Warhorse,
         (false, BodyVariant.Mystic, CreaturePalette.Storm) => Breed.Ancestor,
+        (false, BodyVariant.Armoured, CreaturePalette.Ember) => Breed.Hellhound,
         _ => Breed.Common,
     };
 
@@ -70,6 +74,9 @@ internal sealed partial class Wolf
                     .Cloth(2, 1, (u, v) => new(-0.1f - 0.02f * v, 1.76f - 0.3f * v, -0.44f - 0.5f * u + 0.1f * u * v));
                 Paint(Trim).Sphere(top + new Vector3(0, 0.03f, 0), 0.04f, sides: 4);
                 break;
+            case Breed.Hellhound:
+                FlameMane();
+                break;
             case Breed.Ancestor:
                 Bone(Head);
                 Mirrored(() =>
@@ -83,6 +90,18 @@ internal sealed partial class Wolf
                     .Curl(0.14f, new(0, 1.02f, -1.06f), new(0.1f, 1.2f, -1.36f), new(0.3f, 1.16f, -1.64f), new(0.5f, 1.3f, -1.8f));
                 break;
         }
+    }
+
+    private void FlameMane()
+    {
+        var flame = new Paint(Colours.Glow, Colour.White).Glowing(0.9f);
+        Bone(Head).Paint(flame);
+        Crystal(new(0, 1.1f, 0.44f), new(0, 1.5f, 0.2f), 0.1f);
+        Bone(Body);
+        foreach (var (z, reach) in (ReadOnlySpan<(float, float)>)[(0.3f, 0.44f), (0.1f, 0.36f), (-0.12f, 0.26f)])
+            Crystal(new(0, 0.9f, z), new(0, 0.9f + reach, z - reach * 0.6f), 0.09f);
+        Bone(Tail).Paint(flame);
+        Crystal(new(0, 0.9f, -0.94f), new(0, 1.36f, -1.24f), 0.12f);
     }
 
     /// <summary>An iron collar with spikes, and the links of a chain that it has broken.</summary>
