@@ -33,7 +33,7 @@ public sealed class BestiaryTests
         Assert.All(pairs, pair =>
         {
             var difference = Outlines.Difference(pair.row, pair.other);
-            Assert.True(difference >= 0.1f, $"{pair.row.Name} and {pair.other.Name} differ in only {difference:P0} of their outlines");
+            Assert.True(difference >= 0.12f, $"{pair.row.Name} and {pair.other.Name} differ in only {difference:P0} of their outlines");
         });
     }
 

@@ -24,6 +24,7 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Beast,
         Height = 1.85f,
+        Build = BuildOf,
         Radius = 0.7f,
         Portrait = (new(0, 1.45f, 0.6f), 0.7f),
     };
@@ -52,7 +53,17 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
         Sun,
     }
 
-    private Breed Kind => Look.Palette switch
+    private Breed Kind => BreedOf(Look);
+
+    /// <summary>The white drake is lean and long, the void drake squat and heavy.</summary>
+    private static Vector3 BuildOf(CreatureLook look) => BreedOf(look) switch
+    {
+        Breed.Frost => new(0.9f, 1.04f, 1.1f),
+        Breed.Void => new(1.08f, 0.95f, 0.96f),
+        _ => Vector3.One,
+    };
+
+    private static Breed BreedOf(CreatureLook look) => look.Palette switch
     {
         CreaturePalette.Venom or CreaturePalette.Moss => Breed.Venom,
         CreaturePalette.Frost => Breed.Frost,
