@@ -82,8 +82,7 @@ internal sealed partial class Demon
                 break;
             case Title.Butcher:
                 ExecutionerHood();
-                Bone(HeroRig.Hips).Paint(Leather.Shaded()).Sheet(new(-0.24f, 1.02f, 0.28f), new(0.24f, 1.02f, 0.28f),
-                    new(0.26f, 0.36f, 0.34f), new(-0.26f, 0.36f, 0.34f));
+                Apron();
                 Bone(HeroRig.Chest).Paint(Metal).Tube([new(-0.2f, 1.3f, 0.2f), new(0.05f, 1.0f, 0.3f), new(0.3f, 0.8f, 0.28f)], 0.025f,
                     sides: 3);
                 Paint(Trim).Curl(0.035f, new(0.3f, 0.8f, 0.28f), new(0.32f, 0.62f, 0.3f), new(0.22f, 0.6f, 0.34f), new(0.2f, 0.7f, 0.36f));
@@ -93,6 +92,16 @@ internal sealed partial class Demon
                     Mirrored(Wing);
                 break;
         }
+    }
+
+    /// <summary>A butcher's leather apron: a bib over the chest and a skirt that swings with the hips.</summary>
+    private void Apron()
+    {
+        var hide = new Paint(Leather.Lighten(0.2f), Leather.Darken(0.2f)).Jittered(0.06f);
+        Bone(HeroRig.Chest).Paint(hide).Sheet(new(-0.15f, 1.3f, 0.29f), new(0.15f, 1.3f, 0.29f), new(0.21f, 0.96f, 0.34f),
+            new(-0.21f, 0.96f, 0.34f));
+        Bone(HeroRig.Hips).Paint(hide)
+            .Cloth(2, 1, (u, v) => new((u - 0.5f) * (0.42f + 0.1f * v), 0.98f - 0.6f * v, 0.3f + 0.05f * v + 0.04f * float.SinPi(u)));
     }
 
     /// <summary>A peaked hood over the whole head, with slits for the eyes.</summary>
