@@ -1,12 +1,13 @@
 namespace Halvorn.Game.Tests;
 
 /// <summary>
-/// The outlines of creatures from the front and from the side, each drawn at one height so that size alone is no
+/// The outlines of creatures from the front and from the side, drawn without their rows' scale so that size alone is no
 /// difference, and compared by the share of their cells that only one of them covers.
 /// </summary>
 internal static class Outlines
 {
-    private const int Rows = 40;
+    private const float Cell = 0.07f;
+    private const int Rows = 48;
     private const int Columns = 2 * Rows;
 
     /// <summary>The larger of the front and the side differences, from 0 for one outline to 1 for outlines that never meet.</summary>
@@ -20,7 +21,7 @@ internal static class Outlines
     {
         var corners = EnemyModels.Standing(row);
         var indices = EnemyModels.MeshOf(row).Indices;
-        var cell = corners.Max(corner => corner.Y) / Rows;
+        var cell = Cell * row.Scale;
         return (Draw(corners, indices, corner => new(corner.X / cell, corner.Y / cell)),
             Draw(corners, indices, corner => new(corner.Z / cell, corner.Y / cell)));
     }

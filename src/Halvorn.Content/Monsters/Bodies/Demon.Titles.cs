@@ -90,6 +90,8 @@ internal sealed partial class Demon
             default:
                 if (IsCrowned || IsSpiked)
                     Mirrored(Wing);
+                if (IsCrowned)
+                    DarkHalo();
                 break;
         }
     }
@@ -110,6 +112,18 @@ internal sealed partial class Demon
         Bone(HeroRig.Head).Paint(Colours.Cloth.Shaded())
             .Lathe(new(0, 1.3f, 0.04f), [(0.3f, 0), (0.29f, 0.34f), (0.22f, 0.52f), (0.05f, 0.78f), (0, 0.82f)], sides: 6);
         Paint(Light).Mirrored(() => Box(new(0.1f, 1.58f, 0.335f), new(0.11f, 0.035f, 0.03f)));
+    }
+
+    /// <summary>A half ring of black blades that stands behind its shoulders, the tallest over its head.</summary>
+    private void DarkHalo()
+    {
+        Bone(HeroRig.Chest).Paint(Horn);
+        for (var i = -3; i <= 3; i++)
+        {
+            var (sin, cos) = float.SinCosPi(i / 7f);
+            Vector3 root = new(sin * 0.3f, 1.46f + cos * 0.2f, -0.3f);
+            Spike(root, root + new Vector3(sin * 0.5f, cos * (0.56f - 0.04f * MathF.Abs(i)), -0.1f), 0.06f, sides: 3);
+        }
     }
 
     /// <summary>Tongues of fire from the brow over the crown to the small of the back, tallest over the head.</summary>
