@@ -167,13 +167,13 @@ internal sealed partial class Golem
             case Make.Saint:
                 Bone(Chest).Mirrored(() =>
                 {
-                    Paint(Pale).Sheet(new(0.16f, 1.5f, -0.34f), new(0.56f, 2.3f, -0.5f), new(0.96f, 2.86f, -0.6f),
-                        new(1.12f, 2.2f, -0.6f), new(0.9f, 1.4f, -0.5f), new(0.3f, 1.06f, -0.36f));
-                    Paint(Stone).Beam(new(0.16f, 1.5f, -0.35f), new(0.96f, 2.86f, -0.6f), 0.12f, 0.1f, taper: 0.35f);
+                    Paint(Pale).Sheet(new(0.16f, 1.5f, -0.34f), new(0.6f, 2.2f, -0.5f), new(1.1f, 2.62f, -0.6f),
+                        new(1.24f, 2.04f, -0.6f), new(0.96f, 1.36f, -0.5f), new(0.3f, 1.06f, -0.36f));
+                    Paint(Stone).Beam(new(0.16f, 1.5f, -0.35f), new(1.1f, 2.62f, -0.6f), 0.12f, 0.1f, taper: 0.35f);
                     for (var feather = 0; feather < 3; feather++)
                     {
-                        Paint(Stone).Spike(new(0.5f + 0.14f * feather, 1.9f + 0.3f * feather, -0.52f),
-                            new(0.64f + 0.18f * feather, 1.2f + 0.34f * feather, -0.54f), 0.08f, sides: 3);
+                        Paint(Stone).Spike(new(0.54f + 0.17f * feather, 1.86f + 0.25f * feather, -0.52f),
+                            new(0.7f + 0.2f * feather, 1.2f + 0.3f * feather, -0.54f), 0.08f, sides: 3);
                     }
                 });
                 Bone(Head);
