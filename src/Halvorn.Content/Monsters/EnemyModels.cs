@@ -70,11 +70,14 @@ public static class EnemyModels
     /// <summary>
     /// How tall the creature stands in a scene, from its feet to the top of its crown or horns, with its row's scale.
     /// </summary>
-    public static float Stature(EnemyRow row)
+    public static float Stature(EnemyRow row) => Standing(row).Max(corner => corner.Y);
+
+    /// <summary>The corners of the creature's mesh as it stands at rest in a scene, with its row's scale, in its mesh's order.</summary>
+    public static Vector3[] Standing(EnemyRow row)
     {
         var rig = SpeciesOf(row.Body).Rig;
-        var top = MeshOf(row).Vertices.Max(vertex => vertex.Position.Y + rig[vertex.Bone].Position.Y);
-        return top * ProportionsOf(row).Y * row.Scale;
+        var stretch = ProportionsOf(row) * row.Scale;
+        return Array.ConvertAll(MeshOf(row).Vertices, vertex => (vertex.Position + rig[vertex.Bone].Position) * stretch);
     }
 
     /// <summary>

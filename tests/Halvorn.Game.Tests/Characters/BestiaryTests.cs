@@ -20,6 +20,33 @@ public sealed class BestiaryTests
         Assert.True(ratio >= 1.4f, $"{boss.Name} stands only {ratio:0.00} times as tall as the tallest of its kin");
     });
 
+    /// <summary>
+    /// Kin that differ only in colour, or in a trinket too small to see from afar, would share an outline. Bosses are set
+    /// against bosses, and the rest against the rest.
+    /// </summary>
+    [Fact]
+    public void NoTwoOfAKindShareAnOutline()
+    {
+        var kin = GameData.Enemies.GroupBy(row => (row.Body, row.IsBoss)).Select(group => group.ToList());
+        var pairs = kin.SelectMany(rows => rows.SelectMany((row, i) => rows.Skip(i + 1).Select(other => (row, other))));
+
+        Assert.All(pairs, pair =>
+        {
+            var difference = Outlines.Difference(pair.row, pair.other);
+            Assert.True(difference >= 0.12f, $"{pair.row.Name} and {pair.other.Name} differ in only {difference:P0} of their outlines");
+        });
+    }
+
+    [Fact]
+    public void AnOutlineDiffersFromItselfInNothingAndFromAnotherBodyInMuch()
+    {
+        var goblin = GameData.Enemies.First(row => row.Body == BodyPlan.Goblin);
+        var slime = GameData.Enemies.First(row => row.Body == BodyPlan.Slime);
+
+        Assert.Equal(0, Outlines.Difference(goblin, goblin));
+        Assert.InRange(Outlines.Difference(goblin, slime), 0.5f, 1);
+    }
+
     [Fact]
     public void AnArmedEnemyHoldsItsWeaponAndMovesAsItsWieldersDo()
     {

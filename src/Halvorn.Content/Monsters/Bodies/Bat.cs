@@ -21,6 +21,7 @@ internal sealed class Bat(CreatureLook look) : CreatureSculptor(look)
         Sounds = CreatureSounds.Vermin,
         Height = 2,
         Proportions = new(1.15f),
+        Build = BuildOf,
         Radius = 0.4f,
         Portrait = (new(0, 1.38f, 0.1f), 0.62f),
     };
@@ -37,14 +38,32 @@ internal sealed class Bat(CreatureLook look) : CreatureSculptor(look)
         if (!IsSpiked && !IsCrowned)
             return;
 
-        Bone(Body).Paint(Shade).Tube([new(0, 0.9f, -0.2f), new(0, 0.74f, -0.45f), new(0, 0.84f, -0.7f)], 0.05f, 0.025f, sides: 4);
-        Crystal(new(0, 0.82f, -0.66f), new(0, 0.98f, -0.95f), 0.08f);
+        if (IsSpiked)
+        {
+            Bone(Body).Paint(Light).Tube(
+                [new(0, 0.9f, -0.2f), new(0.14f, 0.76f, -0.38f), new(-0.1f, 0.66f, -0.52f), new(0.12f, 0.5f, -0.72f), new(0, 0.34f, -0.86f)],
+                [0.06f, 0.05f, 0.045f, 0.035f, 0], sides: 3);
+        }
+        else
+        {
+            Bone(Body).Paint(Shade).Tube([new(0, 0.9f, -0.2f), new(0, 0.74f, -0.45f), new(0, 0.84f, -0.7f)], 0.05f, 0.025f, sides: 4);
+            Crystal(new(0, 0.82f, -0.66f), new(0, 0.98f, -0.95f), 0.08f);
+        }
+
         Bone(Head);
         if (IsCrowned)
             Crown(new(0, 1.48f, 0.14f), 0.115f);
         else
             Crystal(new(0, 1.46f, 0.18f), new(0, 1.8f, 0.3f), 0.06f);
     }
+
+    /// <summary>A bat of the storm spreads its wings wide; a bat of the crypts hangs small, all ears.</summary>
+    private static Vector3 BuildOf(CreatureLook look) => look.Variant switch
+    {
+        BodyVariant.Spiked => new(1.3f, 0.94f, 1),
+        BodyVariant.Plain => new(0.86f, 1.04f, 0.94f),
+        _ => Vector3.One,
+    };
 
     private static KeyPoses Poses()
     {
@@ -74,7 +93,7 @@ internal sealed class Bat(CreatureLook look) : CreatureSculptor(look)
         Mirrored(() =>
         {
             Paint(Ivory).Spike(new(0.07f, 1.23f, 0.32f), new(0.07f, 1.09f, 0.35f), 0.028f, sides: 3);
-            using var ear = At(0.16f, 1.42f, 0.1f, yaw: 15, pitch: -10, roll: -24);
+            using var ear = At(0.16f, 1.42f, 0.1f, yaw: 15, pitch: -10, roll: -24, scale: Look.Variant == BodyVariant.Plain ? 1.4f : 1);
             Paint(Hide).Extrude(Vector3.Zero, Outline.Symmetric(new(0.07f, 0), new(0.13f, 0.16f), new(0, 0.42f)), depth: 0.05f);
             Paint(Pale).Plate(new(0, 0.04f, 0.03f), Outline.Symmetric(new(0.03f, 0), new(0.075f, 0.12f), new(0, 0.28f)));
         });

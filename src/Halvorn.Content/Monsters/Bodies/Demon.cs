@@ -3,7 +3,7 @@ using static Halvorn.Content.CreatureColours;
 namespace Halvorn.Content;
 
 /// <summary>A horned, hoofed brute with a barbed tail. The greater ones have wings.</summary>
-internal sealed class Demon(CreatureLook look) : Humanoid(look)
+internal sealed partial class Demon(CreatureLook look) : Humanoid(look)
 {
     public static readonly Species Species = new()
     {
@@ -14,6 +14,7 @@ internal sealed class Demon(CreatureLook look) : Humanoid(look)
         Height = 2.1f,
         Proportions = new(1.15f, 1.04f, 1.15f),
         Radius = 0.5f,
+        Build = BuildOf,
         Portrait = (new(0, 1.6f, 0.05f), 0.66f),
     };
 
@@ -37,10 +38,7 @@ internal sealed class Demon(CreatureLook look) : Humanoid(look)
             Mirrored(BareShoulder);
         }
 
-        if (Look.Palette == CreaturePalette.Gilded)
-            Mirrored(Pinions);
-        else if (IsCrowned || IsSpiked)
-            Mirrored(Wing);
+        TitleParts();
     }
 
     private void Face()

@@ -24,6 +24,7 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Beast,
         Height = 1.85f,
+        Build = BuildOf,
         Radius = 0.7f,
         Portrait = (new(0, 1.45f, 0.6f), 0.7f),
     };
@@ -47,14 +48,28 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
 
         /// <summary>Broad and plated, with a second pair of horns, tusks and a tail that ends in a spiked club.</summary>
         Void,
+
+        /// <summary>A long neck, a wheel of the sun standing behind its head and golden fins along its tail.</summary>
+        Sun,
     }
 
-    private Breed Kind => Look.Palette switch
+    private Breed Kind => BreedOf(Look);
+
+    /// <summary>The white drake is lean and long, the void drake squat and heavy.</summary>
+    private static Vector3 BuildOf(CreatureLook look) => BreedOf(look) switch
+    {
+        Breed.Frost => new(0.9f, 1.04f, 1.1f),
+        Breed.Void => new(1.08f, 0.95f, 0.96f),
+        _ => Vector3.One,
+    };
+
+    private static Breed BreedOf(CreatureLook look) => look.Palette switch
     {
         CreaturePalette.Venom or CreaturePalette.Moss => Breed.Venom,
         CreaturePalette.Frost => Breed.Frost,
         CreaturePalette.Storm => Breed.Storm,
         CreaturePalette.Void or CreaturePalette.Shadow => Breed.Void,
+        CreaturePalette.Gilded or CreaturePalette.Sand => Breed.Sun,
         _ => Breed.Common,
     };
 
@@ -79,6 +94,9 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
                 break;
             case Breed.Void:
                 VoidParts();
+                break;
+            case Breed.Sun:
+                SunParts();
                 break;
         }
 
@@ -124,6 +142,22 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
         Paint(Horn).Mirrored(() => this.Curl(0.06f, new(0.1f, 1.62f, 0.5f), new(0.16f, 1.74f, 0.24f), new(0.2f, 1.8f, -0.18f)));
         Bone(TailTip);
         Crystal(new(0, 0.4f, -1.5f), new(0, 0.5f, -2.1f), 0.13f);
+    }
+
+    private void SunParts()
+    {
+        Bone(Neck);
+        using (At(0, 1.56f, 0.22f, pitch: -40))
+        {
+            Paint(Gold.Glowing(0.5f)).Extrude(Vector3.Zero, Outline.Star(14, 0.74f, 0.5f), depth: 0.06f);
+            Paint(Light).Extrude(Vector3.Zero, Outline.Circle(0.3f, 10), depth: 0.1f);
+        }
+
+        Bone(Tail).Paint(Gold.Shaded().Glowing(0.3f));
+        foreach (var (y, z, height) in (ReadOnlySpan<(float, float, float)>)[(0.64f, -0.62f, 0.32f), (0.5f, -0.86f, 0.26f)])
+            Sheet(new(0, y, z + 0.1f), new(0, y + height, z - 0.06f), new(0, y, z - 0.16f));
+        Bone(TailTip);
+        Sheet(new(0, 0.4f, -1.2f), new(0, 0.64f, -1.42f), new(0, 0.36f, -1.44f));
     }
 
     private void StormParts()

@@ -3,7 +3,7 @@ using static Halvorn.Content.CreatureColours;
 namespace Halvorn.Content;
 
 /// <summary>A short, pot-bellied raider: all ears, nose and grin.</summary>
-internal sealed class Goblin(CreatureLook look) : Humanoid(look)
+internal sealed partial class Goblin(CreatureLook look) : Humanoid(look)
 {
     public static readonly Species Species = new()
     {
@@ -14,6 +14,7 @@ internal sealed class Goblin(CreatureLook look) : Humanoid(look)
         Height = 1.7f,
         Proportions = new(1, 0.85f, 1),
         Radius = 0.4f,
+        Build = BuildOf,
         Portrait = (new(0, 1.6f, 0.05f), 0.68f),
     };
 
@@ -29,6 +30,17 @@ internal sealed class Goblin(CreatureLook look) : Humanoid(look)
         Bone(HeroRig.Chest).Paint(skin)
             .Loft([new(0.72f, 0.36f, 0.34f), new(0.9f, 0.48f, 0.46f, 0.03f), new(1.16f, 0.46f, 0.3f), new(1.32f, 0.2f, 0.2f)], 6);
         Loincloth(waist: 0.22f);
+        if (!DressForWork())
+            VariantGear();
+
+        if (Look.IsBoss)
+            Cape();
+        if (Look.IsBoss && IsArmoured)
+            TrophyPole();
+    }
+
+    private void VariantGear()
+    {
         if (IsArmoured)
             Armour();
         else if (IsMystic)
@@ -37,11 +49,6 @@ internal sealed class Goblin(CreatureLook look) : Humanoid(look)
             Regalia();
         else
             Rags();
-
-        if (Look.IsBoss)
-            Cape();
-        if (Look.IsBoss && IsArmoured)
-            TrophyPole();
     }
 
     private void Face()

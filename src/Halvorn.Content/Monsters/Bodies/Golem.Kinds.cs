@@ -19,6 +19,15 @@ internal sealed partial class Golem
 
         /// <summary>Torn from a mine: veins of ore burst out of it in clusters, and a pick is stuck fast in its back.</summary>
         Ore,
+
+        /// <summary>A mine's lord: gold bars heaped on its shoulders and a wheel of great coins that turns behind it.</summary>
+        Hoard,
+
+        /// <summary>A walking volcano: a cone that smokes on each shoulder, and its molten heart bursting from its chest.</summary>
+        Core,
+
+        /// <summary>A cathedral's saint come down from its niche: great stone wings raised high and a halo behind its head.</summary>
+        Saint,
     }
 
     private Make Kind => KindOf(Look);
@@ -29,6 +38,9 @@ internal sealed partial class Golem
         (false, BodyVariant.Armoured, CreaturePalette.Storm) => Make.Runes,
         (false, BodyVariant.Spiked, CreaturePalette.Moss) => Make.Peat,
         (false, BodyVariant.Spiked, CreaturePalette.Gilded) => Make.Ore,
+        (true, BodyVariant.Crowned, CreaturePalette.Gilded) => Make.Hoard,
+        (true, BodyVariant.Crowned, CreaturePalette.Ember) => Make.Core,
+        (true, BodyVariant.Crowned, CreaturePalette.Bone) => Make.Saint,
         _ => Make.Common,
     };
 
@@ -38,6 +50,9 @@ internal sealed partial class Golem
         Make.Statue => new(0.9f, 1.04f, 0.92f),
         Make.Peat => new(1.12f, 0.92f, 1.1f),
         Make.Ore => new(1.06f, 0.97f, 1.04f),
+        Make.Hoard => new(1.1f, 0.95f, 1.06f),
+        Make.Core => new(0.96f, 1.06f, 0.98f),
+        Make.Saint => new(0.9f, 1.06f, 0.92f),
         _ => Vector3.One,
     };
 
@@ -94,6 +109,24 @@ internal sealed partial class Golem
                 Paint(Colours.Shade, Colours.Hide).Sheet(
                     new(0.5f, 1.44f, 0.2f), new(0.92f, 1.44f, 0.16f), new(0.84f, 1.12f, 0.2f), new(0.62f, 1.02f, 0.22f));
                 break;
+            case Make.Hoard:
+                foreach (var (y, yaw) in (ReadOnlySpan<(float, float)>)[(1.66f, 0f), (1.78f, 90f), (1.9f, 20f)])
+                {
+                    using var bar = At(0.7f, y, -0.02f, yaw: yaw);
+                    Paint(CreatureColours.Gold.Shaded().Glowing(0.3f)).Box(Vector3.Zero, new(0.36f, 0.12f, 0.18f), taper: 0.8f);
+                }
+
+                break;
+            case Make.Saint:
+                Paint(Stone).Dome(new(0.7f, 1.52f, 0), new(0.36f, 0.24f, 0.36f), sides: 6);
+                Paint(Trim).Cylinder(new(0.7f, 1.46f, 0), 0.38f, 0.06f, sides: 6);
+                break;
+            case Make.Core:
+                Paint(Stone).Cylinder(new(0.7f, 1.6f, -0.04f), 0.34f, 0.5f, sides: 6, topRadius: 0.12f);
+                Paint(Light).Cylinder(new(0.7f, 2.08f, -0.04f), 0.13f, 0.06f, sides: 6);
+                Paint(new Paint(Colours.Shade, Colours.Pale).Glowing(0.2f)).Sphere(new(0.74f, 2.3f, -0.1f), 0.14f, sides: 4)
+                    .Sphere(new(0.8f, 2.52f, -0.16f), 0.1f, sides: 4);
+                break;
             case Make.Ore:
                 Crystal(new(0.62f, 1.62f, -0.04f), new(0.74f, 2.02f, -0.14f), 0.13f);
                 Crystal(new(0.78f, 1.6f, 0.06f), new(1.02f, 1.86f, 0.08f), 0.1f);
@@ -120,6 +153,35 @@ internal sealed partial class Golem
             case Make.Peat:
                 Bone(Chest).Paint(Colours.Shade, Colours.Hide).Around(5, i => Sheet(
                     new(-0.12f, 1.0f, 0.32f), new(0.12f, 1.0f, 0.32f), new(0.06f, 0.66f - 0.06f * (i % 2), 0.36f)));
+                break;
+            case Make.Hoard:
+                Bone(Chest).Paint(CreatureColours.Gold.Shaded().Glowing(0.35f));
+                for (var i = 0; i < 8; i++)
+                {
+                    var (sin, cos) = float.SinCosPi(i / 4f);
+                    using var coin = At(0.74f * cos, 1.46f + 0.74f * sin, -0.56f, pitch: 90);
+                    Cylinder(new(0, -0.025f, 0), 0.2f, 0.05f, sides: 8);
+                }
+
+                break;
+            case Make.Saint:
+                Bone(Chest).Mirrored(() =>
+                {
+                    Paint(Pale).Sheet(new(0.16f, 1.5f, -0.34f), new(0.6f, 2.2f, -0.5f), new(1.1f, 2.62f, -0.6f),
+                        new(1.24f, 2.04f, -0.6f), new(0.96f, 1.36f, -0.5f), new(0.3f, 1.06f, -0.36f));
+                    Paint(Stone).Beam(new(0.16f, 1.5f, -0.35f), new(1.1f, 2.62f, -0.6f), 0.12f, 0.1f, taper: 0.35f);
+                    for (var feather = 0; feather < 3; feather++)
+                    {
+                        Paint(Stone).Spike(new(0.54f + 0.17f * feather, 1.86f + 0.25f * feather, -0.52f),
+                            new(0.7f + 0.2f * feather, 1.2f + 0.3f * feather, -0.54f), 0.08f, sides: 3);
+                    }
+                });
+                Bone(Head);
+                using (At(0, 1.9f, 0.02f, pitch: 90))
+                    Paint(Light).Torus(Vector3.Zero, 0.4f, 0.045f, segments: 12, sides: 3);
+                break;
+            case Make.Core:
+                Bone(Chest).Paint(Light).Ellipsoid(new(0, 1.2f, 0.3f), new(0.26f, 0.3f, 0.16f), sides: 6);
                 break;
             case Make.Ore:
                 Bone(Chest);

@@ -35,7 +35,7 @@ internal sealed partial class Golem(CreatureLook look) : CreatureSculptor(look)
         Face();
         Mirrored(Arm);
         Mirrored(Leg);
-        if (IsCrowned)
+        if (IsCrowned && Kind == Make.Common)
             Bone(Chest).Mirrored(Obelisk);
         KindParts();
     }

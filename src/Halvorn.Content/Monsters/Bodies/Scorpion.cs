@@ -1,7 +1,7 @@
 namespace Halvorn.Content;
 
 /// <summary>A plated scorpion with heavy pincers and a lantern of a sting.</summary>
-internal sealed class Scorpion(CreatureLook look) : Crawler(look)
+internal sealed partial class Scorpion(CreatureLook look) : Crawler(look)
 {
     private static readonly Vector3[] TailPath =
         [new(0, 0.36f, -0.5f), new(0, 0.52f, -0.78f), new(0, 0.84f, -0.88f), new(0, 1.14f, -0.74f), new(0, 1.28f, -0.46f)];
@@ -22,6 +22,7 @@ internal sealed class Scorpion(CreatureLook look) : Crawler(look)
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Vermin,
         Height = 1.35f,
+        Build = BuildOf,
         Portrait = (new(0, 0.72f, 0.2f), 0.9f),
     };
 
@@ -31,6 +32,7 @@ internal sealed class Scorpion(CreatureLook look) : Crawler(look)
         Carapace();
         Mirrored(Pincer);
         Stinger();
+        CasteParts();
     }
 
     private static KeyPoses Poses()

@@ -18,6 +18,7 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Ooze,
         Height = 1.15f,
+        Build = BuildOf,
         Portrait = (new(0, 0.62f, 0.1f), 0.8f),
     };
 
@@ -28,15 +29,29 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
         Blob();
         Face();
         Bone(Top);
-        if (IsCrowned)
+        if (IsCrowned && Look.Palette == CreaturePalette.Moss)
+            Shrine();
+        else if (IsCrowned)
             Regalia();
         else if (IsArmoured)
             Crust();
         else if (IsSpiked)
             Thorns();
+        else if (Look.Palette == CreaturePalette.Moss)
+            Toadstools();
+        else if (Look.Palette == CreaturePalette.Gilded)
+            Hoard();
         else
             Sprout();
     }
+
+    /// <summary>The slime of the woods lies low and spreads; the slime of the mines has swallowed gold and stands up tall.</summary>
+    private static Vector3 BuildOf(CreatureLook look) => look switch
+    {
+        { Variant: BodyVariant.Plain, Palette: CreaturePalette.Moss } => new(1.16f, 0.78f, 1.16f),
+        { Variant: BodyVariant.Plain, Palette: CreaturePalette.Gilded } => new(0.88f, 1.12f, 0.88f),
+        _ => Vector3.One,
+    };
 
     private static KeyPoses Poses()
     {
@@ -103,6 +118,38 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
             Sheet(new(0, 1.04f, 0), new(0.16f, 1.12f, 0.11f), new(0.36f, 1.16f, 0), new(0.16f, 1.17f, -0.11f)));
     }
 
+    /// <summary>Red toadstools and tufts of moss that grow out of its back.</summary>
+    private void Toadstools()
+    {
+        foreach (var (x, z, height, cap) in (ReadOnlySpan<(float, float, float, float)>)
+                 [(-0.16f, -0.1f, 0.42f, 0.22f), (0.2f, -0.2f, 0.3f, 0.16f), (0.02f, -0.36f, 0.22f, 0.12f)])
+        {
+            Vector3 foot = new(x, 0.78f, z);
+            Paint(Pale).Cylinder(foot, cap * 0.3f, height, sides: 5);
+            Paint(Fabric).Dome(foot + Up(height), new(cap, cap * 0.6f, cap), sides: 7);
+            Paint(Ivory).Sphere(foot + new Vector3(cap * 0.4f, height + cap * 0.45f, cap * 0.3f), cap * 0.16f, sides: 3);
+        }
+
+        Bone(Body).Paint(Colours.Shade, Colours.Hide.Lighten(0.2f))
+            .Around(5, _ => this.Spines(new(-0.12f, 0.74f, 0.4f), new(0.12f, 0.72f, 0.42f), 3, new(0, 0.22f, 0.08f), 0.045f));
+    }
+
+    /// <summary>A pointed tip like a drop that falls upwards, and the coins and gems that it has swallowed.</summary>
+    private void Hoard()
+    {
+        Paint(Jelly).Tube([new(0, 0.8f, 0), new(0.04f, 1.06f, -0.02f), new(-0.06f, 1.24f, -0.06f), new(0.06f, 1.36f, -0.1f)],
+            [0.3f, 0.18f, 0.08f, 0], sides: 7);
+        Bone(Body).Around(6, i =>
+        {
+            using var coin = At(0, 0.3f + i % 3 * 0.16f, 0.6f - i % 2 * 0.04f, pitch: 70 - i % 3 * 25, roll: i * 20);
+            Paint(Gold.Shaded().Glowing(0.3f)).Cylinder(Vector3.Zero, 0.11f, 0.035f, sides: 7);
+        });
+        Paint(Light).Rock(new(0.22f, 0.6f, 0.34f), new(0.09f, 0.12f, 0.09f), sides: 4);
+        Paint(Gold.Shaded()).Cylinder(new(0.56f, 0, 0.3f), 0.12f, 0.07f, sides: 7).Cylinder(new(0.58f, 0.07f, 0.32f), 0.11f, 0.05f, sides: 7);
+    }
+
+    private static Vector3 Up(float height) => new(0, height, 0);
+
     private void Thorns()
     {
         Crystal(new(0, 0.8f, 0), new(0, 1.25f, -0.05f), 0.11f);
@@ -114,6 +161,34 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
         Paint(Light).Dome(new(0, 0.68f, -0.04f), new(0.42f, 0.25f, 0.42f));
         Paint(Shade).Rock(new(0, 0.93f, -0.04f), new(0.2f, 0.14f, 0.2f), sides: 5)
             .Around(5, _ => Rock(new(0, 0.77f, -0.33f), new(0.21f, 0.13f, 0.17f), sides: 5));
+    }
+
+    /// <summary>
+    /// The beast of a sunken temple carries the temple still: a roofed shrine on its crown, broken columns in its back and
+    /// lotus leaves round its foot.
+    /// </summary>
+    private void Shrine()
+    {
+        var stone = Colour.Lerp(Ivory, Colours.Shade, 0.35f).Shaded(0.25f).Jittered(0.06f);
+        Paint(stone).Box(new(0, 0.98f, 0), new(0.3f, 0.24f, 0.3f), bevel: 0.03f);
+        Paint(Light).Box(new(0, 0.98f, 0.14f), new(0.12f, 0.14f, 0.04f));
+        foreach (var (y, radius) in (ReadOnlySpan<(float, float)>)[(1.1f, 0.34f), (1.28f, 0.24f)])
+            Paint(Colours.Cloth.Shaded()).Cylinder(new(0, y, 0), radius, 0.14f, sides: 4, topRadius: radius * 0.45f);
+        Paint(Trim).Spike(new(0, 1.4f, 0), new(0, 1.62f, 0), 0.04f, sides: 4);
+
+        Bone(Body);
+        foreach (var (x, tilt, height) in (ReadOnlySpan<(float, float, float)>)[(0.3f, -24f, 0.7f), (-0.26f, 30f, 0.5f)])
+        {
+            using var column = At(x, 0.5f, -0.34f, pitch: -20, roll: tilt);
+            Paint(stone).Cylinder(Vector3.Zero, 0.09f, height, sides: 6).Box(new(0, height, 0), new(0.24f, 0.06f, 0.24f));
+        }
+
+        Around(5, i =>
+        {
+            Paint(Colours.Shade.Shaded()).Cylinder(new(0, 0.02f, 0.72f), 0.2f, 0.03f, sides: 7);
+            if (i % 2 == 0)
+                Paint(Fabric.Glowing(0.3f)).Cone(new(0, 0.05f, 0.72f), 0.1f, 0.14f, sides: 5);
+        });
     }
 
     /// <summary>A crown askew, and what is left of those who came for it.</summary>

@@ -1,7 +1,7 @@
 namespace Halvorn.Content;
 
 /// <summary>A spider with a cluster of shining eyes and a great marked abdomen.</summary>
-internal sealed class Spider(CreatureLook look) : Crawler(look)
+internal sealed partial class Spider(CreatureLook look) : Crawler(look)
 {
     private static readonly Skeleton Rig = new();
     private static readonly int Root = Rig.Add("Root", Skeleton.NoParent, Vector3.Zero);
@@ -71,6 +71,12 @@ internal sealed class Spider(CreatureLook look) : Crawler(look)
         foreach (var (degrees, width) in (ReadOnlySpan<(float, float)>)[(42, 0.15f), (8, 0.24f), (-28, 0.17f)])
             Chevron(degrees, width);
 
+        if (!BroodParts())
+            VariantBack();
+    }
+
+    private void VariantBack()
+    {
         if (IsMystic)
         {
             Around(5, i => Crystal(new(0, 0.2f, 0.2f), new(0, i is 0 ? 0.55f : 0.72f, 0.42f), 0.1f));

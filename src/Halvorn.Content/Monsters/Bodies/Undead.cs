@@ -17,9 +17,17 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
         Portrait = (new(0, 1.58f, 0), 0.6f),
     };
 
-    private Paint OldBone => Colour.Lerp(Ivory, Colours.Pale, 0.3f).Shaded(0.18f);
+    /// <summary>
+    /// A boss's bones are older and stained with its palette's shade, so that they still read under bright spells and
+    /// against pale floors.
+    /// </summary>
+    private Paint OldBone => Colour.Lerp(Colour.Lerp(Ivory, Colours.Pale, 0.3f), Colours.Shade, Look.IsBoss ? 0.32f : 0)
+        .Shaded(Look.IsBoss ? 0.3f : 0.18f);
 
     private bool IsPharaoh => Look.Palette == CreaturePalette.Gilded;
+
+    /// <summary>A lich of the crypts: it wears a sorcerer's robe to the floor, not a king's armour.</summary>
+    private bool IsLich => IsCrowned && Look.Palette == CreaturePalette.Shadow;
 
     /// <summary>A duellist of the trials: light on its feet, with one pauldron and a headband instead of a helm.</summary>
     private bool IsDuellist => IsArmoured && !Look.IsBoss && Look.Palette == CreaturePalette.Frost;
@@ -55,6 +63,8 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
             WarGear();
         if (Look.IsBoss)
             Cape();
+        if (IsLich)
+            LichRobes();
     }
 
     private void Skull()
@@ -166,6 +176,21 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
             new(0, 1.62f, -0.26f)));
         Mirrored(side => Bone(Leg(side).Knee).Paint(Metal).Tube([Knee, Ankle], 0.07f, 0.06f, sides: 5));
         Bone(HeroRig.Head);
+    }
+
+    /// <summary>A robe that falls from the waist to the floor, a collar that stands behind the skull and two souls in jars.</summary>
+    private void LichRobes()
+    {
+        Bone(HeroRig.Hips).Paint(Colours.Cloth, Colours.Cloth.Darken(0.45f))
+            .Lathe(Vector3.Zero, [(0.2f, 0.92f), (0.3f, 0.7f), (0.44f, 0.32f), (0.56f, 0.04f)], sides: 7);
+        Paint(Trim).Torus(Up(0.06f), 0.55f, 0.035f, segments: 7, sides: 3);
+        Bone(HeroRig.Chest).Paint(Fabric).Mirrored(() =>
+            Sheet(new(0.06f, 1.3f, -0.18f), new(0.3f, 1.32f, -0.06f), new(0.44f, 1.96f, -0.12f), new(0.12f, 2.0f, -0.3f)));
+        Mirrored(() =>
+        {
+            Paint(Light).Sphere(new(0.62f, 1.44f, -0.1f), 0.1f, sides: 5);
+            Paint(Trim).Cylinder(new(0.62f, 1.52f, -0.1f), 0.06f, 0.06f, sides: 5);
+        });
     }
 
     /// <summary>Great curled horns grown out of a bare skull.</summary>

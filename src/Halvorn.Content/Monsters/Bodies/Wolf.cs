@@ -3,7 +3,7 @@ using static Halvorn.Content.CreatureColours;
 namespace Halvorn.Content;
 
 /// <summary>A big-headed hound with a shaggy ruff and a brush of a tail.</summary>
-internal sealed class Wolf(CreatureLook look) : CreatureSculptor(look)
+internal sealed partial class Wolf(CreatureLook look) : CreatureSculptor(look)
 {
     private static readonly Skeleton Rig = new();
     private static readonly int Root = Rig.Add("Root", Skeleton.NoParent, Vector3.Zero);
@@ -22,6 +22,7 @@ internal sealed class Wolf(CreatureLook look) : CreatureSculptor(look)
         Sounds = CreatureSounds.Beast,
         Height = 1.6f,
         Proportions = new(1.3f, 1.18f, 1.12f),
+        Build = BuildOf,
         Portrait = (new(0, 1, 0.55f), 0.62f),
     };
 
@@ -42,6 +43,8 @@ internal sealed class Wolf(CreatureLook look) : CreatureSculptor(look)
                 .Mirrored(() => this.Curl(0.07f, new(0.18f, 1, 0.55f), new(0.42f, 1.02f, 0.45f), new(0.5f, 1.3f, 0.2f)));
             Crown(new(0, 1.14f, 0.58f), 0.125f);
         }
+
+        BreedParts();
     }
 
     private static KeyPoses Poses()

@@ -47,9 +47,11 @@ internal sealed partial class Wraith
                     Paint(Light).Sphere(new(0, 1.3f, -0.78f), 0.1f, sides: 5);
                     Paint(Hollow).Sphere(new(0, 1.3f, -0.7f), 0.045f, sides: 4);
                 });
+                EyeStalks();
                 break;
             case Calling.Keeper:
                 Book();
+                Scroll();
                 Bone(Head).Paint(Gold.Glowing(0.6f)).Torus(new(0, 1.94f, -0.06f), 0.2f, 0.025f, segments: 10, sides: 3);
                 break;
             default:
@@ -63,6 +65,29 @@ internal sealed partial class Wraith
     {
         Paint(Light).Ellipsoid(new(0, 0, 0.2f), new(0.13f, 0.11f, 0.08f), sides: 6);
         Paint(Hollow).Ellipsoid(new(0, 0, 0.27f), new(0.035f, 0.08f, 0.02f), sides: 4);
+    }
+
+    /// <summary>Stalks that rise out of its hood and look every way, each ending in an eye.</summary>
+    private void EyeStalks()
+    {
+        Bone(Head);
+        foreach (var (x, tip) in (ReadOnlySpan<(float, Vector3)>)[(0.12f, new(0.46f, 2.0f, -0.1f)), (-0.1f, new(-0.42f, 2.06f, -0.2f)),
+                     (0.02f, new(0.08f, 2.16f, -0.3f))])
+        {
+            Vector3 root = new(x, 1.84f, -0.08f);
+            Paint(Colours.Hide, Colours.Shade).Curl(0.05f, root, Vector3.Lerp(root, tip, 0.5f) + new Vector3(x * 0.6f, 0.06f, 0), tip);
+            Paint(Light).Sphere(tip, 0.075f, sides: 5);
+            Paint(Hollow).Sphere(tip + new Vector3(0, 0, 0.05f), 0.035f, sides: 4);
+        }
+    }
+
+    /// <summary>The book's long scroll of names, which unrolls down to the floor.</summary>
+    private void Scroll()
+    {
+        Bone(Body).Paint(Ivory.Shaded(0.2f).Glowing(0.2f))
+            .Cloth(1, 3, (u, v) => new((u - 0.5f) * 0.3f, 1.1f - 0.82f * v, 0.62f + 0.16f * float.SinPi(v)));
+        using (At(0, 0.26f, 0.64f, roll: 90))
+            Paint(Fabric).Cylinder(new(0, -0.2f, 0), 0.05f, 0.4f, sides: 5);
     }
 
     private void Book()

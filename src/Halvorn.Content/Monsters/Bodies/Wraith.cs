@@ -20,6 +20,7 @@ internal sealed partial class Wraith(CreatureLook look) : CreatureSculptor(look)
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Spirit,
         Height = 2,
+        Build = BuildOf,
         Portrait = (new(0, 1.62f, 0.05f), 0.68f),
     };
 
@@ -37,6 +38,8 @@ internal sealed partial class Wraith(CreatureLook look) : CreatureSculptor(look)
             OfficeParts();
         else if (IsMystic)
             MysticParts();
+        else
+            HauntParts();
     }
 
     private static KeyPoses Poses()
