@@ -83,24 +83,42 @@ public class WorldWidget : Widget
 
     internal void StandAside(List<SKRect> zones)
     {
-        if (!KeepsClear || !IsOnScreen || FirstUnder(zones, Rect) == null)
+        if (!KeepsClear || !IsOnScreen)
             return;
 
-        // Whose place is off the screen can only be shown far from it, where it would name the wrong thing.
+        // Whose place is in view is shown whole, pushed in from the edge: a name cut off there reads as a fault. Whose
+        // place is off the screen can only be shown far from it, where it would name the wrong thing.
         var pivot = (Anchor ?? Engine.Anchor.Centre).Fractions();
         var place = new Vector2(Rect.Left + pivot.X * Rect.Width, Rect.Top + pivot.Y * Rect.Height);
-        if (!Canvas.Area.Contains(place.X, place.Y))
+        var isPlaceInView = Canvas.Area.Contains(place.X, place.Y);
+        var start = isPlaceInView ? Within(Rect, Canvas.Area) : Rect;
+        if (FirstUnder(zones, start) == null)
+        {
+            if (start != Rect)
+                Arrange(start);
+            return;
+        }
+
+        if (!isPlaceInView)
         {
             IsOnScreen = false;
             return;
         }
 
         // Moved, it must be wholly in view: half of it showing beside a menu would read as cut off by it.
-        var (best, bestCost) = (Rect, float.PositiveInfinity);
-        SeekClearPlace(zones, Rect, Rect, depth: 0, ref best, ref bestCost);
+        var (best, bestCost) = (start, float.PositiveInfinity);
+        SeekClearPlace(zones, Rect, start, depth: 0, ref best, ref bestCost);
         IsOnScreen = bestCost < float.PositiveInfinity;
         if (IsOnScreen)
             Arrange(best);
+    }
+
+    private static SKRect Within(SKRect rect, SKRect area)
+    {
+        var x = MathF.Max(area.Left - rect.Left, 0) + MathF.Min(area.Right - rect.Right, 0);
+        var y = MathF.Max(area.Top - rect.Top, 0) + MathF.Min(area.Bottom - rect.Bottom, 0);
+        rect.Offset(x, y);
+        return rect;
     }
 
     /// <summary>
