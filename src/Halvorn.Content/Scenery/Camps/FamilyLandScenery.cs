@@ -42,12 +42,27 @@ public static class FamilyLandScenery
         s.Paint(Paving.Darken(0.5f)).Patch(new(0, -0.02f, 1.5f), Outline.Circle(7, 36));
         s.Put(Stonework.RoundPaving(Paving, inner: 1.7f, outer: 7), 0, 1.5f).Claim(new(0, 0, 1.5f), 7);
         s.Paint(Slate).Patch(new(0, 0.01f, 1.5f), Outline.Circle(1.7f, 16));
-        s.Paint(Bronze).Patch(new(0, 0.02f, 1.5f), Outline.Star(8, 1.55f, 0.6f));
+        Crest(s, new(0, 0, 1.5f));
         s.Mirrored(() =>
         {
             s.Put(Fires.LampPost, 6, -3.4f, yaw: 180).Put(Furniture.Table, 8.6f, -4.6f).Put(Furniture.Banner(Indigo), 4.4f, 6.6f);
             Furniture.Bunting(s, new(4.4f, 2.9f, 6.6f), new(1.7f, 2.7f, 8.8f));
         });
+    }
+
+    /// <summary>The family's arms set into the square: its banners' star on a shield, ringed with bronze studs.</summary>
+    private static void Crest(SceneryBuilder s, Vector3 centre)
+    {
+        var shield = Outline.Symmetric(new(0, -1.15f), new(0.65f, -0.7f), new(0.95f, 0.1f), new(0.95f, 0.95f), new(0, 0.8f));
+        s.Paint(Bronze).Patch(centre with { Y = 0.02f }, shield);
+        s.Paint(Indigo.Jittered(0.04f)).Patch(centre with { Y = 0.026f }, Outline.Inset(shield, 0.13f));
+        s.Paint(Gold.Glowing(0.2f)).Patch(centre with { Y = 0.032f }, Outline.Star(4, 0.5f, 0.16f));
+        s.Paint(Bronze);
+        for (var stud = 0; stud < 12; stud++)
+        {
+            var angle = stud * MathF.Tau / 12;
+            s.Patch(centre + new Vector3(MathF.Sin(angle) * 1.52f, 0.02f, MathF.Cos(angle) * 1.52f), Outline.Circle(0.09f, 6));
+        }
     }
 
     private static void Storehouse(SceneryBuilder s)
