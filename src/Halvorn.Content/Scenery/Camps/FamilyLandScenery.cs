@@ -47,7 +47,18 @@ public static class FamilyLandScenery
         {
             s.Put(Fires.LampPost, 6, -3.4f, yaw: 180).Put(Furniture.Table, 8.6f, -4.6f).Put(Furniture.Banner(Indigo), 4.4f, 6.6f);
             Furniture.Bunting(s, new(4.4f, 2.9f, 6.6f), new(1.7f, 2.7f, 8.8f));
+            s.Put(Planter, 2.7f, -5.9f, yaw: -12);
         });
+    }
+
+    /// <summary>A low stone bed of flowers, one each side of where the road comes into the square.</summary>
+    private static void Planter(SceneryBuilder s)
+    {
+        s.Paint(Granite.Shaded()).Block(Vector3.Zero, new(1.7f, 0.42f, 0.8f), bevel: 0.06f);
+        s.Paint(Earth.Darken(0.35f)).Patch(new(0, 0.43f, 0), Outline.Rectangle(1.5f, 0.6f));
+        s.Put(Flora.Flowers(Magenta), -0.5f, 0.1f, scale: 1.3f, y: 0.42f).Put(Flora.Flowers(Lamplight), -0.2f, -0.15f, y: 0.42f);
+        s.Put(Flora.Flowers(Magenta), 0.55f, -0.1f, y: 0.42f).Put(Flora.Flowers(Lamplight), 0.3f, 0.15f, scale: 1.3f, y: 0.42f);
+        s.Put(Flora.Fern(Leaf), 0, 0, scale: 0.6f, y: 0.42f).Solid(1.7f, 0.8f);
     }
 
     /// <summary>The family's arms set into the square: its banners' star on a shield, ringed with bronze studs.</summary>
