@@ -102,6 +102,7 @@ public sealed class TutorialWalk(GameSession game)
             throw new InvalidOperationException($"The pointer of step {step} is on '{control ?? hit}'.");
 
         KeepsClear(step, pointer, control?.CanvasRectWithTexts ?? HeroArea(step, point));
+        LeavesOthersInView(step, pointer);
         game.ClickAt(point);
     }
 
@@ -116,6 +117,22 @@ public sealed class TutorialWalk(GameSession game)
 
         return MyAPI.Utils.MainCamera.CanvasRectOf(hero)
             ?? throw new InvalidOperationException($"The hero of step {step} is behind the camera.");
+    }
+
+    /// <summary>Names in the world and the shell's notices of gains must not be read through the message either.</summary>
+    private static void LeavesOthersInView(int step, TutorialPointer pointer)
+    {
+        var others = Ui.Visible()
+            .Where(widget => widget is WorldWidget { KeepsClear: true } || widget.Parent is { Name: "GainTips" or "TopGainTips" })
+            .ToList();
+        foreach (var other in others)
+        {
+            foreach (var (part, area) in new[] { ("bubble", pointer.BubbleArea), ("arrow", pointer.ArrowArea) })
+            {
+                if (area.IntersectsWith(other.CanvasRect))
+                    throw new InvalidOperationException($"The {part} of step {step} ({area}) covers {other.Name} ({other.CanvasRect}).");
+            }
+        }
     }
 
     private static void KeepsClear(int step, TutorialPointer pointer, SKRect subject)

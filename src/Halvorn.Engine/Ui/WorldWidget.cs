@@ -83,35 +83,78 @@ public class WorldWidget : Widget
 
     internal void StandAside(List<SKRect> zones)
     {
-        const int Tries = 3;
-
         if (!KeepsClear || !IsOnScreen)
             return;
 
-        // Whose place is off the screen can only be shown far from it, where it would name the wrong thing.
+        // Whose place is in view is shown whole, pushed in from the edge: a name cut off there reads as a fault. Whose
+        // place is off the screen can only be shown far from it, where it would name the wrong thing.
         var pivot = (Anchor ?? Engine.Anchor.Centre).Fractions();
         var place = new Vector2(Rect.Left + pivot.X * Rect.Width, Rect.Top + pivot.Y * Rect.Height);
-        var moved = false;
-        for (var i = 0; i < Tries; i++)
+        var isPlaceInView = Canvas.Area.Contains(place.X, place.Y);
+        var start = isPlaceInView ? Within(Rect, Canvas.Area) : Rect;
+        if (FirstUnder(zones, start) == null)
         {
-            if (FirstUnder(zones, Rect) is not { } zone)
-                break;
-
-            moved = true;
-            Arrange(OutOf(Rect, zone));
+            if (start != Rect)
+                Arrange(start);
+            return;
         }
 
-        if (!moved)
-            return;
-
-        if (!Canvas.Area.Contains(place.X, place.Y))
+        if (!isPlaceInView)
         {
             IsOnScreen = false;
             return;
         }
 
-        // Moved once, it must be wholly in view: half of it showing beside a menu would read as cut off by it.
-        IsOnScreen = FirstUnder(zones, Rect) == null && Canvas.Area.Contains(Rect);
+        // Moved, it must be wholly in view: half of it showing beside a menu would read as cut off by it.
+        var (best, bestCost) = (start, float.PositiveInfinity);
+        SeekClearPlace(zones, Rect, start, depth: 0, ref best, ref bestCost);
+        IsOnScreen = bestCost < float.PositiveInfinity;
+        if (IsOnScreen)
+            Arrange(best);
+    }
+
+    private static SKRect Within(SKRect rect, SKRect area)
+    {
+        var x = MathF.Max(area.Left - rect.Left, 0) + MathF.Min(area.Right - rect.Right, 0);
+        var y = MathF.Max(area.Top - rect.Top, 0) + MathF.Min(area.Bottom - rect.Bottom, 0);
+        rect.Offset(x, y);
+        return rect;
+    }
+
+    /// <summary>
+    /// The nearest place for the rectangle that no zone covers and the screen holds: out of the zone under it by one of
+    /// its four sides, and out of the next one if that lies there. A column of menus is so left sideways, beside what the
+    /// label names, and not at the column's far end.
+    /// </summary>
+    private static void SeekClearPlace(List<SKRect> zones, SKRect start, SKRect rect, int depth, ref SKRect best, ref float bestCost)
+    {
+        const int MostMoves = 3;
+
+        var cost = Vector2.Distance(new Vector2(rect.MidX, rect.MidY), new Vector2(start.MidX, start.MidY));
+        if (cost >= bestCost)
+            return;
+
+        if (FirstUnder(zones, rect) is not { } zone)
+        {
+            if (Canvas.Area.Contains(rect))
+                (best, bestCost) = (rect, cost);
+            return;
+        }
+
+        if (depth == MostMoves)
+            return;
+
+        ReadOnlySpan<Vector2> moves =
+        [
+            new(zone.Left - rect.Right, 0), new(zone.Right - rect.Left, 0),
+            new(0, zone.Top - rect.Bottom), new(0, zone.Bottom - rect.Top),
+        ];
+        foreach (var move in moves)
+        {
+            var moved = rect;
+            moved.Offset(move.X, move.Y);
+            SeekClearPlace(zones, start, moved, depth + 1, ref best, ref bestCost);
+        }
     }
 
     private static SKRect? FirstUnder(List<SKRect> zones, SKRect rect)
@@ -123,27 +166,6 @@ public class WorldWidget : Widget
         }
 
         return null;
-    }
-
-    /// <summary>The nearest place for the rectangle beside the zone, on screen if that can be.</summary>
-    private static SKRect OutOf(SKRect rect, SKRect zone)
-    {
-        ReadOnlySpan<Vector2> moves =
-        [
-            new(zone.Left - rect.Right, 0), new(zone.Right - rect.Left, 0),
-            new(0, zone.Top - rect.Bottom), new(0, zone.Bottom - rect.Top),
-        ];
-        var (best, bestCost) = (rect, float.PositiveInfinity);
-        foreach (var move in moves)
-        {
-            var moved = rect;
-            moved.Offset(move.X, move.Y);
-            var cost = move.Length() + (Canvas.Area.Contains(moved) ? 0 : Canvas.Area.Width);
-            if (cost < bestCost)
-                (best, bestCost) = (moved, cost);
-        }
-
-        return best;
     }
 
     protected override void OnShownChanged()

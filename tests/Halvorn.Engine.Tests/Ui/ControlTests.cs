@@ -179,5 +179,23 @@ public sealed class ControlTests : UiTest
         Assert.DoesNotContain(button, Ui.Visible());
     }
 
+    [Fact]
+    public void AWorldButtonUnderAColumnOfMenusStandsBesideItRatherThanBeyondItsEnd()
+    {
+        Widget[] menus = [.. Enumerable.Range(0, 3).Select(_ => new Widget { Size = (150, 200), IsKeptClear = true })];
+        var column = Show(new Column { Anchor = Anchor.Centre, Gap = 8, Children = menus });
+        var sign = new WorldWidget { KeepsClear = true, Children = [NewButton()] };
+        Scenes.Add(new SceneObject
+        {
+            Behaviours = [new Camera()],
+            Children = [new SceneObject { LocalPosition = new Vector3(0, 0, 10), Children = [sign] }],
+        });
+        Step();
+
+        var (placed, shelf) = (sign.CanvasRect, column.CanvasRect);
+        Assert.Equal(Screen.Height / 2, placed.Bottom, 1);
+        Assert.InRange(MathF.Min(MathF.Abs(shelf.Left - placed.Right), MathF.Abs(placed.Left - shelf.Right)), 0, 10);
+    }
+
     private Button NewButton() => new() { Size = (200, 100), Clicked = () => clicks++ };
 }

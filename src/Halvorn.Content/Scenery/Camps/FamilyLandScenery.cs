@@ -42,12 +42,38 @@ public static class FamilyLandScenery
         s.Paint(Paving.Darken(0.5f)).Patch(new(0, -0.02f, 1.5f), Outline.Circle(7, 36));
         s.Put(Stonework.RoundPaving(Paving, inner: 1.7f, outer: 7), 0, 1.5f).Claim(new(0, 0, 1.5f), 7);
         s.Paint(Slate).Patch(new(0, 0.01f, 1.5f), Outline.Circle(1.7f, 16));
-        s.Paint(Bronze).Patch(new(0, 0.02f, 1.5f), Outline.Star(8, 1.55f, 0.6f));
+        Crest(s, new(0, 0, 1.5f));
         s.Mirrored(() =>
         {
             s.Put(Fires.LampPost, 6, -3.4f, yaw: 180).Put(Furniture.Table, 8.6f, -4.6f).Put(Furniture.Banner(Indigo), 4.4f, 6.6f);
             Furniture.Bunting(s, new(4.4f, 2.9f, 6.6f), new(1.7f, 2.7f, 8.8f));
+            s.Put(Planter, 2.7f, -5.9f, yaw: -12);
         });
+    }
+
+    /// <summary>A low stone bed of flowers, one each side of where the road comes into the square.</summary>
+    private static void Planter(SceneryBuilder s)
+    {
+        s.Paint(Granite.Shaded()).Block(Vector3.Zero, new(1.7f, 0.42f, 0.8f), bevel: 0.06f);
+        s.Paint(Earth.Darken(0.35f)).Patch(new(0, 0.43f, 0), Outline.Rectangle(1.5f, 0.6f));
+        s.Put(Flora.Flowers(Magenta), -0.5f, 0.1f, scale: 1.3f, y: 0.42f).Put(Flora.Flowers(Lamplight), -0.2f, -0.15f, y: 0.42f);
+        s.Put(Flora.Flowers(Magenta), 0.55f, -0.1f, y: 0.42f).Put(Flora.Flowers(Lamplight), 0.3f, 0.15f, scale: 1.3f, y: 0.42f);
+        s.Put(Flora.Fern(Leaf), 0, 0, scale: 0.6f, y: 0.42f).Solid(1.7f, 0.8f);
+    }
+
+    /// <summary>The family's arms set into the square: its banners' star on a shield, ringed with bronze studs.</summary>
+    private static void Crest(SceneryBuilder s, Vector3 centre)
+    {
+        var shield = Outline.Symmetric(new(0, -1.15f), new(0.65f, -0.7f), new(0.95f, 0.1f), new(0.95f, 0.95f), new(0, 0.8f));
+        s.Paint(Bronze).Patch(centre with { Y = 0.02f }, shield);
+        s.Paint(Indigo.Jittered(0.04f)).Patch(centre with { Y = 0.026f }, Outline.Inset(shield, 0.13f));
+        s.Paint(Gold.Glowing(0.2f)).Patch(centre with { Y = 0.032f }, Outline.Star(4, 0.5f, 0.16f));
+        s.Paint(Bronze);
+        for (var stud = 0; stud < 12; stud++)
+        {
+            var angle = stud * MathF.Tau / 12;
+            s.Patch(centre + new Vector3(MathF.Sin(angle) * 1.52f, 0.02f, MathF.Cos(angle) * 1.52f), Outline.Circle(0.09f, 6));
+        }
     }
 
     private static void Storehouse(SceneryBuilder s)

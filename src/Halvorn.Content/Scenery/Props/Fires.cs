@@ -26,8 +26,9 @@ public static class Fires
     /// <summary>A dish of fire, to stand on a post or an altar.</summary>
     public static void Bowl(SceneryBuilder s, Vector3 foot, Colour fire)
     {
-        s.Paint(Iron, Bronze).Lathe(foot, [(0.15f, 0), (0.4f, 0.16f), (0.46f, 0.32f), (0.36f, 0.3f)], sides: 7);
-        s.Paint(fire.Darken(0.25f).Glowing()).Patch(foot + new Vector3(0, 0.31f, 0), Outline.Circle(0.36f, 7));
+        // Dark metal, since its own fire lights it from a hand's breadth away and would burn a bright one white.
+        s.Paint(Iron.Darken(0.4f), Bronze.Darken(0.55f)).Lathe(foot, [(0.15f, 0), (0.4f, 0.16f), (0.46f, 0.32f), (0.36f, 0.3f)], sides: 7);
+        s.Paint(fire.Darken(0.5f).Glowing(0.7f)).Patch(foot + new Vector3(0, 0.31f, 0), Outline.Circle(0.36f, 7));
         Blaze(s, foot + new Vector3(0, 0.3f, 0), fire, size: 0.7f);
         s.Light(foot + new Vector3(0, 1, 0), fire, range: 7, intensity: 1.2f);
     }

@@ -61,7 +61,7 @@ public static class Goods
 
     public static void Hoard(SceneryBuilder s)
     {
-        s.Paint(Gold.Shaded().Jittered(0.2f).Glowing(0.4f));
+        s.Paint(Gold.Darken(0.15f).Shaded(0.35f).Jittered(0.2f).Glowing(0.15f));
         s.Rock(Vector3.Zero, new(0.7f, 0.38f, 0.6f), roughness: 0.12f, sides: 8);
         s.Around(6, _ => s.Cylinder(new(0, 0, s.Random(0.7f, 1)), 0.09f, s.Random(0.04f, 0.2f), sides: 5));
         s.Paint(Crimson.Lighten(0.15f).Glowing(0.7f)).Rock(new(0.2f, 0.33f, -0.15f), new(0.11f), sides: 4);

@@ -74,15 +74,48 @@ public sealed partial class RoomDresser(SceneryBuilder s, FloorPlan plan, RoomSt
     private void BossHall(FloorArea room)
     {
         var half = room.Size / 2;
+        var heart = MathF.Min(3.2f, MathF.Min(half.X, half.Z) / 2);
         using var middle = s.At(room.Centre);
-        style.Heart(s, style, radius: MathF.Min(3.2f, MathF.Min(half.X, half.Z) / 2));
+        style.Heart(s, style, radius: heart);
         style.Hall(s, style, half);
+        Approach(half, heart);
+
+        // The near pair stands back by the walls, where a flame between the camera and the boss would blind the view.
         s.Mirrored(() =>
         {
             s.Put(Fires.Brazier(style.Fire), half.X / 2, half.Z / 2, scale: 1.2f);
-            s.Put(Fires.Brazier(style.Fire), half.X / 2, -half.Z / 2, scale: 1.2f);
+            s.Put(Fires.Brazier(style.Fire), half.X - 1.3f, -half.Z / 2);
             s.Put(Furniture.Banner(style.Cloth), half.X - 1.2f, half.Z - 0.4f);
         });
+    }
+
+    /// <summary>
+    /// A carpet that leads from the door, round the middle, to the foot of the boss's seat, so that a hall tells itself
+    /// from the rooms before it at a glance.
+    /// </summary>
+    private void Approach(Vector3 half, float heart)
+    {
+        const float Width = 2;
+        const float Trim = 0.14f;
+        const float Margin = 0.35f;
+
+        var cloth = style.Cloth.Darken(0.15f).Jittered(0.04f);
+        var trim = Colour.Lerp(style.Cloth, SceneryColours.Gold, 0.6f);
+        foreach (var (from, to) in new[] { (-half.Z + Tile, -heart - Margin), (heart + Margin, half.Z - 3) })
+        {
+            if (to - from < 1)
+                continue;
+
+            var centre = new Vector3(0, 0.02f, (from + to) / 2);
+            s.Paint(trim).Patch(centre, Outline.Rectangle(Width + 2 * Trim, to - from));
+            s.Paint(cloth).Patch(centre + new Vector3(0, 0.004f, 0), Outline.Rectangle(Width, to - from - 2 * Trim));
+            s.Paint(style.Magic.Glowing(0.35f));
+            for (var z = from + 1; z < to - 0.6f; z += 1.6f)
+            {
+                s.Patch(new(0, 0.028f, z), Outline.Star(4, 0.26f, 0.09f));
+                s.Claim(new(0, 0, z), Width / 2);
+            }
+        }
     }
 
     private void Floor(FloorArea area)

@@ -215,6 +215,12 @@ public static class RoomStyles
         var size = s.Random(0.3f, 0.55f);
         using (s.Turned(yaw: s.Random(0, 360)))
         using (s.Scaled(1, 1, 0.6f))
-            s.Paint(Colour.Hex(0x4C5A8E).Glowing(0.15f)).Patch(new(0, 0.02f, 0), Outline.Circle(size, 7));
+        {
+            // Wet stone round it, dark water, and the sky caught on its surface, so that it reads as a pool and not a stain.
+            s.Paint(Slate.Darken(0.1f)).Patch(new(0, 0.016f, 0), Outline.Circle(size + 0.1f, 9));
+            s.Paint(Colour.Hex(0x5C6A9C).Glowing(0.15f)).Patch(new(0, 0.02f, 0), Outline.Circle(size, 7));
+            s.Paint(Colour.Hex(0xA8B4E0).Glowing(0.3f))
+                .Patch(new(size * 0.2f, 0.024f, size * 0.15f), Outline.Rectangle(size * 0.6f, 0.05f));
+        }
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Halvorn.Game.Tests;
 
 public sealed class CampTests
@@ -80,6 +82,13 @@ public sealed class CampTests
                 .ToList();
             var signs = Ui.Visible().OfType<WorldWidget>().ToList();
             Assert.Contains(stop.contentObj, signs);
+            foreach (var sign in signs.Where(IsPlaceInView))
+            {
+                Assert.True(
+                    SKRect.Create(Screen.Width, Screen.Height).Contains(sign.CanvasRect),
+                    $"At world {stop.worldMapId}, '{sign.Parent?.Parent}' is cut off by the screen's edge.");
+            }
+
             foreach (var (sign, menu) in signs.SelectMany(_ => menus, (sign, menu) => (sign, menu)))
             {
                 Assert.False(
@@ -87,6 +96,12 @@ public sealed class CampTests
                     $"At world {stop.worldMapId}, '{sign.Parent?.Parent}' lies under {menu.Name}.");
             }
         }
+    }
+
+    private static bool IsPlaceInView(WorldWidget sign)
+    {
+        var place = Camera.Main!.WorldToScreenPoint(sign.Position);
+        return place.X is >= 0 and <= Screen.Width && place.Y is >= 0 and <= Screen.Height;
     }
 
     [Fact]

@@ -36,11 +36,12 @@ public static class TutorialBubble
         var text = new StrongText { FontSize = 30, Colour = Sepia, Wrap = true, LineHeight = 1.45f, Align = Anchor.Left };
         var hint = new MutedText("点击继续") { Colour = Sepia.Lighten(0.25f) };
         var dismiss = new Button("Dismiss") { IsCancel = true, Anchor = Anchor.Right, Children = [hint] };
-        var bubble = new Column { Background = Note, Padding = (44, 32, 44, 20), Gap = 8, MinWidth = 360, MaxWidth = 660 };
+        // Names in the world slide off the note and its arrow, as they do off the menus, so that none is read through them.
+        var bubble = new Column { IsKeptClear = true, Background = Note, Padding = (44, 32, 44, 20), Gap = 8, MinWidth = 360, MaxWidth = 660 };
         bubble.AddChild(text);
         bubble.AddChild(dismiss);
 
-        var arrow = new Image(Arrow) { Size = (84, 84) };
+        var arrow = new Image(Arrow) { Size = (84, 84), IsKeptClear = true };
         var pointer = new TutorialPointer(bubble, text, arrow, new Image(Ring) { Size = (150, 150) });
         dismiss.Clicked = pointer.Close;
         return pointer;

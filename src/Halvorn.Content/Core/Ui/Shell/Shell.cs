@@ -89,11 +89,13 @@ public static class Shell
         return button;
     }
 
+    // Its foot stands above the tutorial's notes near the foot of the screen, so that a gain told as one closes is not
+    // laid over the next.
     private static Column GainColumn() => new("GainTips")
     {
         Anchor = Anchor.BottomLeft,
         Align = Anchor.BottomLeft,
-        Margin = (168, 0, 0, 528),
+        Margin = (168, 0, 0, 600),
         Gap = 8,
     };
 
