@@ -25,7 +25,13 @@ public enum RoomUse
 public sealed class ScreenRoom
 {
     // The neighbouring spots that a label tries, in steps of its own size, nearest first and upwards before downwards.
-    private static readonly Vector2[] Spots = NearestFirst(reach: 4);
+    private static readonly Vector2[] Spots = NearestFirst(-4, 4, -4, 4);
+
+    // A text that belongs to a unit stays in the lanes over it: a step or two aside, two rows up or one down at most.
+    private static readonly Vector2[] Lanes = NearestFirst(-2, 2, -2, 1);
+
+    // A health bar only rises, and stays over its unit's head.
+    private static readonly Vector2[] Rises = NearestFirst(0, 0, -3, 0);
 
     private readonly List<SKRect> kept = [];
     private readonly List<SKRect> taken = [];
@@ -48,19 +54,32 @@ public sealed class ScreenRoom
     /// then spots ever further off in steps of <paramref name="step"/>. Returns its shift from the wanted place, or null
     /// when no spot is free.
     /// </summary>
-    public Vector2? Take(SKRect wanted, Vector2 before, Vector2 step)
+    public Vector2? Take(SKRect wanted, Vector2 before, Vector2 step) => Claim(taken, wanted, before, step, Spots);
+
+    /// <summary>
+    /// Takes room as <see cref="Take"/> does, but only in the lanes near the wanted place: at most two steps aside, two
+    /// up and one down. A text that finds none there is better unseen for a moment than shown where it names nothing.
+    /// </summary>
+    public Vector2? TakeNear(SKRect wanted, Vector2 before, Vector2 step)
     {
-        if (TryTake(wanted, before))
-            return before;
+        if (!IsWithin(before, step, Lanes))
+            before = Vector2.Zero;
+        return Claim(taken, wanted, before, step, Lanes);
+    }
 
-        foreach (var spot in Spots)
-        {
-            var shift = spot * step;
-            if (TryTake(wanted, shift))
-                return shift;
-        }
+    /// <summary>
+    /// Keeps the area clear, raised by as few steps of <paramref name="step"/> as frees it from what is already kept, so
+    /// that two health bars never cover each other. Its own place comes first, then where it lay before. Where all is
+    /// crowded nothing is kept, and null is returned.
+    /// </summary>
+    public Vector2? KeepRaised(SKRect wanted, Vector2 before, Vector2 step)
+    {
+        if (Claim(kept, wanted, Vector2.Zero, step, []) is { } natural)
+            return natural;
 
-        return null;
+        if (!IsWithin(before, step, Rises))
+            before = Vector2.Zero;
+        return Claim(kept, wanted, before, step, Rises);
     }
 
     internal void Clear()
@@ -69,14 +88,39 @@ public sealed class ScreenRoom
         taken.Clear();
     }
 
-    private bool TryTake(SKRect wanted, Vector2 shift)
+    private Vector2? Claim(List<SKRect> into, SKRect wanted, Vector2 before, Vector2 step, Vector2[] spots)
+    {
+        if (TryClaim(into, wanted, before))
+            return before;
+
+        foreach (var spot in spots)
+        {
+            var shift = spot * step;
+            if (TryClaim(into, wanted, shift))
+                return shift;
+        }
+
+        return null;
+    }
+
+    private bool TryClaim(List<SKRect> into, SKRect wanted, Vector2 shift)
     {
         var area = SKRect.Create(wanted.Left + shift.X, wanted.Top + shift.Y, wanted.Width, wanted.Height);
         if (!IsFree(area))
             return false;
 
-        taken.Add(area);
+        into.Add(area);
         return true;
+    }
+
+    // Whether a shift lies inside the box that the spots span; a label that shrinks as it settles keeps its old shift.
+    private static bool IsWithin(Vector2 shift, Vector2 step, Vector2[] spots)
+    {
+        const float Slack = 0.01f;
+        var (least, most) = (spots[0] * step, spots[0] * step);
+        foreach (var spot in spots)
+            (least, most) = (Vector2.Min(least, spot * step), Vector2.Max(most, spot * step));
+        return shift.X >= least.X - Slack && shift.X <= most.X + Slack && shift.Y >= least.Y - Slack && shift.Y <= most.Y + Slack;
     }
 
     // Touching edges do not count: two labels that meet along a line are both whole.
@@ -91,12 +135,12 @@ public sealed class ScreenRoom
         return false;
     }
 
-    private static Vector2[] NearestFirst(int reach)
+    private static Vector2[] NearestFirst(int left, int right, int up, int down)
     {
         var spots = new List<Vector2>();
-        for (var y = -reach; y <= reach; y++)
+        for (var y = up; y <= down; y++)
         {
-            for (var x = -reach; x <= reach; x++)
+            for (var x = left; x <= right; x++)
                 spots.Add(new Vector2(x, y));
         }
 

@@ -10,6 +10,7 @@ internal sealed class UiSystem : WorldSystem
 
     // Those followers that take part in sharing the room, in the order in which they were shown.
     private readonly List<WorldWidget> claimants = [];
+    private readonly List<WorldWidget> keepers = [];
     private readonly List<Widget> ticking = [];
     private readonly List<Widget> keptClear = [];
     private readonly List<SKRect> clearZones = [];
@@ -192,7 +193,24 @@ internal sealed class UiSystem : WorldSystem
     private void ShareRoom()
     {
         Room.Clear();
-        foreach (var use in (ReadOnlySpan<RoomUse>)[RoomUse.Keeps, RoomUse.Seeks, RoomUse.Places])
+        keepers.Clear();
+        foreach (var follower in claimants)
+        {
+            if (follower.Room == RoomUse.Keeps)
+                keepers.Add(follower);
+        }
+
+        // Health bars are kept from the foot of the screen up, so that a bar behind another rises over it.
+        for (var i = 1; i < keepers.Count; i++)
+        {
+            for (var j = i; j > 0 && keepers[j].Rect.Bottom > keepers[j - 1].Rect.Bottom; j--)
+                (keepers[j], keepers[j - 1]) = (keepers[j - 1], keepers[j]);
+        }
+
+        foreach (var keeper in keepers)
+            keeper.Claim(Room);
+
+        foreach (var use in (ReadOnlySpan<RoomUse>)[RoomUse.Seeks, RoomUse.Places])
         {
             foreach (var follower in claimants)
             {

@@ -13,6 +13,10 @@ public class WorldWidget : Widget
     // A label that seeks room moves by half its size at a time, so that it lands close beside what is in its way.
     private const float SeekingStep = 0.5f;
 
+    // One that is kept clear rises over another by a third of its height at a time, so that it stays over its own place.
+    private const float KeptStep = 0.34f;
+    private const float CrowdedOpacity = 0.3f;
+
     public WorldWidget(string name = "")
         : base(name) => Anchor = Engine.Anchor.Bottom;
 
@@ -62,7 +66,9 @@ public class WorldWidget : Widget
         switch (Room)
         {
             case RoomUse.Keeps:
-                room.Keep(Rect);
+                // Crowded out, it stays over its place but faint, so that the bar in front reads whole through it.
+                var raised = room.KeepRaised(Rect, Offset, new Vector2(0, Rect.Height * KeptStep));
+                (Offset, Opacity) = (raised ?? Vector2.Zero, raised == null ? CrowdedOpacity : 1);
                 break;
             case RoomUse.Seeks:
                 var step = new Vector2(Rect.Width, Rect.Height) * SeekingStep;

@@ -22,4 +22,40 @@ public sealed class ScreenRoomTests
         Assert.Null(walledIn.Take(label, before: default, Step));
         Assert.Empty(walledIn.Taken);
     }
+
+    [Fact]
+    public void ANumberKeepsToTheLanesOverItsPlaceAndWaitsWhenTheyAreFull()
+    {
+        var label = SKRect.Create(100, 100, 40, 20);
+
+        // A wall over the lanes: only far to the side is there room, which suits a loot label but not a number.
+        var crowded = new ScreenRoom();
+        crowded.Keep(SKRect.Create(62, 75, 118, 60));
+        Assert.Null(crowded.TakeNear(label, before: default, Step));
+        Assert.NotNull(crowded.Take(label, before: default, Step));
+
+        var room = new ScreenRoom();
+        room.Keep(SKRect.Create(100, 100, 40, 20));
+        Assert.Equal(new Vector2(0, -20), room.TakeNear(label, before: default, Step));
+
+        // Where it lay before, far off in a frame of another room, is given up for a place in its lanes.
+        Assert.Equal(new Vector2(-40, 0), room.TakeNear(label, before: new Vector2(-200, 0), Step));
+    }
+
+    // A bar that sinks into the one under it by so much rises by whole steps, up to three; past that it finds no room.
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(7, -10f)]
+    [InlineData(15, -15f)]
+    [InlineData(20, null)]
+    public void AHealthBarRisesClearOfTheOneUnderItButNotFarFromItsUnit(float sunk, float? raised)
+    {
+        var room = new ScreenRoom();
+        var step = new Vector2(0, 5);
+        Assert.Equal(Vector2.Zero, room.KeepRaised(SKRect.Create(100, 100, 40, 20), default, step));
+
+        var shift = room.KeepRaised(SKRect.Create(100, 80 + sunk, 40, 20), default, step);
+        Assert.Equal(raised, shift?.Y);
+        Assert.Equal(raised == null ? 1 : 2, room.Kept.Count);
+    }
 }

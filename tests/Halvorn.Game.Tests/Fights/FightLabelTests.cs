@@ -4,6 +4,10 @@ namespace Halvorn.Game.Tests;
 
 public sealed class FightLabelTests
 {
+    // How far, on the 1920 by 1080 screen, a number may be pushed off its own way up, two rows or two places aside at its
+    // largest, before it waits unseen instead.
+    private const float NearItsUnit = 170;
+
     [Fact]
     public void InABossFightNoNumberOrLootLabelCoversAnotherOrAHealthBarInAnyFrame()
     {
@@ -13,6 +17,12 @@ public sealed class FightLabelTests
         game.FrameEnded += () =>
         {
             var room = ScreenRoom.Current;
+            for (var i = 0; i < room.Kept.Count; i++)
+            {
+                for (var j = i + 1; j < room.Kept.Count; j++)
+                    Assert.False(Overlap(room.Kept[i], room.Kept[j]), $"bars {room.Kept[i]} and {room.Kept[j]} overlap");
+            }
+
             for (var i = 0; i < room.Taken.Count; i++)
             {
                 Assert.DoesNotContain(room.Kept, bar => Overlap(bar, room.Taken[i]));
@@ -33,7 +43,15 @@ public sealed class FightLabelTests
             }
 
             for (var i = 0; i < CombatText.Count; i++)
-                numbers += CombatText.At(i).IsPlaced ? 1 : 0;
+            {
+                ref readonly var text = ref CombatText.At(i);
+                if (!text.IsPlaced)
+                    continue;
+
+                Assert.InRange(text.Shift.Length(), 0, NearItsUnit);
+                numbers++;
+            }
+
             frames++;
         };
 

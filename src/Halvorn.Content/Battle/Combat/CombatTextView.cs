@@ -85,7 +85,7 @@ internal sealed class CombatTextView : WorldWidget
         var letters = text.Words != null ? text.Words.AsSpan() : number[..Number(text, number)];
         var extent = Lettering.Extent(letters, size);
         var wanted = SKRect.Create(centre.X - extent.X / 2, centre.Y - extent.Y / 2, extent.X, extent.Y);
-        if (room.Take(wanted, text.Shift, new Vector2(extent.X * SideStep, extent.Y)) is not { } shift)
+        if (room.TakeNear(wanted, text.Shift, new Vector2(extent.X * SideStep, extent.Y)) is not { } shift)
             return;
 
         (text.Shift, text.Centre, text.Size, text.IsPlaced) = (shift, centre + shift, size, true);
