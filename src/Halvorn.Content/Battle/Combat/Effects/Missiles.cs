@@ -5,10 +5,6 @@ namespace Halvorn.Content;
 /// <summary>What flies from a bow, a staff or a throat. It points along +z.</summary>
 internal static class Missiles
 {
-    private static readonly Colour Wood = Colour.Hex(0x8A6238);
-    private static readonly Colour Steel = Colour.Hex(0xD8DEE8);
-    private static readonly Colour Feather = Colour.Hex(0xE8E0CC);
-    private static readonly Lazy<Mesh> ArrowMesh = new(BuildArrow);
     private static readonly Lazy<Mesh> LanceMesh = new(BuildLance);
 
     public static Template Bolt(ElementLook look, float size) => new("Bolt", () =>
@@ -26,7 +22,7 @@ internal static class Missiles
 
     public static Template Arrow(ElementLook look, bool isCharged) => new("Arrow", () =>
     {
-        var arrow = new SceneObject { Behaviours = [new MeshRenderer(ArrowMesh.Value) { CastsShadows = false }] };
+        var arrow = new SceneObject { Behaviours = [new ArrowInFlight(look, isCharged)] };
         arrow.Add(new Trail
         {
             FliesOver = true,
@@ -69,12 +65,6 @@ internal static class Missiles
 
     private static ParticleLayer Wake(ElementLook look) =>
         look.Motes with { Rate = 45, Life = (0.2f, 0.4f), Growth = 0.4f, Speed = (0.5f, 1.4f), Spread = 180 };
-
-    private static Mesh BuildArrow() => new MeshBuilder()
-        .Paint(Wood).Beam(new(0, 0, -0.5f), new(0, 0, 0.35f), 0.04f)
-        .Paint(Steel).Spike(new(0, 0, 0.3f), new(0, 0, 0.55f), 0.07f)
-        .Paint(Feather).Spike(new(0, 0, -0.55f), new(0, 0, -0.2f), 0.08f)
-        .Build();
 
     private static Mesh BuildLance() => new MeshBuilder()
         .Paint(Colour.White.Jittered(0.15f).Glowing(0.6f))
