@@ -17,6 +17,11 @@ public sealed class SpriteBatch
 {
     public const int MostQuads = 8192;
 
+    // How far a sprite that flies over the figures may reach, as a share of its distance from the eye: a little under a
+    // fifth of the screen's height across. A larger one is drawn at that size and fainter, so that a great burst beside
+    // the camera cannot wash out the fighters that it covers.
+    private const float MostReach = 0.08f;
+
     private readonly SpriteVertex[] vertices = new SpriteVertex[MostQuads * 4];
     private readonly SpriteVertex[] under = new SpriteVertex[MostQuads];
     private readonly SpriteVertex[] over = new SpriteVertex[MostQuads * 2];
@@ -59,6 +64,17 @@ public sealed class SpriteBatch
     /// <summary>A sprite that reaches from its centre by <paramref name="right"/> and <paramref name="up"/>.</summary>
     public void Sprite(SpriteShape shape, Vector3 centre, Vector3 right, Vector3 up, Vector4 ink)
     {
+        if (FliesOver && !LiesUnder)
+        {
+            var most = MostReach * Vector3.Distance(centre, Eye);
+            var reach = MathF.Sqrt(MathF.Max(right.LengthSquared(), up.LengthSquared()));
+            if (reach > most)
+            {
+                var share = most / reach;
+                (right, up, ink) = (right * share, up * share, ink * share);
+            }
+        }
+
         var (min, max) = SpriteAtlas.AreaOf(shape);
         Quad(
             new(centre - right - up, min, ink),

@@ -3,7 +3,13 @@ namespace Halvorn.Engine;
 /// <summary>A fading ribbon behind a moving object, or the sheet that a blade sweeps.</summary>
 public sealed class Trail : SpriteSource
 {
+    // A blade's sheet longer than this grows fainter as its area grows, so that a giant's sweep does not wash out all under
+    // it.
+    private const float FullSheet = 0.9f;
+    private const float FaintestSheet = 0.2f;
+
     private readonly Wake wake = new();
+    private float faintness = 1;
 
     public float Width { get; set; } = 0.25f;
 
@@ -36,6 +42,8 @@ public sealed class Trail : SpriteSource
             wake.Note(Object.Position, Object.ToWorld(Blade ?? default), Seconds);
 
         var profile = Blade == null ? SpriteShape.Band : SpriteShape.Sweep;
+        var reach = Blade == null || wake.Count == 0 ? 0 : Vector3.Distance(wake[0].Position, wake[0].Tip);
+        faintness = reach <= FullSheet ? 1 : MathF.Max(FaintestSheet, FullSheet * FullSheet / (reach * reach));
         for (var age = 1; age < wake.Count && LifeLeft(age - 1) > 0; age++)
             batch.Ribbon(EdgeAt(batch, age - 1), EdgeAt(batch, age), profile);
     }
@@ -51,7 +59,7 @@ public sealed class Trail : SpriteSource
     private RibbonEdge EdgeAt(SpriteBatch batch, int age)
     {
         var life = LifeLeft(age);
-        var ink = SpriteBatch.Ink(Colour, Glow) * life;
+        var ink = SpriteBatch.Ink(Colour, Glow) * (life * faintness);
         if (Blade != null)
             return new RibbonEdge(wake[age].Position, wake[age].Tip, ink);
 
