@@ -8,6 +8,14 @@ public sealed partial class UnitCombat
     private const float CloseEnough = 0.45f;
     private const float FollowThrough = 3;
     private const float ElbowRoom = 0.5f;
+
+    // Round an opponent whose body is larger than an ordinary one, blows are struck from further out and with more room
+    // between the attackers, so that the boss and the troop read as a ring of figures and not as one heap.
+    private const float OrdinaryRadius = OrdinaryRadii / 2;
+    private const float GiantsBerth = 1.1f;
+    private const float GiantsElbowRoom = 0.6f;
+    private const float ShortOfReach = 0.25f;
+
     private const float RetreatDistance = 4;
     private const float SecondsBetweenRetreats = 5;
     private const float SecondsOfClosingIn = 1;
@@ -29,8 +37,9 @@ public sealed partial class UnitCombat
     /// <summary>How near a shooter walks up between its shots, though it shoots from as far as its attack reaches.</summary>
     public float PreferredRange { get; set; } = float.PositiveInfinity;
 
-    private bool IsInReach(Attack attack, Unit other, float slack = 0) =>
-        DistanceTo(other) <= attack.Distance + MathF.Max(RadiiWith(other) - OrdinaryRadii, 0) + slack;
+    private bool IsInReach(Attack attack, Unit other, float slack = 0) => DistanceTo(other) <= ReachOf(attack, other) + slack;
+
+    private float ReachOf(Attack attack, Unit other) => attack.Distance + MathF.Max(RadiiWith(other) - OrdinaryRadii, 0);
 
     /// <summary>
     /// Whether the attack can start from here. A blow could land from the edge of its reach, but looks as if it hit the air;
@@ -79,7 +88,9 @@ public sealed partial class UnitCombat
 
     private void CloseIn(Attack attack, Unit other)
     {
-        var ring = RadiiWith(other) + ArmsLength;
+        var reach = ReachOf(attack, other);
+        var ring = MathF.Min(RadiiWith(other) + ArmsLength + GiantsBerth * Bigness(other), MathF.Max(reach - ShortOfReach, 0));
+        ring = MathF.Max(ring, MathF.Min(RadiiWith(other) + ArmsLength, reach));
         if (DistanceTo(other) <= ring + CloseEnough && IsInReach(attack, other) && IsFree(unit.Agent.Position, other))
         {
             claimedSpot = unit.Agent.Position;
@@ -114,7 +125,7 @@ public sealed partial class UnitCombat
     {
         foreach (var rival in around.Combat.attackers)
         {
-            var room = RadiiWith(rival) + ElbowRoom;
+            var room = RadiiWith(rival) + ElbowRoom + GiantsElbowRoom * Bigness(around);
             if (rival != unit && rival.Combat.claimedSpot is { } taken && Vector3.Distance(spot, taken) < room)
                 return false;
         }
@@ -147,6 +158,9 @@ public sealed partial class UnitCombat
     }
 
     private float RadiiWith(Unit other) => unit.Agent.BodyRadius + other.Agent.BodyRadius;
+
+    // From 0 for a body of ordinary size to 1 for one twice as wide.
+    private static float Bigness(Unit other) => Maths.Clamp01(other.Agent.BodyRadius / OrdinaryRadius - 1);
 
     private static Vector3 Heading(float yaw) => Vector3.Transform(Vector3.UnitZ, Maths.Yaw(yaw));
 }

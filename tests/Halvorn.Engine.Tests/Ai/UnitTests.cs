@@ -56,6 +56,26 @@ public sealed class UnitTests : IDisposable
     }
 
     [Fact]
+    public void MeleeUnitsRoundAGiantStandFurtherApartAndStillStrikeIt()
+    {
+        // Twice as wide as they are: they strike from near the edge of their reach, with a body's width between them.
+        var giant = yard.Fighter(Side.Player, 0, 0);
+        giant.Object.LocalScale = new Vector3(2);
+        var pack = Enumerable.Range(0, 4).Select(i => yard.Fighter(Side.Enemy, 7, i - 1.5f, Melee())).ToList();
+        yard.Run(10);
+
+        var places = pack.ConvertAll(unit => unit.Position);
+        Assert.All(places, place => Assert.InRange(Vector3.Distance(place, giant.Position), 2.2f, 2.95f));
+        for (var i = 0; i < places.Count; i++)
+        {
+            for (var j = i + 1; j < places.Count; j++)
+                Assert.InRange(Vector3.Distance(places[i], places[j]), 1.9f, float.MaxValue);
+        }
+
+        Assert.InRange(giant.Health.Current, 0, 999);
+    }
+
+    [Fact]
     public void AnArcherShootsFromAfarAndStepsBackFromAnOpponentAtItsFeet()
     {
         var bow = new Attack { Ability = new ArrowAbility(), Distance = 10, TooCloseDistance = 1.5f };
