@@ -30,8 +30,8 @@ public sealed class ScreenRoom
     // A text that belongs to a unit stays in the lanes over it: a step or two aside, two rows up or one down at most.
     private static readonly Vector2[] Lanes = NearestFirst(-2, 2, -2, 1);
 
-    // A health bar only rises, and stays over its unit's head.
-    private static readonly Vector2[] Rises = NearestFirst(0, 0, -3, 0);
+    // A health bar only rises, or slides a little aside, and stays over its unit's head.
+    private static readonly Vector2[] Rises = NearestFirst(-2, 2, -3, 0);
 
     private readonly List<SKRect> kept = [];
     private readonly List<SKRect> taken = [];
@@ -68,8 +68,8 @@ public sealed class ScreenRoom
     }
 
     /// <summary>
-    /// Keeps the area clear, raised by as few steps of <paramref name="step"/> as frees it from what is already kept, so
-    /// that two health bars never cover each other. Its own place comes first, then where it lay before. Where all is
+    /// Keeps the area clear, raised or slid aside by as few steps of <paramref name="step"/> as frees it from what is
+    /// already kept, so that two health bars never cover each other. Its own place comes first, then where it lay before. Where all is
     /// crowded nothing is kept, and null is returned.
     /// </summary>
     public Vector2? KeepRaised(SKRect wanted, Vector2 before, Vector2 step)

@@ -200,10 +200,11 @@ internal sealed class UiSystem : WorldSystem
                 keepers.Add(follower);
         }
 
-        // Health bars are kept from the foot of the screen up, so that a bar behind another rises over it.
+        // Health bars are kept from the foot of the screen up, so that a bar behind another rises over it; those in front of
+        // the others, as a boss's is, come first of all and never give way.
         for (var i = 1; i < keepers.Count; i++)
         {
-            for (var j = i; j > 0 && keepers[j].Rect.Bottom > keepers[j - 1].Rect.Bottom; j--)
+            for (var j = i; j > 0 && KeepsFirst(keepers[j], keepers[j - 1]); j--)
                 (keepers[j], keepers[j - 1]) = (keepers[j - 1], keepers[j]);
         }
 
@@ -219,6 +220,9 @@ internal sealed class UiSystem : WorldSystem
             }
         }
     }
+
+    private static bool KeepsFirst(WorldWidget a, WorldWidget b) =>
+        a.Order == b.Order ? a.Rect.Bottom > b.Rect.Bottom : a.Order > b.Order;
 
     // An insertion sort: the order hardly changes between frames, and equals must not swap places and flicker.
     private void SortFollowers()

@@ -13,8 +13,9 @@ public class WorldWidget : Widget
     // A label that seeks room moves by half its size at a time, so that it lands close beside what is in its way.
     private const float SeekingStep = 0.5f;
 
-    // One that is kept clear rises over another by a third of its height at a time, so that it stays over its own place.
-    private const float KeptStep = 0.34f;
+    // One that is kept clear rises over another by a third of its height at a time, or slides aside by a quarter of its
+    // width, so that it stays over its own place.
+    private static readonly Vector2 KeptStep = new(0.25f, 0.34f);
     private const float CrowdedOpacity = 0.3f;
 
     public WorldWidget(string name = "")
@@ -67,7 +68,7 @@ public class WorldWidget : Widget
         {
             case RoomUse.Keeps:
                 // Crowded out, it stays over its place but faint, so that the bar in front reads whole through it.
-                var raised = room.KeepRaised(Rect, Offset, new Vector2(0, Rect.Height * KeptStep));
+                var raised = room.KeepRaised(Rect, Offset, new Vector2(Rect.Width, Rect.Height) * KeptStep);
                 (Offset, Opacity) = (raised ?? Vector2.Zero, raised == null ? CrowdedOpacity : 1);
                 break;
             case RoomUse.Seeks:

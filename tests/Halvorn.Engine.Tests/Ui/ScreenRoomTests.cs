@@ -42,20 +42,22 @@ public sealed class ScreenRoomTests
         Assert.Equal(new Vector2(-40, 0), room.TakeNear(label, before: new Vector2(-200, 0), Step));
     }
 
-    // A bar that sinks into the one under it by so much rises by whole steps, up to three; past that it finds no room.
+    // A bar that sinks into the one under it by so much rises by whole steps, up to three, or slides aside by up to two
+    // where that frees it sooner; past that it finds no room.
     [Theory]
-    [InlineData(0, 0f)]
-    [InlineData(7, -10f)]
-    [InlineData(15, -15f)]
-    [InlineData(20, null)]
-    public void AHealthBarRisesClearOfTheOneUnderItButNotFarFromItsUnit(float sunk, float? raised)
+    [InlineData(0, 0, 0f, 0f)]
+    [InlineData(0, 7, 0f, -10f)]
+    [InlineData(0, 15, 0f, -15f)]
+    [InlineData(30, 20, 10f, 0f)]
+    [InlineData(0, 20, null, null)]
+    public void AHealthBarRisesClearOfTheOneUnderItButNotFarFromItsUnit(float aside, float sunk, float? x, float? y)
     {
         var room = new ScreenRoom();
-        var step = new Vector2(0, 5);
+        var step = new Vector2(10, 5);
         Assert.Equal(Vector2.Zero, room.KeepRaised(SKRect.Create(100, 100, 40, 20), default, step));
 
-        var shift = room.KeepRaised(SKRect.Create(100, 80 + sunk, 40, 20), default, step);
-        Assert.Equal(raised, shift?.Y);
-        Assert.Equal(raised == null ? 1 : 2, room.Kept.Count);
+        var shift = room.KeepRaised(SKRect.Create(100 + aside, 80 + sunk, 40, 20), default, step);
+        Assert.Equal((x, y), (shift?.X, shift?.Y));
+        Assert.Equal(shift == null ? 1 : 2, room.Kept.Count);
     }
 }

@@ -2,13 +2,16 @@ using SkiaSharp;
 
 namespace Halvorn.Content;
 
-/// <summary>The size and colour of a kind of unit's health bar.</summary>
-internal sealed record PlateStyle(float Width, float Height, Colour Fill, Colour? Frame = null, int Segments = 1)
+/// <summary>
+/// The size and colour of a kind of unit's health bar. One of a higher <paramref name="Order"/> keeps its place when bars
+/// crowd, and lies in front.
+/// </summary>
+internal sealed record PlateStyle(float Width, float Height, Colour Fill, Colour? Frame = null, int Segments = 1, int Order = 0)
 {
     public static readonly PlateStyle Hero = new(88, 14, Colour.Hex(0x58C24E));
     public static readonly PlateStyle Summon = new(64, 11, Colour.Hex(0x4DB6D8));
     public static readonly PlateStyle Enemy = new(72, 11, Colour.Hex(0xD8402F));
-    public static readonly PlateStyle Boss = new(200, 22, Colour.Hex(0xD42B3C), Frame: Colour.Hex(0xE2B04A), Segments: 5);
+    public static readonly PlateStyle Boss = new(200, 22, Colour.Hex(0xD42B3C), Frame: Colour.Hex(0xE2B04A), Segments: 5, Order: 1);
 }
 
 /// <summary>What floats over a unit's head: its health bar, its buffs above that, and the skill that it has just used.</summary>
@@ -28,6 +31,7 @@ internal sealed class UnitPlate : WorldWidget
     {
         Active = false;
         Room = RoomUse.Keeps;
+        Order = style.Order;
         LocalPosition = new Vector3(0, unitHeight + HeadRoom, 0);
         gauge = new Gauge(style) { Size = (style.Width, style.Height) };
         AddChild(new Column { Gap = 3, Children = [SkillIcons, BuffIcons, gauge] });
