@@ -73,7 +73,7 @@ public class WorldWidget : Widget
                 break;
             case RoomUse.Seeks:
                 var step = new Vector2(Rect.Width, Rect.Height) * SeekingStep;
-                var shift = room.Take(Rect, Offset, step);
+                var shift = room.TakeNear(Rect, Offset, step);
                 IsOnScreen = shift != null;
                 Offset = shift ?? Offset;
                 break;

@@ -39,6 +39,10 @@ public sealed class FightLabelTests
                 var drawn = label.Rect;
                 drawn.Offset(label.Offset.X, label.Offset.Y);
                 Assert.Contains(room.Taken, taken => Same(taken, drawn));
+
+                // Pushed aside, it stays within its own size of its loot, where it still names what lies there.
+                Assert.InRange(MathF.Abs(label.Offset.X), 0, drawn.Width + 0.01f);
+                Assert.InRange(MathF.Abs(label.Offset.Y), 0, drawn.Height + 0.01f);
                 loot++;
             }
 
