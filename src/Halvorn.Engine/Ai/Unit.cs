@@ -11,6 +11,10 @@ public enum Side
 /// <summary>A character that walks and fights by itself. It needs a <see cref="NavAgent"/> beside it.</summary>
 public sealed partial class Unit : Behaviour
 {
+    /// <summary>The radius of an ordinary body, as a hero's.</summary>
+    public const float OrdinaryBodyRadius = 0.45f;
+
+    private const float OpacityOfImpactsOnGiants = 0.55f;
     private const float ThinkSeconds = 0.2f;
     private const float TurnSharpness = 14;
     private const float SlowestTurningSpeed = 0.8f;
@@ -67,11 +71,17 @@ public sealed partial class Unit : Behaviour
         target.Health.Damage(damage, this);
     }
 
+    /// <summary>From 0 for a body of ordinary size to 1 for one twice as wide or wider.</summary>
+    public float Bigness => Maths.Clamp01(Agent.BodyRadius / OrdinaryBodyRadius - 1);
+
     /// <summary>Lands one hit with the ability's impact effect and sound.</summary>
     internal void Strike(Unit target, Ability ability, int skillId)
     {
         var direction = (target.Position - Position).Flat();
-        ShowEffect(ability.Effects.Impact, target.DamagePosition, AbilityEffects.BriefSeconds, Maths.Facing(direction));
+        var impact = ShowEffect(ability.Effects.Impact, target.DamagePosition, AbilityEffects.BriefSeconds, Maths.Facing(direction));
+
+        // A giant is struck by many at once, and must still be seen through the flashes on it.
+        impact?.Get<ParticleEmitter>()?.Opacity = float.Lerp(1, OpacityOfImpactsOnGiants, target.Bigness);
         if (!PlaySound(ability.Effects.ImpactSound))
             Sounds?.PlayImpact();
         Hit(target, ability, skillId);

@@ -3,7 +3,7 @@ namespace Halvorn.Engine;
 public sealed partial class UnitCombat
 {
     // Attack distances are between the centres of two bodies of this joint radius; larger ones reach further.
-    private const float OrdinaryRadii = 0.9f;
+    private const float OrdinaryRadii = 2 * Unit.OrdinaryBodyRadius;
     private const float ArmsLength = 0.8f;
     private const float CloseEnough = 0.45f;
     private const float FollowThrough = 3;
@@ -11,7 +11,6 @@ public sealed partial class UnitCombat
 
     // Round an opponent whose body is larger than an ordinary one, blows are struck from further out and with more room
     // between the attackers, so that the boss and the troop read as a ring of figures and not as one heap.
-    private const float OrdinaryRadius = OrdinaryRadii / 2;
     private const float GiantsBerth = 1.1f;
     private const float GiantsElbowRoom = 0.6f;
     private const float ShortOfReach = 0.25f;
@@ -89,7 +88,7 @@ public sealed partial class UnitCombat
     private void CloseIn(Attack attack, Unit other)
     {
         var reach = ReachOf(attack, other);
-        var ring = MathF.Min(RadiiWith(other) + ArmsLength + GiantsBerth * Bigness(other), MathF.Max(reach - ShortOfReach, 0));
+        var ring = MathF.Min(RadiiWith(other) + ArmsLength + GiantsBerth * other.Bigness, MathF.Max(reach - ShortOfReach, 0));
         ring = MathF.Max(ring, MathF.Min(RadiiWith(other) + ArmsLength, reach));
         if (DistanceTo(other) <= ring + CloseEnough && IsInReach(attack, other) && IsFree(unit.Agent.Position, other))
         {
@@ -125,7 +124,7 @@ public sealed partial class UnitCombat
     {
         foreach (var rival in around.Combat.attackers)
         {
-            var room = RadiiWith(rival) + ElbowRoom + GiantsElbowRoom * Bigness(around);
+            var room = RadiiWith(rival) + ElbowRoom + GiantsElbowRoom * around.Bigness;
             if (rival != unit && rival.Combat.claimedSpot is { } taken && Vector3.Distance(spot, taken) < room)
                 return false;
         }
@@ -158,9 +157,6 @@ public sealed partial class UnitCombat
     }
 
     private float RadiiWith(Unit other) => unit.Agent.BodyRadius + other.Agent.BodyRadius;
-
-    // From 0 for a body of ordinary size to 1 for one twice as wide.
-    private static float Bigness(Unit other) => Maths.Clamp01(other.Agent.BodyRadius / OrdinaryRadius - 1);
 
     private static Vector3 Heading(float yaw) => Vector3.Transform(Vector3.UnitZ, Maths.Yaw(yaw));
 }

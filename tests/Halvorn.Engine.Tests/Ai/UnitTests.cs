@@ -75,6 +75,30 @@ public sealed class UnitTests : IDisposable
         Assert.InRange(giant.Health.Current, 0, 999);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1.5f, 0.775f)]
+    [InlineData(3, 0.55f)]
+    public void TheFlashesOfBlowsOnAGiantAreFaintSoThatItStillShows(float size, float opacity)
+    {
+        List<ParticleEmitter> flashes = [];
+        var impact = new Template("Impact", () =>
+        {
+            var flash = new ParticleEmitter(new ParticleEffect(new ParticleLayer { Burst = 1 }));
+            flashes.Add(flash);
+            return new SceneObject { Behaviours = [flash] };
+        });
+        var target = yard.Fighter(Side.Player, 0, 0);
+        target.Object.LocalScale = new Vector3(size);
+        var striker = new Attack { Ability = new MeleeAbility { Effects = new() { Impact = impact } }, Distance = 2.5f };
+        yard.Fighter(Side.Enemy, 1.5f * size, 0, striker);
+
+        yard.Run(2);
+
+        Assert.NotEmpty(flashes);
+        Assert.All(flashes, flash => Assert.Equal(opacity, flash.Opacity, 0.001f));
+    }
+
     [Fact]
     public void AnArcherShootsFromAfarAndStepsBackFromAnOpponentAtItsFeet()
     {

@@ -14,6 +14,9 @@ public sealed class ParticleEmitter(ParticleEffect effect) : SpriteSource
 
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>How much of it shows, for this one showing: it is whole again once the emitter is next shown.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>Whether all of it lies under the figures, as what an area skill leaves on the ground does.</summary>
     public bool LiesUnder { get; init; }
 
@@ -34,7 +37,8 @@ public sealed class ParticleEmitter(ParticleEffect effect) : SpriteSource
         }
     }
 
-    private ParticleOrigin Origin => new(Object.Position, Object.Rotation, Object.WorldMatrix.Y.Length(), Tint);
+    private ParticleOrigin Origin =>
+        new(Object.Position, Object.Rotation, Object.WorldMatrix.Y.Length(), Tint.WithAlpha(Tint.A * Opacity));
 
     public void Play()
     {
@@ -66,7 +70,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : SpriteSource
         foreach (var burst in bursts)
         {
             if (!burst.IsOver)
-                burst.Draw(batch, origin);
+                burst.Draw(batch, origin, Opacity);
         }
 
         batch.LiesUnder = false;
@@ -75,6 +79,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : SpriteSource
     protected override void OnEnable()
     {
         base.OnEnable();
+        Opacity = 1;
         flowStart = Time.Now;
         wake.Clear();
         bursts.Clear();

@@ -25,7 +25,8 @@ internal readonly record struct ParticleBurst(ParticleEffect Effect, ParticleOri
     public bool IsOver => Time.Now - Start >= Effect.Duration;
 
     /// <param name="emitter">Where the emitter is now, for the layers that follow it.</param>
-    public void Draw(SpriteBatch batch, ParticleOrigin? emitter = null)
+    /// <param name="opacity">How much of the layers that stay where they began shows now.</param>
+    public void Draw(SpriteBatch batch, ParticleOrigin? emitter = null, float opacity = 1)
     {
         if (!batch.Sees(emitter?.Position ?? Origin.Position, Effect.Reach * Origin.Scale))
             return;
@@ -33,9 +34,10 @@ internal readonly record struct ParticleBurst(ParticleEffect Effect, ParticleOri
         var age = Time.Now - Start;
         var density = GraphicsQuality.Current.ParticleDensity;
         var number = 0;
+        var settled = Origin with { Tint = Origin.Tint.WithAlpha(Origin.Tint.A * opacity) };
         foreach (var layer in Effect.Layers)
         {
-            var origin = layer.Follows ? emitter ?? Origin : Origin;
+            var origin = layer.Follows ? emitter ?? Origin : settled;
             var count = layer.Burst < FewestToMultiply ? layer.Burst : (int)(layer.Burst * density);
             for (var i = 0; i < count; i++)
                 new Particle(layer, Seed, number++).Draw(batch, origin, age);
