@@ -13,9 +13,10 @@ public class WorldWidget : Widget
     // A label that seeks room moves by half its size at a time, so that it lands close beside what is in its way.
     private const float SeekingStep = 0.5f;
 
-    // One that is kept clear rises over another by a third of its height at a time, or slides aside by a quarter of its
-    // width, so that it stays over its own place.
+    // One that is kept clear rises over another by a third of its height at a time, though never by more than a bar's
+    // height, or slides aside by a quarter of its width, so that it stays over its own place.
     private static readonly Vector2 KeptStep = new(0.25f, 0.34f);
+    private const float HighestKeptStep = 14;
     private const float CrowdedOpacity = 0.3f;
 
     public WorldWidget(string name = "")
@@ -67,8 +68,10 @@ public class WorldWidget : Widget
         switch (Room)
         {
             case RoomUse.Keeps:
+                var keptStep = new Vector2(Rect.Width, Rect.Height) * KeptStep;
+                var raised = room.KeepRaised(Rect, Offset, keptStep with { Y = MathF.Min(keptStep.Y, HighestKeptStep) });
+
                 // Crowded out, it stays over its place but faint, so that the bar in front reads whole through it.
-                var raised = room.KeepRaised(Rect, Offset, new Vector2(Rect.Width, Rect.Height) * KeptStep);
                 (Offset, Opacity) = (raised ?? Vector2.Zero, raised == null ? CrowdedOpacity : 1);
                 break;
             case RoomUse.Seeks:
