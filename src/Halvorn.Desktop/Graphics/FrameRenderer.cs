@@ -9,6 +9,7 @@ internal sealed class FrameRenderer : IDisposable
     private const int StencilBits = 8;
     private const int PhotoSupersampling = 2;
     private const int LargestPhoto = 2048;
+    private const long UnusedResourceMs = 5000;
 
     private readonly GL gl;
     private readonly SceneRenderer scene;
@@ -47,6 +48,16 @@ internal sealed class FrameRenderer : IDisposable
         if (camera != null)
             DrawScene(camera, box);
         DrawInterface(box);
+    }
+
+    /// <summary>
+    /// Frees what the interface has not drawn for a while, which is mostly the place that was left, and then the spare
+    /// room of the C library's heap.
+    /// </summary>
+    public void GiveBackSpare()
+    {
+        skia.PurgeUnusedResources(UnusedResourceMs);
+        NativeHeap.GiveBackFreedMemory();
     }
 
     /// <summary>The frame that was just drawn, without the bars around it.</summary>
