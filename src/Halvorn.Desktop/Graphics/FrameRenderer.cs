@@ -9,6 +9,7 @@ internal sealed class FrameRenderer : IDisposable
     private const int StencilBits = 8;
     private const int PhotoSupersampling = 2;
     private const int LargestPhoto = 2048;
+    private const long InterfaceCacheBytes = 48 << 20;
 
     private readonly GL gl;
     private readonly SceneRenderer scene;
@@ -33,6 +34,10 @@ internal sealed class FrameRenderer : IDisposable
         using var functions = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot draw the interface.");
+
+        // Well above what a fight draws in a frame; the default of a quarter of a gigabyte lets the textures of screens long
+        // closed pile up.
+        skia.SetResourceCacheLimit(InterfaceCacheBytes);
     }
 
     public int TrianglesDrawn => scene.Meshes.TrianglesDrawn;
@@ -47,6 +52,16 @@ internal sealed class FrameRenderer : IDisposable
         if (camera != null)
             DrawScene(camera, box);
         DrawInterface(box);
+    }
+
+    /// <summary>
+    /// Frees the textures that the interface keeps for pictures and layers but holds in no frame, most of which belong to
+    /// the place that was left, and then the spare room of the C library's heap. What the next frames draw is sent again.
+    /// </summary>
+    public void GiveBackSpare()
+    {
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        NativeHeap.GiveBackFreedMemory();
     }
 
     /// <summary>The frame that was just drawn, without the bars around it.</summary>

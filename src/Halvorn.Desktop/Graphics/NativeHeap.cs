@@ -16,14 +16,25 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
-        {
+        if (Export("mallopt") is not { } address)
             return;
-        }
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, SpareBytesKept);
         setOption(MapThreshold, LargestBlockOnHeap);
     }
+
+    /// <summary>
+    /// Hands back to the system the free pages of every arena, those between blocks in use too, which glibc keeps by
+    /// the rule above. What the next frame needs again it takes anew, once.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (Export("malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    private static nint? Export(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, name, out var address) ? address : null;
 }

@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly FrameRenderer renderer;
     private readonly InputPump input;
+    private readonly IDisposable spareMemory;
 
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's next refresh.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -39,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         WindowIcon.Apply(window);
         input = new InputPump(window);
         renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name), BeforeFrames.WaitFor(atlas));
+        spareMemory = SpareMemory.Enable(renderer.GiveBackSpare);
     }
 
     /// <summary>Whether any of the window can be seen, so that drawing is worth the work.</summary>
@@ -103,6 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (World.IsRunning)
             Stage.Current.Photographer = null;
+        spareMemory.Dispose();
         renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

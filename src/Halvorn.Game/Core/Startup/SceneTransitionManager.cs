@@ -41,6 +41,9 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
 
         CampSceneManager.Instance.ShowCamp(true);
         ShowHomeUI();
+
+        // What the place left is destroyed at the end of this frame, and gone by the time the cover is half through.
+        After(CoverSecondsAtHome / 2, SpareMemory.GiveBack);
         After(CoverSecondsAtHome, HideLoading);
         BackgroundMusicManager.Instance.StopBackgroundMusic(curIsCamp: true);
     }

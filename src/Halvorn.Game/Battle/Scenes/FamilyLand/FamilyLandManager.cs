@@ -26,7 +26,9 @@ public sealed class FamilyLandManager : MySingleton<FamilyLandManager>
     {
         yield return Wait.For(StartRoutine(herosControlerTransfom.Require<HerosControler>().SpawnHeros(GetRandomPos)));
         MyAPI.Utils.SetToFamilyLandLight();
-        yield return Wait.Seconds(CoverSeconds);
+        yield return Wait.Seconds(CoverSeconds / 2);
+        SpareMemory.GiveBack();
+        yield return Wait.Seconds(CoverSeconds / 2);
         UISceneManager.Instance.ActiveLoadingUI(false);
         UISceneManager.Instance.landCanvasTranfrom.Active = true;
     }

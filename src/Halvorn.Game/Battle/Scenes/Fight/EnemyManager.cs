@@ -183,6 +183,7 @@ public sealed partial class EnemyManager : MySingleton<EnemyManager>
     {
         UISceneManager.Instance.fightCanvasTranfrom.Active = true;
         FightSceneManager.Instance.LoadingServerMap();
+        After(CoverSeconds / 2, SpareMemory.GiveBack);
         After(CoverSeconds, ReadyHideLoadingUI);
     }
 
