@@ -10,7 +10,7 @@ internal sealed class MeshStore(GL gl)
     private const int TrianglesPerFlush = 20_000;
 
     private readonly Dictionary<(Mesh Mesh, bool IsCoarse), Upload> uploads = [];
-    private readonly uint siftedBuffer = gl.GenBuffer();
+    private readonly Dictionary<(MeshRenderer Renderer, Mesh Mesh), Sifted> siftings = [];
     private int[] sifted = [];
     private int frame;
     private int lastSweep;
@@ -38,9 +38,21 @@ internal sealed class MeshStore(GL gl)
             gl.DeleteBuffers([upload.Vertices, upload.Indices]);
             uploads.Remove(key);
         }
+
+        foreach (var (key, sifting) in siftings)
+        {
+            if (Math.Abs(frame - sifting.LastFrame) < FramesKept)
+                continue;
+
+            gl.DeleteBuffer(sifting.Buffer);
+            siftings.Remove(key);
+        }
     }
 
-    /// <summary>Draws a mesh into the view, with a program that is in use. Of scenery, only the faces in view are sent.</summary>
+    /// <summary>
+    /// Draws a mesh into the view, with a program that is in use. Of scenery, only the faces in view are sent; they are
+    /// sifted again only when the view of it has changed, which a camera at rest never does.
+    /// </summary>
     public void DrawSurface(in PlannedMesh planned, ShaderProgram program, ViewPlan view)
     {
         ref var upload = ref Bind(planned, program, Matrix4x4.Identity, isCoarse: false);
@@ -50,13 +62,23 @@ internal sealed class MeshStore(GL gl)
             return;
         }
 
-        if (sifted.Length < planned.Mesh.Indices.Length)
-            sifted = new int[2 * planned.Mesh.Indices.Length];
         var placed = planned.Renderer.Object;
-        var count = planned.Mesh.Sieve.Sift(placed.ToLocal(view.Eye), placed.WorldMatrix * view.ViewProjection, sifted);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, siftedBuffer);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sifted.AsSpan(0, count), BufferUsageARB.StreamDraw);
-        DrawCorners(siftedBuffer, count);
+        var (eye, toView) = (placed.ToLocal(view.Eye), placed.WorldMatrix * view.ViewProjection);
+        ref var sifting = ref CollectionsMarshal.GetValueRefOrAddDefault(siftings, (planned.Renderer, planned.Mesh), out var isKnown);
+        if (!isKnown)
+            sifting.Buffer = gl.GenBuffer();
+        sifting.LastFrame = frame;
+        if (!isKnown || sifting.Eye != eye || sifting.ToView != toView)
+        {
+            if (sifted.Length < planned.Mesh.Indices.Length)
+                sifted = new int[2 * planned.Mesh.Indices.Length];
+            (sifting.Eye, sifting.ToView) = (eye, toView);
+            sifting.Corners = planned.Mesh.Sieve.Sift(eye, toView, sifted);
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, sifting.Buffer);
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sifted.AsSpan(0, sifting.Corners), BufferUsageARB.StreamDraw);
+        }
+
+        DrawCorners(sifting.Buffer, sifting.Corners);
     }
 
     /// <summary>Draws a mesh's depth alone, with a program that is in use.</summary>
@@ -126,4 +148,7 @@ internal sealed class MeshStore(GL gl)
     }
 
     private record struct Upload(uint Array, uint Vertices, uint Indices, int Corners, int LastFrame);
+
+    /// <summary>The faces of a piece of scenery that were last found in view, and the view that they were found from.</summary>
+    private record struct Sifted(uint Buffer, int Corners, Vector3 Eye, Matrix4x4 ToView, int LastFrame);
 }

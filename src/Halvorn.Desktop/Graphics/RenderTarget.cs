@@ -33,7 +33,10 @@ internal sealed class RenderTarget : IDisposable
 
     public uint Texture { get; }
 
-    /// <summary>The depth of the view as it was when <see cref="KeepDepth"/> was last called, one value for each pixel.</summary>
+    /// <summary>
+    /// The depth of the view as it was when <see cref="KeepDepth"/> was last called, one value for each pixel of the area
+    /// that it was given.
+    /// </summary>
     public uint KeptDepth { get; private set; }
 
     public void Bind()
@@ -49,8 +52,8 @@ internal sealed class RenderTarget : IDisposable
             gl.Copy(drawFrame, textureFrame, SKRectI.Create(Size), default, ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>Copies the depth drawn so far into <see cref="KeptDepth"/>, and binds the target again.</summary>
-    public void KeepDepth()
+    /// <summary>Copies the depth drawn so far in an area into <see cref="KeptDepth"/>, and binds the target again.</summary>
+    public void KeepDepth(SKRectI area)
     {
         if (sceneryFrame == 0)
         {
@@ -60,7 +63,9 @@ internal sealed class RenderTarget : IDisposable
             sceneryFrame = gl.NewFramebuffer(FramebufferAttachment.DepthAttachment, KeptDepth);
         }
 
-        gl.Copy(drawFrame, sceneryFrame, SKRectI.Create(Size), default, ClearBufferMask.DepthBufferBit);
+        area.Intersect(SKRectI.Create(Size));
+        if (!area.IsEmpty)
+            gl.Copy(drawFrame, sceneryFrame, area, default, ClearBufferMask.DepthBufferBit);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
     }
 

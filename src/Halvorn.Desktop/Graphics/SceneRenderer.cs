@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Halvorn.Desktop;
 
@@ -52,7 +53,7 @@ internal sealed class SceneRenderer
         DrawMeshes(plan.Opaque);
         DrawUnderneath(shadowMap);
         if (!plan.Sprites.Overhead.IsEmpty)
-            target.KeepDepth();
+            target.KeepDepth(PixelsCovered(plan.Sprites.Overhead, target.Size));
         DrawMeshes(plan.Figures);
         gl.DepthMask(false);
         if (camera.IsMain && camera.ScreenPointToRay(Screen.Size * new Vector2(0.5f, 1)).Direction.Y > 0)
@@ -96,6 +97,28 @@ internal sealed class SceneRenderer
         gl.Disable(EnableCap.DepthTest);
         sprites.DrawOver(plan.Sprites.Overhead, target.KeptDepth);
         gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <summary>The pixels of a view that some quads may cover: all of them if a corner lies behind the eye.</summary>
+    private SKRectI PixelsCovered(ReadOnlySpan<SpriteVertex> quads, SKSizeI size)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in quads)
+        {
+            var clip = Vector4.Transform(new Vector4(corner.Position, 1), plan.ViewProjection);
+            if (clip.W <= 0.01f)
+                return SKRectI.Create(size);
+
+            var point = new Vector2(clip.X, clip.Y) / clip.W;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        var scale = new Vector2(size.Width, size.Height) / 2;
+        var low = (Vector2.Max(min, -Vector2.One) + Vector2.One) * scale;
+        var high = (Vector2.Min(max, Vector2.One) + Vector2.One) * scale;
+        return SKRectI.Create(
+            (int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1,
+            (int)MathF.Ceiling(high.X - low.X) + 3, (int)MathF.Ceiling(high.Y - low.Y) + 3);
     }
 
     /// <summary>Runs a program over every pixel of the viewport.</summary>

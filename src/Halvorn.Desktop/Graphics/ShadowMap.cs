@@ -5,11 +5,15 @@ namespace Halvorn.Desktop;
 
 /// <summary>
 /// The sun's depth picture. Standing things are drawn into a kept copy, which scrolls with the camera and has only its
-/// new margins filled in; each frame starts from that copy and adds what moves.
+/// new margins filled in; each frame starts from that copy and adds what moves. Only the texels that moving things
+/// covered in the frame before are taken back from the copy, since a whole map is several times the pixels of the view.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
     private const ClearBufferMask Depth = ClearBufferMask.DepthBufferBit;
+
+    /// <summary>In texels, around a moving thing's box, so that its coarse shape and the depth offset stay inside.</summary>
+    private const int CasterMargin = 2;
 
     private readonly GL gl;
     private readonly MeshStore meshes;
@@ -17,6 +21,9 @@ internal sealed class ShadowMap : IDisposable
     private readonly (uint Texture, uint Frame) kept, live;
     private ShadowWindow window;
     private (Stage? Stage, int Version) keptScenery;
+
+    /// <summary>Where the live picture differs from the kept one.</summary>
+    private SKRectI moved;
 
     public ShadowMap(GL gl, MeshStore meshes, MeshPrograms programs, int size)
     {
@@ -53,11 +60,13 @@ internal sealed class ShadowMap : IDisposable
             Redraw(plan);
         else if (window != before)
             Scroll(plan, new SKPointI((before.X - window.X) * TexelsPerStep, (before.Y - window.Y) * TexelsPerStep));
+        else if (!moved.IsEmpty)
+            gl.Copy(kept.Frame, live.Frame, moved, default, Depth);
         else
-            gl.Copy(kept.Frame, live.Frame, Whole, default, Depth);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
         keptScenery = scenery;
 
-        Draw(plan.MovingCasters, Whole);
+        moved = Draw(plan.MovingCasters, Whole);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -100,9 +109,11 @@ internal sealed class ShadowMap : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
     }
 
-    private void Draw(List<PlannedMesh> casters, SKRectI area)
+    /// <returns>The texels that the casters may have covered.</returns>
+    private SKRectI Draw(List<PlannedMesh> casters, SKRectI area)
     {
         var projection = window.Projection * ViewUniforms.ToGlDepth;
+        var covered = SKRectI.Empty;
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
         foreach (var caster in casters)
@@ -111,11 +122,16 @@ internal sealed class ShadowMap : IDisposable
             if (max.X < area.Left || min.X > area.Right || max.Y < area.Top || min.Y > area.Bottom)
                 continue;
 
+            var box = SKRectI.Create(
+                (int)MathF.Floor(min.X) - CasterMargin, (int)MathF.Floor(min.Y) - CasterMargin,
+                (int)MathF.Ceiling(max.X - min.X) + 2 * CasterMargin + 1, (int)MathF.Ceiling(max.Y - min.Y) + 2 * CasterMargin + 1);
+            covered = covered.IsEmpty ? box : SKRectI.Union(covered, box);
             var program = programs.Depth(caster.Renderer);
             program.Use();
             meshes.DrawDepth(caster, program, projection);
         }
 
         gl.Disable(EnableCap.ScissorTest);
+        return SKRectI.Intersect(covered, area);
     }
 }
