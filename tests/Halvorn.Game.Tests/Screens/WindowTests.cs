@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Halvorn.Game.Tests;
 
 public sealed class WindowTests
@@ -18,14 +20,23 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void TheTextsOfEveryWorldFitItsMapSelection()
+    public void TheTextsOfEveryWorldFitItsMapSelectionAndItsCards()
     {
         using var game = GameSession.InCamp(account => Outfitter.Veteran(account, 100));
         foreach (var world in GameData.Worlds)
         {
             game.SelectMap(world.Maps[0].Id);
             Assert.Empty(Ui.Visible().OfType<Label>().Where(label => label.IsCut).Select(label => label.Text));
+            foreach (var card in game.AllOf<LevelInfoItem>().Select(map => map.toggle))
+            {
+                var spilt = card.Tree(includeHidden: false).OfType<Label>().Where(label => !Within(label.CanvasRect, card.CanvasRect));
+                Assert.Empty(spilt.Select(label => label.Text));
+            }
+
             game.Press(Key.Escape);
         }
+
+        static bool Within(SKRect inner, SKRect outer) =>
+            inner.Left >= outer.Left && inner.Top >= outer.Top && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
     }
 }

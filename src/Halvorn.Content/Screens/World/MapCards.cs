@@ -6,6 +6,9 @@ internal static class MapCards
     private const int Grades = 5;
     private const float PictureSize = 224;
 
+    // A little tighter than a paragraph's, so that a description of three lines still sits within its card.
+    private const float Leading = 1.35f;
+
     public static readonly Template Open = new("MapCard", () =>
     {
         Widget[] grades = [.. Enumerable.Range(1, Grades).Select(Skulls)];
@@ -13,7 +16,7 @@ internal static class MapCards
         var glow = new Widget { Active = false, Size = Stretch, Background = Skins.Glow, Tint = Theme.Gold.WithAlpha(0.7f) };
         var title = new Heading("") { FontSize = 38 };
         var grade = new HudText("");
-        var description = new Paragraph { FontSize = Theme.Small, Colour = Theme.Muted, Align = Anchor.Top };
+        var description = new Paragraph { FontSize = Theme.Small, LineHeight = Leading, Colour = Theme.Muted, Align = Anchor.Top };
         var card = new CardToggle { Size = CardSize, Padding = 16 };
         card.AddChild(Face(
             [glow, boss],
@@ -43,12 +46,13 @@ internal static class MapCards
             Face(
                 [new Image(MenuIcons.Lock) { Size = (120, 120), Opacity = 0.75f }],
                 new Heading("尚未解锁") { FontSize = 38, Colour = Theme.Muted },
-                new Paragraph("通过上一关后开启") { FontSize = Theme.Small, Colour = Theme.Muted, Align = Anchor.Top }),
+                new Paragraph("通过上一关后开启") { FontSize = Theme.Small, LineHeight = Leading, Colour = Theme.Muted, Align = Anchor.Top }),
         ],
     });
 
-    // Narrow enough that the first two cards stay clear of the tutorial's note over the enter button.
-    private static (Length, Length) CardSize => (256, 440);
+    // Narrow enough that the first two cards stay clear of the tutorial's note over the enter button, and as tall as the
+    // row of cards allows, which leaves room for three lines of description.
+    private static (Length, Length) CardSize => (256, 472);
 
     private static Column Face(Widget[] picture, params Widget[] lines) => new()
     {
