@@ -60,19 +60,20 @@ public sealed partial class GameSession
         RunUntil(() => UISceneManager.Instance.landCanvasTranfrom.Active);
     }
 
-    /// <summary>Walks up to the character of the family land whose button has this caption.</summary>
+    /// <summary>Walks, by taps on the ground, to where the squad stands before the character whose button has this caption.</summary>
     public ButtonNpcUIFuc Approach(string service)
     {
         var character = AllOf<NpcControl>().Single(npc => ButtonOf(npc).menuLabel.Text == service);
+        var button = ButtonOf(character);
         var walked = 0f;
         while (!character.isAnyPlayerInRange && walked++ < ReachSeconds)
         {
-            TapGround(character.Object.Position - Vector3.UnitZ);
+            TapGround(button.buttonObj.Position);
             Run(1);
         }
 
         Run(1);
-        return ButtonOf(character);
+        return button;
 
         static ButtonNpcUIFuc ButtonOf(NpcControl npc) => npc.npcMenuUIObj.Find("Menu")!.Require<ButtonNpcUIFuc>();
     }

@@ -7,6 +7,10 @@ public static class FamilyLandScene
     private const float RoomForName = 56;
     private const float Stature = 1.12f;
 
+    // How far in front of a character the squad's square stops: its nearest corner then stands clear of the character
+    // from whichever side the squad comes, and its front row is still within reach of the character's menu.
+    private const float StandOff = 2.8f;
+
     private static readonly Vector3 Bulk = new(0.9f, 2, 0.9f);
     private static readonly Lazy<Place> Village = new(FamilyLandScenery.Build);
 
@@ -72,7 +76,8 @@ public static class FamilyLandScene
         body.LocalRotation = Maths.Yaw(villager.Stand.Yaw);
         body.LocalScale = new Vector3(Stature);
 
-        var sign = MenuOf(villager.Service);
+        var stand = new SceneObject("Stand") { LocalPosition = Vector3.Transform(new Vector3(0, 0, StandOff), Maths.Yaw(villager.Stand.Yaw)) };
+        var sign = MenuOf(villager.Service, stand);
         var namePlate = new WorldWidget
         {
             LocalPosition = new(0, NameHeight, 0),
@@ -84,11 +89,12 @@ public static class FamilyLandScene
         {
             LocalPosition = villager.Stand.Position,
             Behaviours = [new NpcControl { npcMenuUIObj = sign, herosControler = squad }],
-            Children = [body, footing.ToObject(), namePlate, sign],
+            Children = [body, footing.ToObject(), namePlate, sign, stand],
         };
     }
 
-    private static Signpost MenuOf(Service service)
+    /// <param name="stand">Where the squad walks to, in front of the character.</param>
+    private static Signpost MenuOf(Service service, SceneObject stand)
     {
         var sign = new Signpost(service.Caption, NameHeight, Signpost.Icon(service.Icon)) { Active = false };
         (sign.Content.Anchor, sign.Content.Padding) = (Anchor.Bottom, (0, 0, 0, RoomForName));
@@ -96,7 +102,7 @@ public static class FamilyLandScene
         sign.Carry(new ButtonNpcUIFuc
         {
             menuLabel = sign.Caption,
-            buttonObj = sign,
+            buttonObj = stand,
             lineRenderer = sign.Line,
             popupOpener = sign.Opener,
         });

@@ -3,6 +3,10 @@ namespace Halvorn.Content;
 /// <summary>The services of the family land's three characters.</summary>
 internal static class FamilyLandPopups
 {
+    // The family land's way home hangs in the top left corner; a window as tall as the exchange's sits low enough to
+    // clear it, with room below for the frame.
+    private static readonly Vector2 BelowTheWayHome = new(0.5f, 0.444f);
+
     public static readonly Template Donation = new("PanelDonate", () =>
     {
         var offers = new Grid { Width = Fill, Columns = 3 };
@@ -22,7 +26,8 @@ internal static class FamilyLandPopups
         var list = new ExchageList { listContainer = offers, itemPrefab = new Template("Exchange", ExchangeRow) };
         return new Window("家族兑换")
         {
-            Size = (1760, 944),
+            Size = (1560, 800),
+            Spot = BelowTheWayHome,
             Behaviours = [new Popup(), new PanelExchage()],
             Children = [new MutedText("兑换次数每天重置"), new ScrollList(offers) { Behaviours = [list] }],
         };
@@ -103,17 +108,17 @@ internal static class FamilyLandPopups
 
     private static SceneObject ExchangeRow()
     {
-        var cell = new ItemCell(128);
+        var cell = new ItemCell(112);
         var name = new StrongText { FontSize = 30 };
         var price = new Row { Gap = 8 };
         var (left, limit) = (new BodyText { FontSize = Theme.Small }, new MutedText());
-        var trade = new SecondaryButton("兑换") { Compact = true, Width = 200 };
+        var trade = new SecondaryButton("兑换") { Compact = true, Width = 184 };
         var offer = new ExchageListItem
         {
             itemObject = cell.Behaviour,
             nameLabel = name,
             itemListContainer = price,
-            requireItemObject = ItemCells.OfSize(88),
+            requireItemObject = ItemCells.OfSize(80),
             itemCountLabel = left,
             dailyLimitLabel = limit,
             exButton = trade,
@@ -122,8 +127,8 @@ internal static class FamilyLandPopups
         trade.Clicked = offer.ClickExchange;
         return new ListRow
         {
-            Height = 172,
-            Padding = (24, 8),
+            Height = 136,
+            Padding = (16, 8),
             Behaviours = [offer],
             Children =
             [

@@ -9,6 +9,8 @@ public sealed class FamilyTests
 
     // A nickname that would vanish wherever it was read as a tag.
     private const string Member = "</color>";
+    // Feet apart on the ground: a hero's body and the character's, and two heroes' bodies, with a hand's width between.
+    private const float CharacterClearance = 1.2f, HeroClearance = 0.9f;
     private const int Timber = 801, Stone = 802, Wheat = 803, Medal = 805;
 
     [Fact]
@@ -197,6 +199,40 @@ public sealed class FamilyTests
         game.Click("家族成员");
         Assert.Equal([Owner, Member], game.AllOf<FamilyPlayerInfoItem>().Select(card => card.nameLabel.ReadText));
         return (owner, member);
+    }
+
+    [Fact]
+    public void TheSquadStandsApartBeforeEachCharacterWhosePopupKeepsClearOfTheWayHome()
+    {
+        using var game = new GameSession();
+        game.SignUpRegular(Owner, account => Outfitter.Veteran(account));
+        game.FieldTroop();
+        game.FoundFamily(Family);
+        game.Click("Menu-Family");
+        game.EnterFamilyLand();
+        var wayHome = Ui.Find("LeaveFamilyLand")!.CanvasRectWithTexts;
+        var squad = HerosControler.Instance.herosList;
+        Assert.Equal(4, squad.Count);
+        foreach (var service in new[] { "捐献", "兑换", "家族升级" })
+        {
+            var button = game.Approach(service);
+            game.Visit(button);
+            game.Run(4);
+            var character = game.AllOf<NpcControl>().MinBy(npc => Vector3.Distance(npc.Object.Position, button.buttonObj.Position))!;
+            foreach (var (index, hero) in squad.Index())
+            {
+                Assert.True(Apart(hero.Position, character.Object.Position) >= CharacterClearance, $"{hero.Name} stands against the {service} character.");
+                foreach (var other in squad.Skip(index + 1))
+                    Assert.True(Apart(hero.Position, other.Position) >= HeroClearance, $"{hero.Name} stands in {other.Name} at the {service} character.");
+            }
+
+            var popup = Ui.Visible().OfType<Window>().Last().CanvasRect;
+            Assert.False(popup.IntersectsWith(wayHome), $"The {service} window covers the way home.");
+            game.Press(Key.Escape);
+            game.Run(1);
+        }
+
+        static float Apart(Vector3 a, Vector3 b) => Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z));
     }
 
     private static void Donate(GameSession game)
