@@ -120,6 +120,7 @@ public static class EnemyModels
         return species.Sculptor(look).Sculpt(species.Rig);
     }
 
+    // The portrait is fitted to the creature's own outline, since crests, horns, halos and wings differ within a kind.
     private static ModelShot PortraitShot(EnemyRow row)
     {
         var species = SpeciesOf(row.Body);
@@ -128,7 +129,6 @@ public static class EnemyModels
         {
             Yaw = 24,
             Pitch = 12,
-            Frame = species.Portrait,
             Rim = glow,
             Backdrop = glow.Darken(0.5f),
         };

@@ -23,7 +23,4 @@ internal sealed record Species
 
     /// <summary>The room that it takes in a crowd.</summary>
     public float Radius { get; init; } = 0.45f;
-
-    /// <summary>The middle of its portrait and half the portrait's side.</summary>
-    public required (Vector3 Centre, float Radius) Portrait { get; init; }
 }

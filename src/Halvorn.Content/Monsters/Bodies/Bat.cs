@@ -23,7 +23,6 @@ internal sealed class Bat(CreatureLook look) : CreatureSculptor(look)
         Proportions = new(1.15f),
         Build = BuildOf,
         Radius = 0.4f,
-        Portrait = (new(0, 1.38f, 0.1f), 0.62f),
     };
 
     protected override void Model()

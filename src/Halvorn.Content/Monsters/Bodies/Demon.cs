@@ -15,7 +15,6 @@ internal sealed partial class Demon(CreatureLook look) : Humanoid(look)
         Proportions = new(1.15f, 1.04f, 1.15f),
         Radius = 0.5f,
         Build = BuildOf,
-        Portrait = (new(0, 1.6f, 0.05f), 0.66f),
     };
 
     protected override void Model()

@@ -26,7 +26,6 @@ internal sealed class Drake(CreatureLook look) : CreatureSculptor(look)
         Height = 1.85f,
         Build = BuildOf,
         Radius = 0.7f,
-        Portrait = (new(0, 1.45f, 0.6f), 0.7f),
     };
 
     private Paint Scales => Colours.Hide.Jittered(0.08f);

@@ -15,7 +15,6 @@ internal sealed partial class Goblin(CreatureLook look) : Humanoid(look)
         Proportions = new(1, 0.85f, 1),
         Radius = 0.4f,
         Build = BuildOf,
-        Portrait = (new(0, 1.6f, 0.05f), 0.68f),
     };
 
     /// <summary>Goblins are green wherever they live; the palette only tinges them.</summary>

@@ -22,7 +22,6 @@ internal sealed partial class Golem(CreatureLook look) : CreatureSculptor(look)
 
         // Its fists swing wide of its hips; a smaller body would let two golems fight inside each other's arms.
         Radius = 0.72f,
-        Portrait = (new(0, 1.55f, 0.15f), 0.85f),
     };
 
     /// <summary>A fire golem is black rock with the heat showing between the stones.</summary>

@@ -23,7 +23,6 @@ internal sealed partial class Scorpion(CreatureLook look) : Crawler(look)
         Sounds = CreatureSounds.Vermin,
         Height = 1.35f,
         Build = BuildOf,
-        Portrait = (new(0, 0.72f, 0.2f), 0.9f),
     };
 
     protected override void Model()

@@ -19,7 +19,6 @@ internal sealed class Slime(CreatureLook look) : CreatureSculptor(look)
         Sounds = CreatureSounds.Ooze,
         Height = 1.15f,
         Build = BuildOf,
-        Portrait = (new(0, 0.62f, 0.1f), 0.8f),
     };
 
     private Paint Jelly => new Paint(Colours.Hide.Darken(0.3f), Colour.Lerp(Colours.Hide, Colours.Pale, 0.55f)).Glowing(0.22f);

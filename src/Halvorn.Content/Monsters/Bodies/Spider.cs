@@ -17,7 +17,6 @@ internal sealed partial class Spider(CreatureLook look) : Crawler(look)
         Motions = Poses().ToProfile(),
         Sounds = CreatureSounds.Vermin,
         Height = 1.1f,
-        Portrait = (new(0, 0.66f, 0.2f), 0.78f),
     };
 
     protected override void Model()

@@ -14,7 +14,6 @@ internal sealed class Undead(CreatureLook look) : Humanoid(look)
         Height = 2,
         Proportions = new(1.15f, 1.03f, 1.15f),
         Build = BuildOf,
-        Portrait = (new(0, 1.58f, 0), 0.6f),
     };
 
     /// <summary>

@@ -23,7 +23,6 @@ internal sealed partial class Wolf(CreatureLook look) : CreatureSculptor(look)
         Height = 1.6f,
         Proportions = new(1.3f, 1.18f, 1.12f),
         Build = BuildOf,
-        Portrait = (new(0, 1, 0.55f), 0.62f),
     };
 
     protected override void Model()

@@ -21,7 +21,6 @@ internal sealed partial class Wraith(CreatureLook look) : CreatureSculptor(look)
         Sounds = CreatureSounds.Spirit,
         Height = 2,
         Build = BuildOf,
-        Portrait = (new(0, 1.62f, 0.05f), 0.68f),
     };
 
     private Paint Mist => new Paint(Colours.Hide, Colours.Glow).Glowing(0.5f);
