@@ -72,6 +72,8 @@ public sealed partial class GameSession
             Run(1);
         }
 
+        var squad = HerosControler.Instance.herosList.Select(hero => hero.Require<Unit>().Movement);
+        RunUntil(() => !squad.Any(walker => walker.IsUnderOrders), withinSeconds: ReachSeconds);
         Run(1);
         return button;
 
