@@ -162,6 +162,9 @@ public sealed partial class GameStartManager : Behaviour
     {
         intro.Enabled = true;
 
+        // The camp's scenery is raised while the intro plays, rather than behind the loading screen after it.
+        Scenes.PrepareAhead(DataBaseManager.CampSceneOf(DataBaseManager.ChosenCamp));
+
         // The sound managers are not loaded yet, so their switches are read here.
         var settings = DeviceStorage.Current;
         if (settings.Get(UISoundManager.SettingKey, true) && settings.Get(BackgroundMusicManager.SettingKey, true))

@@ -64,7 +64,7 @@ public sealed class SceneTransitionManager : MySingleton<SceneTransitionManager>
     private static IEnumerator<Wait> LoadCamp()
     {
         yield return Wait.Seconds(FirstSceneDelay);
-        yield return LoadWhenReady(State.playerData.camp == 1 ? MyAPI.CampDarkCastle : MyAPI.CampDesert, LoadMode.Additive);
+        yield return LoadWhenReady(DataBaseManager.CampSceneOf(State.playerData.camp), LoadMode.Additive);
     }
 
     private static void HideLoading()

@@ -9,6 +9,12 @@ public sealed partial class DataBaseManager
 
     private SceneObject? saveFailureTip;
 
+    /// <summary>The camp that a login leads into, known before the player's state is read.</summary>
+    public static int ChosenCamp => DeviceStorage.Current.Get(CampSettingKey, DefaultCamp);
+
+    /// <summary>The scene of a camp, by its number.</summary>
+    public static string CampSceneOf(int camp) => camp == 1 ? MyAPI.CampDarkCastle : MyAPI.CampDesert;
+
     public void SavePlayerData() => Save(SaveFiles.Player, playerData);
 
     public void SaveHerosData() => Save(SaveFiles.Heroes, herosList.ConvertAll(MyAPI.Utils.CreateServerJsonRoleData));
@@ -34,7 +40,7 @@ public sealed partial class DataBaseManager
         if (playerData.camp != 0)
             return;
 
-        playerData.camp = DeviceStorage.Current.Get(CampSettingKey, DefaultCamp);
+        playerData.camp = ChosenCamp;
         SavePlayerData();
     }
 

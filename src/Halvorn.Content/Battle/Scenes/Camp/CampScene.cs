@@ -29,7 +29,15 @@ public static class CampScene
     public static SceneRecipe Recipe(Func<CampSite> buildSite)
     {
         var site = new Lazy<CampSite>(buildSite);
-        return new SceneRecipe(() => Build(site.Value), () => Parallel.Invoke(() => site.Value.Scenery.Geometry.ReadiedForView(), PrepareLandmarks));
+
+        // Asked for again while it is still under way, as when the load follows close on the intro, the work is
+        // waited for rather than begun twice.
+        var readied = new Lazy<CampSite>(() =>
+        {
+            Parallel.Invoke(() => site.Value.Scenery.Geometry.ReadiedForView(), PrepareLandmarks);
+            return site.Value;
+        });
+        return new SceneRecipe(() => Build(site.Value), () => _ = readied.Value);
     }
 
     private static void PrepareLandmarks() => Parallel.ForEach(Enum.GetValues<Landmark>(), look => Landmarks.Of(look));
