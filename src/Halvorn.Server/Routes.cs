@@ -88,4 +88,25 @@ internal static class Routes
         [Actions.Message.Claim] = MessageScript.Claim,
         [Actions.Message.Delete] = MessageScript.Delete,
     };
+
+    /// <summary>
+    /// The logged-in actions that change nothing in any case. They run beside the writer, and wait for no commit;
+    /// one that tried to write would fail.
+    /// </summary>
+    public static readonly HashSet<ServerAction> OnlyRead =
+    [
+        Actions.Maps.ListWorlds,
+        Actions.Maps.PreviewDrops,
+        Actions.Dungeon.ListBoxDrops,
+        Actions.Timer.Time,
+        Actions.UserLogin.PasswordLogIn,
+        Actions.HeroPub.Info,
+        Actions.Gift.Offer,
+        Actions.Gift.Buy,
+        Actions.Service.Info,
+        Actions.Chat.Poll,
+        Actions.Message.ListIds,
+        Actions.Message.Page,
+        Actions.Message.CheckAttachments,
+    ];
 }

@@ -46,4 +46,7 @@ public sealed record ServerOptions
 
     /// <summary>Hears, from any thread, of each request that was refused or malformed, with the answer that it got.</summary>
     public Action<string>? TurnedDown { get; init; }
+
+    /// <summary>Hears, from any thread, where the time of each answered request went.</summary>
+    public Action<ServedRequest>? Served { get; init; }
 }
