@@ -13,7 +13,7 @@ internal sealed class RealmLoadCommand : IDevCommand
     public const string Name = "realm-load";
 
     // Players log in over this time, and their routines fall into step, before anything counts.
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(25);
+    public static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(25);
 
     public Command Describe()
     {
@@ -35,7 +35,6 @@ internal sealed class RealmLoadCommand : IDevCommand
     /// <returns>A line of the 99th percentile in milliseconds, the number of timed requests and of failed ones.</returns>
     private static async Task<string> Play(HttpEndpoint server, string[] accounts, TimeSpan measured)
     {
-        ServerPlayersBench.KeepToCores(server: false);
         using var stop = new CancellationTokenSource(WarmUp + measured);
         var countsFrom = Stopwatch.GetTimestamp() + (long)(WarmUp.TotalSeconds * Stopwatch.Frequency);
         var players = accounts.Select((line, index) => Join(server, line, index, countsFrom, stop.Token)).ToList();

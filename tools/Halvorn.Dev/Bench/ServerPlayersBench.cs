@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using Halvorn.Server;
@@ -12,7 +13,6 @@ namespace Halvorn.Dev;
 /// </summary>
 internal sealed class ServerPlayersBench : IBench
 {
-    private const int ServerCores = 8;
     private const double MostP99Ms = 100;
     private const int FirstCount = 25;
     private const int MostCount = 12_800;
@@ -26,28 +26,26 @@ internal sealed class ServerPlayersBench : IBench
     private static readonly List<MapRow> Maps = [.. GameData.Worlds.Where(world => !world.IsDungeon && world.DailyLimit == 0)
         .SelectMany(world => world.Maps)];
 
+    private static readonly (string Name, Func<ServedRequest, double> Ms)[] Stages =
+    [
+        ("total", request => request.Total),
+        ("read", request => request.Reading),
+        ("queued", request => request.Queued),
+        ("work", request => request.Working),
+        ("commit", request => request.Committing),
+    ];
+
     private readonly List<string> accounts = [];
-
-    /// <summary>Keeps the server to the first eight cores and its players to the others, where the machine has more.</summary>
-    public static void KeepToCores(bool server)
-    {
-        var count = Environment.ProcessorCount;
-        if (count <= ServerCores || !(OperatingSystem.IsLinux() || OperatingSystem.IsWindows()))
-            return;
-
-        var first = (1L << ServerCores) - 1;
-        var all = count >= 63 ? long.MaxValue : (1L << count) - 1;
-        Process.GetCurrentProcess().ProcessorAffinity = (nint)(server ? first : all & ~first);
-    }
+    private readonly ConcurrentQueue<ServedRequest> served = [];
 
     public void Run(Bench bench) => Task.Run(() => Measure(bench)).Wait();
 
     private async Task Measure(Bench bench)
     {
-        KeepToCores(server: true);
+        Cores.KeepToServer();
         using var folder = new ScratchFolder();
         // The whole realm signs up from this one address.
-        var options = new ServerOptions { DataFolder = folder.Path, NewAccountsPerHour = int.MaxValue };
+        var options = new ServerOptions { DataFolder = folder.Path, NewAccountsPerHour = int.MaxValue, Served = served.Enqueue };
         await using var server = await GameServer.StartAsync(options);
 
         // A cold server compiles each action at its first call, which would hold up the first step alone.
@@ -91,17 +89,22 @@ internal sealed class ServerPlayersBench : IBench
         await File.WriteAllLinesAsync(file, accounts.Take(count));
 
         var (cpuBefore, clock) = (Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
-        using var players = new ChildProcess(
+        // What the server saw counts from the end of the players' warm-up, as what they saw does.
+        var warmedUp = Task.Delay(RealmLoadCommand.WarmUp).ContinueWith(_ => served.Clear(), TaskScheduler.Default);
+        using var players = Cores.StartOnPlayers(() => new ChildProcess(
             typeof(RealmLoadCommand).Assembly,
             LongestStep,
             RealmLoadCommand.Name,
             server.Url,
             server.Fingerprint,
             file,
-            (int)Measured.TotalSeconds);
-        var line = players.Lines().LastOrDefault()
+            (int)Measured.TotalSeconds));
+        // The players' process is waited for on a thread of its own, which the server's requests never wait behind.
+        var line = await Task.Factory.StartNew(() => players.Lines().LastOrDefault(), TaskCreationOptions.LongRunning)
             ?? throw new InvalidOperationException($"The {count} players printed nothing.");
-        var cpuShare = (Environment.CpuUsage.TotalTime - cpuBefore) / clock.Elapsed / ServerCores;
+        var cpuShare = (Environment.CpuUsage.TotalTime - cpuBefore) / clock.Elapsed / Cores.ForServer;
+        await warmedUp;
+        PrintServed();
 
         var words = line.Split(' ');
         var p99 = double.Parse(words[0], CultureInfo.InvariantCulture);
@@ -111,6 +114,27 @@ internal sealed class ServerPlayersBench : IBench
 
         // A request that fails is one that a player waits for in vain.
         return (failures > 0 ? double.PositiveInfinity : p99, cpuShare);
+    }
+
+    /// <summary>What the server saw of the timed requests, by action: where their time went on its side.</summary>
+    private void PrintServed()
+    {
+        var all = served.ToList();
+        served.Clear();
+        foreach (var action in all.GroupBy(request => request.Action).OrderBy(action => action.Key))
+        {
+            var stages = string.Join(", ", Stages.Select(stage => $"{stage.Name} {Spread(action, stage.Ms)}"));
+            Console.Error.WriteLine($"  server {action.Key}: {stages}");
+        }
+
+        Console.Error.WriteLine($"  server, all: {all.Count} requests, total {Spread(all, request => request.Total)}");
+    }
+
+    /// <returns>The median and the 99th percentile, in milliseconds.</returns>
+    private static string Spread(IEnumerable<ServedRequest> requests, Func<ServedRequest, double> ms)
+    {
+        var sorted = requests.Select(ms).Order().ToList();
+        return FormattableString.Invariant($"{sorted[sorted.Count / 2]:0.#}/{sorted[(sorted.Count - 1) * 99 / 100]:0.#}");
     }
 
     /// <summary>Makes accounts until there are this many, a few at a time, as a crowd that arrives would.</summary>

@@ -33,6 +33,10 @@ internal sealed class ChildProcess : IDisposable
             yield return line;
     }
 
+    /// <summary>Keeps the whole process to the cores of the mask, where the system applies it to a whole process.</summary>
+    [System.Runtime.Versioning.SupportedOSPlatform("windows")]
+    public void KeepTo(nint cores) => process.ProcessorAffinity = cores;
+
     public void Kill()
     {
         process.Kill();
