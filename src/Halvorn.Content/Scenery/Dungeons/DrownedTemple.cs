@@ -115,8 +115,9 @@ public sealed class DrownedTemple() : DungeonSite(101)
 
     private static void Pearl(SceneryBuilder s)
     {
-        s.Paint(Paint.Gradient(Ghostlight, Snow).Glowing(0.9f)).Sphere(Vector3.Zero, 0.55f, sides: 10);
-        s.Emit(PlumeKind.Halo, Vector3.Zero, Ghostlight, size: 2).Light(new(0, 1, -1), Ghostlight, range: 8, intensity: 0.8f);
+        // A soft sheen, not a lamp: lit as brightly as this, it would bloom into a flat white disc and pale its shell.
+        s.Paint(Paint.Gradient(Ghostlight.Darken(0.25f), Snow.Darken(0.1f)).Glowing(0.4f)).Sphere(Vector3.Zero, 0.55f, sides: 10);
+        s.Emit(PlumeKind.Halo, Vector3.Zero, Ghostlight, size: 1.1f).Light(new(0, 1, -1), Ghostlight, range: 6, intensity: 0.45f);
     }
 
     private static void Clam(SceneryBuilder s)
@@ -128,7 +129,7 @@ public sealed class DrownedTemple() : DungeonSite(101)
             {
                 using (s.Turned(roll: rib))
                 {
-                    s.Paint(Coral.Darken(0.2f), Ivory)
+                    s.Paint(Coral.Darken(0.35f), Coral.Lighten(0.3f))
                         .Tube([Vector3.Zero, new(0, 1.8f, 0.1f), new(0, 2.2f, -0.1f)], [0.1f, 0.38f, 0.1f], 5);
                 }
             }
