@@ -63,6 +63,12 @@ public static class CombatText
     /// <summary>How long a number stays open to hits that come after it.</summary>
     public const float JoiningSeconds = 0.25f;
 
+    /// <summary>
+    /// How long a number on a giant stays open. The whole troop strikes a giant, and their hits, each apart, would stack
+    /// into a column over it; joined over a longer moment they make one number that grows.
+    /// </summary>
+    public const float JoiningSecondsOnGiants = 0.7f;
+
     private const int Capacity = 64;
 
     // Hits on one unit land about its chest; hits on two units that stand side by side are this far apart at least.
@@ -84,15 +90,27 @@ public static class CombatText
         Add(kind, position, 0, m_str, CriticalHit ? criColor : norColor);
     }
 
-    internal static void ShowDamage(int amount, Unit unit) =>
-        Add(unit.Side == Side.Player ? CombatTextKind.DamageTaken : CombatTextKind.DamageDealt, unit.DamagePosition, amount);
+    internal static void ShowDamage(int amount, Unit unit) => Add(
+        unit.Side == Side.Player ? CombatTextKind.DamageTaken : CombatTextKind.DamageDealt,
+        unit.DamagePosition,
+        amount,
+        joining: JoiningOn(unit));
 
-    internal static void ShowHealing(int amount, Unit unit) => Add(CombatTextKind.Healing, unit.DamagePosition, amount);
+    internal static void ShowHealing(int amount, Unit unit) =>
+        Add(CombatTextKind.Healing, unit.DamagePosition, amount, joining: JoiningOn(unit));
 
-    private static void Add(CombatTextKind kind, Vector3 position, int amount, string? words = null, Colour colour = default)
+    private static float JoiningOn(Unit unit) => float.Lerp(JoiningSeconds, JoiningSecondsOnGiants, unit.Bigness);
+
+    private static void Add(
+        CombatTextKind kind,
+        Vector3 position,
+        int amount,
+        string? words = null,
+        Colour colour = default,
+        float joining = JoiningSeconds)
     {
         var ring = Ring;
-        if (words == null && ring.JoinAt(kind, position, amount))
+        if (words == null && ring.JoinAt(kind, position, amount, joining))
             return;
 
         ring.MakeWayAt(position);
@@ -124,14 +142,14 @@ public static class CombatText
         public int Count { get; set; }
 
         /// <summary>Adds a number to a young one of its kind at its place, if there is one.</summary>
-        public bool JoinAt(CombatTextKind kind, Vector3 position, int amount)
+        public bool JoinAt(CombatTextKind kind, Vector3 position, int amount, float joining)
         {
             for (var i = Count - 1; i >= 0; i--)
             {
                 ref var text = ref At(i);
                 if (text.Kind != kind || text.Words != null || !IsAt(text, position))
                     continue;
-                if (Time.RealNow - text.BornAt > JoiningSeconds)
+                if (Time.RealNow - text.BornAt > joining)
                     return false;
 
                 text.Amount = (int)Math.Min((long)text.Amount + amount, int.MaxValue);

@@ -27,6 +27,23 @@ public sealed class CombatTextTests : IDisposable
         Assert.Equal([2, 3, 4], Amounts(struck));
     }
 
+    [Theory]
+    [InlineData(1, new[] { 40, 40, 40 })]
+    [InlineData(2, new[] { 120 })]
+    public void HitsOnAGiantJoinOverALongerMomentSoThatTheyDoNotStackOverIt(float size, int[] shown)
+    {
+        var struck = yard.Fighter(Side.Enemy, 0, 0);
+        struck.Object.LocalScale = new Vector3(size);
+
+        for (var hit = 0; hit < 3; hit++)
+        {
+            struck.Health.Damage(40, attacker: null);
+            yard.Run(0.3f);
+        }
+
+        Assert.Equal(shown, Amounts(struck));
+    }
+
     private static List<int> Amounts(Unit unit)
     {
         var amounts = new List<int>();

@@ -21,7 +21,7 @@ internal sealed class CombatTextView : WorldWidget
     {
         [CombatTextKind.DamageDealt] = new(Colour.Hex(0xFFE9A8), Size: 32, Flight: 120),
         [CombatTextKind.DamageTaken] = new(Colour.Hex(0xFF5A48), Size: 27, Flight: 50),
-        [CombatTextKind.Healing] = new(Colour.Hex(0x7CF07A), Size: 28, Flight: 60, Prefix: "+"),
+        [CombatTextKind.Healing] = new(Colour.Hex(0x7CF07A), Size: 25, Flight: 60, Prefix: "+"),
         [CombatTextKind.Label] = new(Colour.White, Size: 32, Flight: 84),
         [CombatTextKind.CriticalLabel] = new(Colour.White, Size: 38, Flight: 110),
     };
