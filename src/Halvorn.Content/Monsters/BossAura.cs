@@ -1,6 +1,9 @@
 namespace Halvorn.Content;
 
-/// <summary>The circle of runes under a boss and the embers that rise from it.</summary>
+/// <summary>
+/// The circle of runes under a boss and the embers that rise from it. The circle lies in a pool of shade and its light is
+/// low, so that a pale boss on a pale floor stands out from it rather than melting into a bright ring.
+/// </summary>
 internal static class BossAura
 {
     public const string Name = "Boss Aura";
@@ -16,14 +19,14 @@ internal static class BossAura
     };
 
     private static readonly ParticleEffect Sigil = new(
-        Underfoot with { Shape = SpriteShape.Disc, Size = 2.2f, Colour = Colour.Black.WithAlpha(0.4f), Glow = 0 },
+        Underfoot with { Shape = SpriteShape.Disc, Size = 2.4f, Colour = Colour.Black.WithAlpha(0.6f), Glow = 0 },
         Underfoot with
         {
             Shape = SpriteShape.Rune,
             Size = 2.1f,
             Spin = 25,
             Offset = new(0, 0.04f, 0),
-            Colour = Colour.White.WithAlpha(0.45f),
+            Colour = Colour.White.WithAlpha(0.3f),
         },
         new ParticleLayer
         {
@@ -46,7 +49,7 @@ internal static class BossAura
             new("Light")
             {
                 LocalPosition = new(0, 1.6f, 1.2f),
-                Behaviours = [new PointLight { Colour = glow.Lighten(0.5f), Intensity = 0.6f, Range = 6 }],
+                Behaviours = [new PointLight { Colour = glow.Lighten(0.5f), Intensity = 0.3f, Range = 6 }],
             },
         ],
     };

@@ -44,8 +44,11 @@ public static class EnemyModels
         model.Add(new CharacterSounds { Profile = species.Sounds });
         if (row.IsBoss)
             model.AddChild(BossAura.Build(CreatureColours.Of(row.Palette).Glow));
-        else
-            model.Add(new SideMarker(animator, species.Radius + MarkerMargin, row.Role == EnemyRole.Summon ? Friend : Foe));
+        model.Add(new SideMarker(
+            animator,
+            species.Radius + MarkerMargin,
+            row.Role == EnemyRole.Summon ? Friend : Foe,
+            isBoss: row.IsBoss));
         return model;
     }
 

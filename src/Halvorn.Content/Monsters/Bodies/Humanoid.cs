@@ -76,16 +76,22 @@ internal abstract class Humanoid(CreatureLook look) : CreatureSculptor(look)
         Bone(HeroRig.Chest).Lathe(Vector3.Zero, [(0.35f, 1.08f), (0.27f, 1.22f), (0.12f, 1.3f)], sides: 6);
     }
 
-    /// <summary>A long torn cape with a standing collar.</summary>
+    /// <summary>
+    /// A long torn cape with a standing collar. It is dyed deep, so that seen from above it is a dark mark at the back of
+    /// a pale body, which shows where the body is and which way it faces.
+    /// </summary>
     protected void Cape()
     {
         static Vector3 Fold(float u, float width, float y, float z) => new((u - 0.5f) * width, y, z - 0.08f * float.SinPi(u));
 
-        Bone(HeroRig.Cape).Paint(Fabric).Cloth(4, 1, (u, v) => Fold(u, 0.56f + 0.24f * v, 1.24f - 0.5f * v, -0.14f - 0.11f * v));
-        Bone(HeroRig.CapeHem).Paint(Colours.Cloth, Colours.Cloth.Darken(0.4f))
+        var dye = Colours.Cloth.Darken(0.35f);
+        var cloak = dye.Shaded().Jittered(0.06f);
+        Bone(HeroRig.Cape).Paint(cloak)
+            .Cloth(4, 1, (u, v) => Fold(u, 0.56f + 0.24f * v, 1.24f - 0.5f * v, -0.14f - 0.11f * v));
+        Bone(HeroRig.CapeHem).Paint(dye, dye.Darken(0.4f))
             .Cloth(
                 6, 1, (u, v) => Fold(u, 0.8f + 0.24f * v, 0.78f - v * (0.58f + 0.08f * float.CosPi(6 * u)), -0.24f - 0.16f * v));
-        Bone(HeroRig.Chest).Paint(Fabric)
+        Bone(HeroRig.Chest).Paint(cloak)
             .Mirrored(() => Sheet(new(0, 1.2f, -0.2f), new(0.24f, 1.2f, -0.08f), new(0.46f, 1.62f, -0.2f), new(0, 1.5f, -0.36f)));
     }
 
