@@ -55,10 +55,10 @@ internal sealed class MeshStore(GL gl)
     /// </summary>
     public void DrawSurface(in PlannedMesh planned, ShaderProgram program, ViewPlan view)
     {
-        ref var upload = ref Bind(planned, program, Matrix4x4.Identity, isCoarse: false);
+        Bind(planned, program, Matrix4x4.Identity, isCoarse: false);
         if (!planned.Renderer.IsStatic)
         {
-            DrawCorners(upload.Indices, upload.Corners);
+            DrawFacing(planned, new Vector4(view.Eye, 1));
             return;
         }
 
@@ -81,11 +81,46 @@ internal sealed class MeshStore(GL gl)
         DrawCorners(sifting.Buffer, sifting.Corners);
     }
 
+    /// <summary>
+    /// Sends only the faces of a moving mesh that may face the eye, which the graphics card would cull anyway after lighting
+    /// their corners. They are sifted anew in every frame, since a figure's pose keeps changing.
+    /// </summary>
+    private void DrawFacing(in PlannedMesh planned, Vector4 eye, bool isCoarse = false)
+    {
+        var renderer = planned.Renderer;
+        ReadOnlySpan<SceneObject> carriers = renderer.Bones is { } bones ? bones : [renderer.Object];
+        Span<Matrix4x4> matrices = stackalloc Matrix4x4[carriers.Length];
+        for (var i = 0; i < carriers.Length; i++)
+            matrices[i] = carriers[i].WorldMatrix;
+
+        var mesh = isCoarse ? planned.Mesh.ShadowCaster : planned.Mesh;
+        ref var sifting = ref CollectionsMarshal.GetValueRefOrAddDefault(siftings, (renderer, mesh), out var isKnown);
+        if (!isKnown)
+            sifting.Buffer = gl.GenBuffer();
+        sifting.LastFrame = frame;
+        if (sifted.Length < mesh.Indices.Length)
+            sifted = new int[2 * mesh.Indices.Length];
+
+        var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
+        sifting.Corners = mesh.FacingSieve.Sift(matrices, isMirrored, eye, sifted);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, sifting.Buffer);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sifted.AsSpan(0, sifting.Corners), BufferUsageARB.StreamDraw);
+        DrawCorners(sifting.Buffer, sifting.Corners);
+    }
+
     /// <summary>Draws a mesh's depth alone, with a program that is in use.</summary>
     public void DrawDepth(in PlannedMesh planned, ShaderProgram program, in Matrix4x4 projection)
     {
-        // What moves is drawn in every frame, so it pays to make a coarser shape for it.
-        var upload = Bind(planned, program, projection, isCoarse: !planned.Renderer.IsStatic);
+        // What moves is drawn in every frame, so it pays to make a coarser shape for it, and to send only its faces that the
+        // sun falls on.
+        var isMoving = !planned.Renderer.IsStatic;
+        var upload = Bind(planned, program, projection, isCoarse: isMoving);
+        if (isMoving)
+        {
+            DrawFacing(planned, FacingSieve.TowardsEyeOf(projection), isCoarse: true);
+            return;
+        }
+
         DrawCorners(upload.Indices, upload.Corners);
     }
 

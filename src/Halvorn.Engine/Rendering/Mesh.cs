@@ -10,6 +10,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     private float? longestEdge;
     private FaceSieve? sieve;
+    private FacingSieve? facingSieve;
     private Mesh? shadowCaster;
 
     public Vertex[] Vertices { get; } = vertices;
@@ -25,6 +26,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// worker, rather than leaving it to the first frame that shows the mesh.
     /// </summary>
     public FaceSieve Sieve => sieve ??= new FaceSieve(this);
+
+    /// <summary>Picks the faces of a posed figure that face the eye. Kept, like <see cref="Sieve"/>.</summary>
+    public FacingSieve FacingSieve => facingSieve ??= new FacingSieve(this);
 
     /// <summary>The coarser shape that casts this mesh's shadow when it moves. Kept, like <see cref="Sieve"/>.</summary>
     public Mesh ShadowCaster => shadowCaster ??= ShadowMesh.Of(this);
