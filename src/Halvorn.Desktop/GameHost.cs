@@ -14,8 +14,10 @@ public static class GameHost
 
     public static void Play(DataFolder folder, Settings settings)
     {
-        // The title's backdrop is built on a worker while the server starts and the window opens.
+        // The title's backdrop is built on a worker while the server starts and the window opens, and the messages of
+        // the first login are learned on another.
         GameContent.PrepareTitle();
+        GameContent.PrepareMessages();
         var ownServer = settings.Server.Url == null ? ServerHost.StartEmbedded(folder, settings) : null;
         using var window = new GameWindow(waitsForDisplay: true);
         if (!Fonts.HasChinese)

@@ -37,6 +37,8 @@ public sealed partial class GameSession : IDisposable
             Log = NoteError,
             TurnedDown = HearRefusal,
         };
+        // As the game's own host does, so that the first requests cost what they cost a player.
+        GameContent.PrepareMessages();
         Server = GameServer.StartAsync(options).GetAwaiter().GetResult();
         Log.Written += Hear;
         Relaunch();
