@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace Halvorn.Content;
 
 /// <summary>
-/// The models and portraits of monsters, bosses and summons. A mesh is built when it is first needed, on any thread.
+/// The models and portraits of monsters, bosses and summons. A mesh is built when it is first needed, on any thread, and
+/// kept until a fight is prepared that does not bring its creature.
 /// </summary>
 public static class EnemyModels
 {
@@ -56,15 +57,24 @@ public static class EnemyModels
     public static Dictionary<string, Template> ByName() =>
         GameData.Enemies.Where(row => row.Role != EnemyRole.Summon).ToDictionary(row => row.Name, For);
 
-    /// <summary>Builds every creature's meshes ahead of a fight. It touches no live object, so any thread may call it.</summary>
-    public static void Prepare()
+    /// <summary>
+    /// Builds the meshes of the given creatures, and of every summon, ahead of a fight, and holds them until the next
+    /// fight is prepared. It touches no live object, so any thread may call it.
+    /// </summary>
+    public static void Prepare(IEnumerable<EnemyRow> coming)
     {
-        foreach (var row in GameData.Enemies)
+        var rows = coming.Concat(GameData.Enemies.Where(row => row.Role == EnemyRole.Summon)).Distinct().ToList();
+        foreach (var row in rows)
         {
             MeshOf(row);
             if (GameData.FindEquipment(row.Weapon) is { } piece)
                 EquipmentArt.MeshOf(piece.Shape, piece.Material);
         }
+
+        // The last fight's meshes live on only while its units do.
+        var looks = rows.Select(CreatureLook.Of).ToHashSet();
+        foreach (var look in Meshes.Keys.Where(look => !looks.Contains(look)))
+            Meshes.TryRemove(look, out _);
     }
 
     public static Picture Portrait(EnemyRow row) =>

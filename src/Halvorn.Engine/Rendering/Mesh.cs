@@ -30,6 +30,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>Picks the faces of a posed figure that face the eye. Kept, like <see cref="Sieve"/>.</summary>
     public FacingSieve FacingSieve => facingSieve ??= new FacingSieve(this);
 
+    /// <summary>Frees the layout of <see cref="Sieve"/>, which is made again when next asked for.</summary>
+    public void ForgetSieve() => sieve = null;
+
     /// <summary>The coarser shape that casts this mesh's shadow when it moves. Kept, like <see cref="Sieve"/>.</summary>
     public Mesh ShadowCaster => shadowCaster ??= ShadowMesh.Of(this);
 

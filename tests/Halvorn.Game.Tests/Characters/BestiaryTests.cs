@@ -12,6 +12,21 @@ public sealed class BestiaryTests
     });
 
     [Fact]
+    public void PreparingAFightKeepsTheMeshesOfItsCreaturesAndLetsTheOthersGo()
+    {
+        var fighters = GameData.Enemies.Where(row => row.Role != EnemyRole.Summon).DistinctBy(row => (row.Body, row.Variant, row.Palette, row.IsBoss)).ToList();
+        var (coming, gone) = (fighters[0], fighters[1]);
+        var summon = GameData.Enemies.First(row => row.Role == EnemyRole.Summon);
+        var (comingMesh, goneMesh, summonMesh) = (EnemyModels.MeshOf(coming), EnemyModels.MeshOf(gone), EnemyModels.MeshOf(summon));
+
+        EnemyModels.Prepare([coming]);
+
+        Assert.Same(comingMesh, EnemyModels.MeshOf(coming));
+        Assert.Same(summonMesh, EnemyModels.MeshOf(summon));
+        Assert.NotSame(goneMesh, EnemyModels.MeshOf(gone));
+    }
+
+    [Fact]
     public void EveryBossStandsFarAboveTheTallestOfItsKin() => Assert.All(GameData.Enemies.Where(row => row.IsBoss), boss =>
     {
         var kin = GameData.Enemies.Where(row => row.Body == boss.Body && row is { IsBoss: false, Role: not EnemyRole.Summon });

@@ -102,6 +102,12 @@ public sealed partial class PopupLevelInfoSelection
 
         // It belongs to no object, since it must outlive this popup.
         var isDungeon = State.currentEnterMapData.mapType == MyMapType.Fuben;
+        if (!isDungeon)
+        {
+            // Its creatures are made while the cover comes down.
+            Scenes.PrepareAhead(fightSceneName);
+        }
+
         Routine.Start(LoadScene(isDungeon ? SceneNames.DungeonOf(wmid) : fightSceneName, isDungeon));
     }
 }

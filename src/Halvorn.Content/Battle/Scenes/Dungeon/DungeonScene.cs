@@ -19,7 +19,8 @@ public static class DungeonScene
     private static void Prepare(int worldId)
     {
         PlaceOf(worldId);
-        EnemyModels.Prepare();
+        // A dungeon's groups come from the server as it is explored, so every kind is made ready.
+        EnemyModels.Prepare(GameData.Enemies);
     }
 
     private static SceneObject Build(Place place)

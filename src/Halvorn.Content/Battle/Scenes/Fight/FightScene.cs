@@ -3,9 +3,19 @@ namespace Halvorn.Content;
 /// <summary>The scene of an ordinary fight, and what it has in common with the dungeons.</summary>
 public static class FightScene
 {
-    public static readonly SceneRecipe Recipe = new(Build, EnemyModels.Prepare);
+    public static readonly SceneRecipe Recipe = new(Build, () => EnemyModels.Prepare(ComingEnemies()));
 
     private static WorldRow? EnteredWorld => GameData.FindWorld(DataBaseManager.Instance.currentEnterMapWMID);
+
+    /// <summary>The kinds that the chosen map sends, its bosses among them; none before a map is chosen.</summary>
+    private static IEnumerable<EnemyRow> ComingEnemies()
+    {
+        if (!DataBaseManager.IsPresent || DataBaseManager.Instance.currentEnterMapData is not { } map)
+            return [];
+
+        var kinds = map.enemysList.Concat(map.bossInfoList.Select(boss => boss.bossData)).OfType<MyEnemy>();
+        return [.. kinds.Select(kind => GameData.FindEnemy(kind.roleId)).OfType<EnemyRow>()];
+    }
 
     /// <summary>A scene in which the troop fights: its managers and its troop around the given parts.</summary>
     public static SceneObject Assemble(MyMapType kind, NavSurface ground, EnemyManager enemies, params SceneObject[] parts)

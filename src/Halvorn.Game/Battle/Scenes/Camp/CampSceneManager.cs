@@ -20,10 +20,17 @@ public sealed class CampSceneManager : MySingleton<CampSceneManager>
 
     private static DataBaseManager State => DataBaseManager.Instance;
 
+    /// <summary>Hides the camp while another place is shown, and frees what only its view needs until it returns.</summary>
     public void ShowCamp(bool show)
     {
         foreach (var part in campGameObjectRoot)
+        {
             part.Active = show;
+            if (show)
+                StandingViews.Ready(part);
+            else
+                StandingViews.Forget(part);
+        }
     }
 
     public void AddMapDetailForCache(int wmid, List<ServerWorldMapDetailData> details) =>
