@@ -59,10 +59,11 @@ internal sealed partial class Scorpion
                 break;
             case Caste.Sunbearer:
                 Bone(Sting);
-                using (At(0, 1.46f, -0.62f, pitch: -45))
+                // Held high over the tail and kept small enough that the fight camera still sees the body below it.
+                using (At(0, 1.62f, -0.74f, pitch: -45))
                 {
-                    Paint(Gold.Glowing(0.55f)).Extrude(Vector3.Zero, Outline.Star(12, 0.62f, 0.42f), depth: 0.08f);
-                    Paint(Light).Extrude(Vector3.Zero, Outline.Circle(0.26f, 8), depth: 0.14f);
+                    Paint(Gold.Glowing(0.3f)).Extrude(Vector3.Zero, Outline.Star(12, 0.44f, 0.3f), depth: 0.08f);
+                    Paint(Light).Extrude(Vector3.Zero, Outline.Circle(0.19f, 8), depth: 0.14f);
                 }
 
                 Bone(Body).Paint(Colours.Cloth, Colours.Cloth.Darken(0.4f)).Mirrored(() =>
