@@ -42,6 +42,8 @@ internal sealed class FrameRenderer : IDisposable
 
     public int TrianglesDrawn => scene.Meshes.TrianglesDrawn;
 
+    public int DrawsMade => scene.Meshes.DrawsMade;
+
     public void Draw(Letterbox box)
     {
         Stage.Current.Photographer = photographer;

@@ -19,9 +19,12 @@ internal sealed class MeshStore(GL gl)
     /// <summary>The triangles drawn since the frame began, in all passes.</summary>
     public int TrianglesDrawn { get; private set; }
 
+    /// <summary>The draw calls made since the frame began, in all passes.</summary>
+    public int DrawsMade { get; private set; }
+
     public void BeginFrame()
     {
-        TrianglesDrawn = trianglesFlushed = 0;
+        TrianglesDrawn = trianglesFlushed = DrawsMade = 0;
 
         // Time is counted in the world's frames, which go on while the window is hidden and start anew with each world.
         frame = Time.Frame;
@@ -165,6 +168,7 @@ internal sealed class MeshStore(GL gl)
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.DrawTriangles(count);
         TrianglesDrawn += count / 3;
+        DrawsMade++;
         if (TrianglesDrawn - trianglesFlushed >= TrianglesPerFlush)
             Flush();
     }

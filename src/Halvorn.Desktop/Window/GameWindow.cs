@@ -59,6 +59,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The triangles of the last frame, shadows included.</summary>
     public int TrianglesDrawn => renderer.TrianglesDrawn;
 
+    /// <summary>The meshes' draw calls of the last frame, shadows included.</summary>
+    public int DrawsMade => renderer.DrawsMade;
+
     private Letterbox Pixels
     {
         get

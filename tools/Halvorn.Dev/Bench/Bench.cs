@@ -5,7 +5,10 @@ namespace Halvorn.Dev;
 /// <summary>What some runs of a step cost.</summary>
 /// <param name="CpuMs">The mean processor time over all threads, which a busy machine distorts less than the clock.</param>
 /// <param name="AllocatedBytes">The mean that the calling thread allocated.</param>
-public readonly record struct Timing(double MedianMs, double P99Ms, double CpuMs, double AllocatedBytes);
+/// <param name="ThreadCpuMs">The mean processor time of the calling thread alone.</param>
+/// <param name="Draws">The meshes' draw calls of the last run.</param>
+public readonly record struct Timing(
+    double MedianMs, double P99Ms, double CpuMs, double AllocatedBytes, double ThreadCpuMs = double.NaN, int Draws = 0);
 
 /// <summary>The stopwatch, the window and the output that benches share.</summary>
 public sealed class Bench : IDisposable
@@ -23,6 +26,7 @@ public sealed class Bench : IDisposable
         var times = new double[runs];
         var cpuBefore = Environment.CpuUsage.TotalTime;
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var threadBefore = ThreadClock.NowMs();
         for (var i = 0; i < runs; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -32,8 +36,11 @@ public sealed class Bench : IDisposable
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         var cpu = Environment.CpuUsage.TotalTime - cpuBefore;
+        var threadMs = (ThreadClock.NowMs() - threadBefore) / runs;
         Array.Sort(times);
-        return new Timing(times[runs / 2], times[(runs - 1) * 99 / 100], cpu.TotalMilliseconds / runs, (double)bytes / runs);
+        return new Timing(
+            times[runs / 2], times[(runs - 1) * 99 / 100], cpu.TotalMilliseconds / runs, (double)bytes / runs, threadMs,
+            window.IsValueCreated ? Window.DrawsMade : 0);
     }
 
     /// <summary>Times whole frames of a running game: its step and its picture.</summary>

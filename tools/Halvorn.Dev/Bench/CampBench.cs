@@ -11,10 +11,12 @@ internal sealed class CampBench : IBench
     {
         var camps = new[] { 1, 2 }.Select(camp => Measure(bench, camp)).ToList();
         bench.Report("camp_load_ms", camps.Max(camp => camp.LoadMs), "ms");
-        bench.Report("camp_frame_ms", camps.Max(camp => camp.FrameMs), "ms");
+        bench.Report("camp_frame_ms", camps.Max(camp => camp.Frames.MedianMs), "ms");
+        bench.Report("camp_frame_thread_cpu_ms", camps.Max(camp => camp.Frames.ThreadCpuMs), "ms");
+        bench.Report("camp_draws", camps.Max(camp => camp.Frames.Draws), "draws");
     }
 
-    private static (double LoadMs, double FrameMs) Measure(Bench bench, int camp)
+    private static (double LoadMs, Timing Frames) Measure(Bench bench, int camp)
     {
         using var game = new GameSession();
         game.Click("Login");
@@ -39,6 +41,6 @@ internal sealed class CampBench : IBench
         foreach (var (index, troop) in game.State.herosList.Chunk(NewPlayer.TroopSize).Index())
             game.SetTroop(index + 1, [.. troop.Select(hero => hero.uid)]);
 
-        return (loadMs, bench.MeasureFrames(game).MedianMs);
+        return (loadMs, bench.MeasureFrames(game));
     }
 }

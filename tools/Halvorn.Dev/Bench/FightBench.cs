@@ -24,6 +24,8 @@ internal sealed class FightBench : IBench
         var frames = bench.MeasureFrames(game);
         bench.Report("fight_frame_ms", frames.MedianMs, "ms");
         bench.Report("fight_frame_p99_ms", frames.P99Ms, "ms");
+        bench.Report("fight_frame_thread_cpu_ms", frames.ThreadCpuMs, "ms");
+        bench.Report("fight_draws", frames.Draws, "draws");
         bench.Report("rss_mb", Environment.WorkingSet / 1e6, "MB");
     }
 
