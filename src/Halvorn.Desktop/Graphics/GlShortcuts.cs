@@ -73,6 +73,7 @@ internal static unsafe class GlShortcuts
         gl.VertexAttribPointer(index, count, type, normalised, (uint)sizeof(TVertex), (void*)offset);
     }
 
-    public static void DrawTriangles(this GL gl, int indexCount) =>
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+    /// <param name="first">The first index drawn, in the bound index buffer.</param>
+    public static void DrawTriangles(this GL gl, int indexCount, int first = 0) =>
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
 }

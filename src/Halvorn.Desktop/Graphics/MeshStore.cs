@@ -12,6 +12,11 @@ internal sealed class MeshStore(GL gl)
     private readonly Dictionary<(Mesh Mesh, bool IsCoarse), Upload> uploads = [];
     private readonly Dictionary<(MeshRenderer Renderer, Mesh Mesh), Sifted> siftings = [];
     private int[] sifted = [];
+
+    /// <summary>Where the faces of each moving mesh of the view being drawn lie in <see cref="aheadBuffer"/>.</summary>
+    private readonly Dictionary<(MeshRenderer Renderer, Mesh Mesh), (int First, int Corners)> siftedAhead = [];
+    private int[] aheadCorners = [];
+    private uint aheadBuffer;
     private int frame;
     private int lastSweep;
     private int trianglesFlushed;
@@ -53,18 +58,66 @@ internal sealed class MeshStore(GL gl)
     }
 
     /// <summary>
+    /// Sifts the faces of every mesh in a view before any is drawn. A software renderer fills the shadow map meanwhile,
+    /// which the first mesh drawn has to wait for; and the faces of all moving meshes go to the graphics card in one piece.
+    /// </summary>
+    public void SiftAhead(ViewPlan view)
+    {
+        siftedAhead.Clear();
+        var eye = new Vector4(view.Eye, 1);
+        var count = 0;
+        foreach (var list in (ReadOnlySpan<List<PlannedMesh>>)[view.Ground, view.Opaque, view.Figures, view.Blended])
+        {
+            foreach (var planned in list)
+            {
+                if (planned.Renderer.IsStatic)
+                {
+                    SiftScenery(planned, view);
+                    continue;
+                }
+
+                if (aheadCorners.Length < count + planned.Mesh.Indices.Length)
+                    Array.Resize(ref aheadCorners, 2 * (count + planned.Mesh.Indices.Length));
+                var corners = SiftFacing(planned.Renderer, planned.Mesh, eye, aheadCorners.AsSpan(count));
+                siftedAhead[(planned.Renderer, planned.Mesh)] = (count, corners);
+                count += corners;
+            }
+        }
+
+        if (count == 0)
+            return;
+
+        if (aheadBuffer == 0)
+            aheadBuffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, aheadBuffer);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, aheadCorners.AsSpan(0, count), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>
     /// Draws a mesh into the view, with a program that is in use. Of scenery, only the faces in view are sent; they are
     /// sifted again only when the view of it has changed, which a camera at rest never does.
     /// </summary>
     public void DrawSurface(in PlannedMesh planned, ShaderProgram program, ViewPlan view)
     {
         Bind(planned, program, Matrix4x4.Identity, isCoarse: false);
-        if (!planned.Renderer.IsStatic)
+        if (planned.Renderer.IsStatic)
+        {
+            var sifting = SiftScenery(planned, view);
+            DrawCorners(sifting.Buffer, sifting.Corners);
+        }
+        else if (siftedAhead.TryGetValue((planned.Renderer, planned.Mesh), out var ahead))
+        {
+            DrawCorners(aheadBuffer, ahead.Corners, ahead.First);
+        }
+        else
         {
             DrawFacing(planned, new Vector4(view.Eye, 1));
-            return;
         }
+    }
 
+    /// <summary>Finds the faces of a piece of scenery that are in view, unless they are known from the same view.</summary>
+    private Sifted SiftScenery(in PlannedMesh planned, ViewPlan view)
+    {
         var placed = planned.Renderer.Object;
         var (eye, toView) = (placed.ToLocal(view.Eye), placed.WorldMatrix * view.ViewProjection);
         ref var sifting = ref CollectionsMarshal.GetValueRefOrAddDefault(siftings, (planned.Renderer, planned.Mesh), out var isKnown);
@@ -81,7 +134,7 @@ internal sealed class MeshStore(GL gl)
             gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sifted.AsSpan(0, sifting.Corners), BufferUsageARB.StreamDraw);
         }
 
-        DrawCorners(sifting.Buffer, sifting.Corners);
+        return sifting;
     }
 
     /// <summary>
@@ -91,11 +144,6 @@ internal sealed class MeshStore(GL gl)
     private void DrawFacing(in PlannedMesh planned, Vector4 eye, bool isCoarse = false)
     {
         var renderer = planned.Renderer;
-        ReadOnlySpan<SceneObject> carriers = renderer.Bones is { } bones ? bones : [renderer.Object];
-        Span<Matrix4x4> matrices = stackalloc Matrix4x4[carriers.Length];
-        for (var i = 0; i < carriers.Length; i++)
-            matrices[i] = carriers[i].WorldMatrix;
-
         var mesh = isCoarse ? planned.Mesh.ShadowCaster : planned.Mesh;
         ref var sifting = ref CollectionsMarshal.GetValueRefOrAddDefault(siftings, (renderer, mesh), out var isKnown);
         if (!isKnown)
@@ -104,11 +152,21 @@ internal sealed class MeshStore(GL gl)
         if (sifted.Length < mesh.Indices.Length)
             sifted = new int[2 * mesh.Indices.Length];
 
-        var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
-        sifting.Corners = mesh.FacingSieve.Sift(matrices, isMirrored, eye, sifted);
+        sifting.Corners = SiftFacing(renderer, mesh, eye, sifted);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, sifting.Buffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, sifted.AsSpan(0, sifting.Corners), BufferUsageARB.StreamDraw);
         DrawCorners(sifting.Buffer, sifting.Corners);
+    }
+
+    private static int SiftFacing(MeshRenderer renderer, Mesh mesh, Vector4 eye, Span<int> seen)
+    {
+        ReadOnlySpan<SceneObject> carriers = renderer.Bones is { } bones ? bones : [renderer.Object];
+        Span<Matrix4x4> matrices = stackalloc Matrix4x4[carriers.Length];
+        for (var i = 0; i < carriers.Length; i++)
+            matrices[i] = carriers[i].WorldMatrix;
+
+        var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
+        return mesh.FacingSieve.Sift(matrices, isMirrored, eye, seen);
     }
 
     /// <summary>Draws a mesh's depth alone, with a program that is in use.</summary>
@@ -163,10 +221,10 @@ internal sealed class MeshStore(GL gl)
         return ref upload;
     }
 
-    private void DrawCorners(uint indexBuffer, int count)
+    private void DrawCorners(uint indexBuffer, int count, int first = 0)
     {
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.DrawTriangles(count);
+        gl.DrawTriangles(count, first);
         TrianglesDrawn += count / 3;
         DrawsMade++;
         if (TrianglesDrawn - trianglesFlushed >= TrianglesPerFlush)

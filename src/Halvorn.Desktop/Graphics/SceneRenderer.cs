@@ -45,6 +45,7 @@ internal sealed class SceneRenderer
         var background = camera.IsMain ? plan.Lighting.Atmosphere.Fog : Colour.Clear;
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Meshes.SiftAhead(plan);
 
         // The ground is most of the pixels and few of the vertices, so it is filled while the rest is still being transformed.
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
