@@ -11,6 +11,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint drawFrame;
     private readonly List<uint> buffers = [];
     private uint sceneryFrame;
+    private uint overlay;
 
     public RenderTarget(GL gl, SKSizeI size, int samples)
     {
@@ -38,6 +39,40 @@ internal sealed class RenderTarget : IDisposable
     /// that it was given.
     /// </summary>
     public uint KeptDepth { get; private set; }
+
+    /// <summary>
+    /// Whether what flies over the figures can be drawn into a picture of its own before them, tested against the depth of
+    /// the scenery as it stands then, and laid over the view at the end. A software renderer waits for every pixel drawn so
+    /// far before it copies the depth, so this spares the copy; it takes one sample for each pixel.
+    /// </summary>
+    public bool HasOverlay => Samples == 1;
+
+    /// <summary>Draws into the overlay from now on, cleared in an area, with the depth of the view so far.</summary>
+    public void BeginOverlay(SKRectI area)
+    {
+        if (overlay == 0)
+        {
+            overlay = gl.NewTexture(Size, InternalFormat.Rgba8, PixelFormat.Rgba);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, TextureTarget.Texture2D, overlay, 0);
+        }
+
+        gl.DrawBuffer(DrawBufferMode.ColorAttachment1);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Draws into the view again, and readies the overlay to be read from a texture unit.</summary>
+    public void EndOverlay(TextureUnit unit)
+    {
+        gl.DrawBuffer(DrawBufferMode.ColorAttachment0);
+        gl.ActiveTexture(unit);
+        gl.BindTexture(TextureTarget.Texture2D, overlay);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
 
     public void Bind()
     {
@@ -77,6 +112,8 @@ internal sealed class RenderTarget : IDisposable
             gl.DeleteTexture(KeptDepth);
         }
 
+        if (overlay != 0)
+            gl.DeleteTexture(overlay);
         gl.DeleteFramebuffer(textureFrame);
         if (drawFrame != textureFrame)
             gl.DeleteFramebuffer(drawFrame);

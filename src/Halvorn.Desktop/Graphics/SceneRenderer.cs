@@ -9,11 +9,14 @@ namespace Halvorn.Desktop;
 /// </summary>
 internal sealed class SceneRenderer
 {
+    private const int OverlayUnit = 1;
+
     private readonly GL gl;
     private readonly ViewPlan plan = new();
     private readonly MeshPrograms programs;
     private readonly SpritePass sprites;
     private readonly ShaderProgram sky;
+    private readonly ShaderProgram overlay;
     private readonly uint viewBuffer;
     private readonly uint noVertices;
     private ShadowMap? shadows;
@@ -25,6 +28,9 @@ internal sealed class SceneRenderer
         programs = new MeshPrograms(gl);
         sprites = new SpritePass(gl, atlasTexels);
         sky = new ShaderProgram(gl, "screen.vert", "sky.frag");
+        overlay = new ShaderProgram(gl, "screen.vert", "overlay.frag");
+        overlay.Use();
+        gl.Uniform1(gl.GetUniformLocation(overlay.Handle, "overlay"), OverlayUnit);
         viewBuffer = gl.GenBuffer();
         noVertices = gl.GenVertexArray();
     }
@@ -53,8 +59,12 @@ internal sealed class SceneRenderer
         Meshes.Flush();
         DrawMeshes(plan.Opaque);
         DrawUnderneath(shadowMap);
-        if (!plan.Sprites.Overhead.IsEmpty)
-            target.KeepDepth(PixelsCovered(plan.Sprites.Overhead, target.Size));
+        var overhead = plan.Sprites.Overhead.IsEmpty ? SKRectI.Empty : PixelsCovered(plan.Sprites.Overhead, target.Size);
+        overhead.Intersect(SKRectI.Create(target.Size));
+        if (!overhead.IsEmpty && target.HasOverlay)
+            DrawOverlay(target, overhead, shadowMap);
+        else if (!overhead.IsEmpty)
+            target.KeepDepth(overhead);
         DrawMeshes(plan.Figures);
         gl.DepthMask(false);
         if (camera.IsMain && camera.ScreenPointToRay(Screen.Size * new Vector2(0.5f, 1)).Direction.Y > 0)
@@ -63,7 +73,7 @@ internal sealed class SceneRenderer
         gl.Enable(EnableCap.Blend);
         DrawMeshes(plan.Blended);
         sprites.Draw(plan.Sprites.Vertices);
-        DrawOverhead(target);
+        DrawOverhead(target, overhead);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         target.Resolve();
@@ -86,17 +96,41 @@ internal sealed class SceneRenderer
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
     }
 
+    /// <summary>Draws what flies over everything into the overlay, while the depth is still that of the scenery.</summary>
+    private void DrawOverlay(RenderTarget target, SKRectI area, ShadowMap shadowMap)
+    {
+        target.BeginOverlay(area);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        sprites.Draw(plan.Sprites.Overhead);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        target.EndOverlay(TextureUnit.Texture0 + OverlayUnit);
+        gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
+    }
+
     /// <summary>
     /// Lays what flies over everything, tested against the depth of the scenery alone: a bolt shows over the body that it
     /// strikes or passes behind, and a wall or a pillar still hides it.
     /// </summary>
-    private void DrawOverhead(RenderTarget target)
+    private void DrawOverhead(RenderTarget target, SKRectI area)
     {
-        if (plan.Sprites.Overhead.IsEmpty)
+        if (area.IsEmpty)
             return;
 
         gl.Disable(EnableCap.DepthTest);
-        sprites.DrawOver(plan.Sprites.Overhead, target.KeptDepth);
+        if (target.HasOverlay)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+            FillView(overlay);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+        else
+        {
+            sprites.DrawOver(plan.Sprites.Overhead, target.KeptDepth);
+        }
+
         gl.Enable(EnableCap.DepthTest);
     }
 
