@@ -14,12 +14,12 @@ public static class GameHost
 
     public static void Play(DataFolder folder, Settings settings)
     {
-        // The title's backdrop is built on a worker while the server starts and the window opens, and the messages of
-        // the first login are learned on another.
+        // The title's backdrop is built on a worker while the server starts and the window opens. The messages of the first
+        // login are learned once the title is on the screen: before, that worker would only take turns with the window.
         GameContent.PrepareTitle();
-        GameContent.PrepareMessages();
         var ownServer = settings.Server.Url == null ? ServerHost.StartEmbedded(folder, settings) : null;
         using var window = new GameWindow(waitsForDisplay: true);
+        var audioOpening = AudioDevice.OpenAside();
         if (!Fonts.HasChinese)
             throw new StartupException("No Chinese font is installed. Install one, such as Noto Sans CJK (fonts-noto-cjk).");
 
@@ -30,11 +30,16 @@ public static class GameHost
             Http = new HttpLink(EndpointOf(ownServer, settings.Server)),
         }))
         {
-            using var audio = new AudioDevice(world.Mixer);
+            using var audio = BeforeFrames.WaitFor(audioOpening);
+            audio.Feed(world.Mixer);
             GameSettings.Keys = settings.Keys;
             GameSettings.Store = settings.Store;
             GameContent.Start();
-            RunFrames(world, window, until: () => world.QuitRequested || ownServer is { IsFaulted: true });
+            RunFrames(
+                world,
+                window,
+                until: () => world.QuitRequested || ownServer is { IsFaulted: true },
+                afterFirstFrame: GameContent.PrepareMessages);
         }
 
         if (ownServer != null)
@@ -51,7 +56,8 @@ public static class GameHost
     }
 
     /// <summary>Steps and draws a world by the wall clock.</summary>
-    public static void RunFrames(World world, GameWindow window, Func<bool> until)
+    /// <param name="afterFirstFrame">Work that may wait until the first frame is on the screen.</param>
+    public static void RunFrames(World world, GameWindow window, Func<bool> until, Action? afterFirstFrame = null)
     {
         var frameStart = Stopwatch.GetTimestamp();
         while (!until())
@@ -63,7 +69,10 @@ public static class GameHost
             if (window.IsVisible)
                 window.Draw();
             if (Time.Frame == 1)
+            {
                 Log.Info(FirstFrameLine);
+                afterFirstFrame?.Invoke();
+            }
 
             // The display paces the frames where it can. This holds back a window that it does not: hidden, or without vsync.
             var shortestFrame = TimeSpan.FromSeconds(0.95 / (window.IsVisible ? window.RefreshRate : UnseenFramesPerSecond));
