@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
+    private static bool videoStarted;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly FrameRenderer renderer;
@@ -110,10 +112,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        videoStarted = false;
     }
 
-    private static void StartVideo()
+    /// <summary>
+    /// Connects to the display, which takes a while, unless that was done already. A window does it first thing; the
+    /// program may do it earlier, on the main thread, while a worker gets other work out of the way.
+    /// </summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void StartVideo()
     {
+        if (videoStarted)
+            return;
+
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -127,5 +138,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        videoStarted = true;
     }
 }
