@@ -30,7 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = false)
     {
-        var atlas = Task.Run(SpriteAtlas.Paint);
+        // Both are painted on workers while the display is reached and the window made.
+        var (atlas, icon) = (Task.Run(SpriteAtlas.Paint), Task.Run(WindowIcon.Paint));
         StartVideo();
         window = SDL_CreateWindow(Title, width, height, Flags);
         context = window == null ? null : SDL_GL_CreateContext(window);
@@ -39,7 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        WindowIcon.Apply(window);
+        WindowIcon.Apply(window, BeforeFrames.WaitFor(icon));
         input = new InputPump(window);
         renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name), BeforeFrames.WaitFor(atlas));
         spareMemory = SpareMemory.Enable(renderer.GiveBackSpare);
