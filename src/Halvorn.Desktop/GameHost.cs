@@ -14,10 +14,12 @@ public static class GameHost
 
     public static void Play(DataFolder folder, Settings settings)
     {
-        // The title's backdrop is built on a worker while the server starts and the window opens. The messages of the first
-        // login are learned once the title is on the screen: before, that worker would only take turns with the window.
+        // The title's backdrop is built on a worker while the window opens. The built-in server starts, and the messages
+        // of the first login are learned, once the title is on the screen: before, their workers would only take turns
+        // with the window. The login waits for the server in any case.
         GameContent.PrepareTitle();
-        var ownServer = settings.Server.Url == null ? ServerHost.StartEmbedded(folder, settings) : null;
+        var titleShown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var ownServer = settings.Server.Url == null ? StartOnceShown(titleShown.Task, folder, settings) : null;
         using var window = new GameWindow(waitsForDisplay: true);
         var audioOpening = AudioDevice.OpenAside();
         if (!Fonts.HasChinese)
@@ -39,11 +41,22 @@ public static class GameHost
                 world,
                 window,
                 until: () => world.QuitRequested || ownServer is { IsFaulted: true },
-                afterFirstFrame: GameContent.PrepareMessages);
+                afterFirstFrame: () =>
+                {
+                    titleShown.SetResult();
+                    GameContent.PrepareMessages();
+                });
         }
 
-        if (ownServer != null)
+        // A server that was never started has nothing to finish.
+        if (ownServer != null && titleShown.Task.IsCompleted)
             ServerHost.ShutDown(ownServer);
+    }
+
+    private static async Task<GameServer> StartOnceShown(Task titleShown, DataFolder folder, Settings settings)
+    {
+        await titleShown.ConfigureAwait(false);
+        return await ServerHost.StartEmbedded(folder, settings).ConfigureAwait(false);
     }
 
     private static async Task<HttpEndpoint> EndpointOf(Task<GameServer>? ownServer, ServerSettings remote)
