@@ -14,12 +14,14 @@ public static class GameHost
 
     public static void Play(DataFolder folder, Settings settings)
     {
-        // The title's backdrop is built on a worker while the server starts and the window opens, and the messages of
-        // the first login are learned on another.
+        // The title's backdrop is built on a worker while the window opens. The built-in server starts, and the messages
+        // of the first login are learned, once the title is on the screen: before, their workers would only take turns
+        // with the window. The login waits for the server in any case.
         GameContent.PrepareTitle();
-        GameContent.PrepareMessages();
-        var ownServer = settings.Server.Url == null ? ServerHost.StartEmbedded(folder, settings) : null;
+        var titleShown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var ownServer = settings.Server.Url == null ? StartOnceShown(titleShown.Task, folder, settings) : null;
         using var window = new GameWindow(waitsForDisplay: true);
+        var audioOpening = AudioDevice.OpenAside();
         if (!Fonts.HasChinese)
             throw new StartupException("No Chinese font is installed. Install one, such as Noto Sans CJK (fonts-noto-cjk).");
 
@@ -30,15 +32,31 @@ public static class GameHost
             Http = new HttpLink(EndpointOf(ownServer, settings.Server)),
         }))
         {
-            using var audio = new AudioDevice(world.Mixer);
+            using var audio = BeforeFrames.WaitFor(audioOpening);
+            audio.Feed(world.Mixer);
             GameSettings.Keys = settings.Keys;
             GameSettings.Store = settings.Store;
             GameContent.Start();
-            RunFrames(world, window, until: () => world.QuitRequested || ownServer is { IsFaulted: true });
+            RunFrames(
+                world,
+                window,
+                until: () => world.QuitRequested || ownServer is { IsFaulted: true },
+                afterFirstFrame: () =>
+                {
+                    titleShown.SetResult();
+                    GameContent.PrepareMessages();
+                });
         }
 
-        if (ownServer != null)
+        // A server that was never started has nothing to finish.
+        if (ownServer != null && titleShown.Task.IsCompleted)
             ServerHost.ShutDown(ownServer);
+    }
+
+    private static async Task<GameServer> StartOnceShown(Task titleShown, DataFolder folder, Settings settings)
+    {
+        await titleShown.ConfigureAwait(false);
+        return await ServerHost.StartEmbedded(folder, settings).ConfigureAwait(false);
     }
 
     private static async Task<HttpEndpoint> EndpointOf(Task<GameServer>? ownServer, ServerSettings remote)
@@ -51,7 +69,8 @@ public static class GameHost
     }
 
     /// <summary>Steps and draws a world by the wall clock.</summary>
-    public static void RunFrames(World world, GameWindow window, Func<bool> until)
+    /// <param name="afterFirstFrame">Work that may wait until the first frame is on the screen.</param>
+    public static void RunFrames(World world, GameWindow window, Func<bool> until, Action? afterFirstFrame = null)
     {
         var frameStart = Stopwatch.GetTimestamp();
         while (!until())
@@ -63,7 +82,10 @@ public static class GameHost
             if (window.IsVisible)
                 window.Draw();
             if (Time.Frame == 1)
+            {
                 Log.Info(FirstFrameLine);
+                afterFirstFrame?.Invoke();
+            }
 
             // The display paces the frames where it can. This holds back a window that it does not: hidden, or without vsync.
             var shortestFrame = TimeSpan.FromSeconds(0.95 / (window.IsVisible ? window.RefreshRate : UnseenFramesPerSecond));

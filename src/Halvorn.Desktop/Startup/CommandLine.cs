@@ -35,17 +35,45 @@ internal static class CommandLine
         var serve = new Command("serve", "Runs the game server alone, with no window.") { Port, Listen };
         serve.SetAction(given => Run(given, ServerHost.Serve));
         var play = new RootCommand("Gloomreach, a hero-collecting role-playing game.") { DataDir, Set, Server, serve };
-        play.SetAction(given => Run(given, GameHost.Play));
+        play.SetAction(given => Run(given, GameHost.Play, meanwhile: GameWindow.StartVideo));
         return play;
     }
 
-    private static void Run(ParseResult given, Action<DataFolder, Settings> host)
+    /// <param name="meanwhile">Work for this thread while a worker reads the settings and opens the log.</param>
+    private static void Run(ParseResult given, Action<DataFolder, Settings> host, Action? meanwhile = null)
     {
         using var folder = new DataFolder(given.GetValue(DataDir));
-        var settings = Settings.Read(folder.Path, Overrides(given));
-        using var log = new LogFile(folder.Path);
-        Log.Verbose = settings.Verbose;
-        host(folder, settings);
+        var overrides = Overrides(given);
+        var reading = Task.Run(() => (Settings: Settings.Read(folder.Path, overrides), Log: new LogFile(folder.Path)));
+        try
+        {
+            meanwhile?.Invoke();
+        }
+        catch
+        {
+            // The folder is let go, and the log closed, only once the worker is done with them.
+            BeforeFrames.WaitFor(CloseWhenRead(reading));
+            throw;
+        }
+
+        var (settings, log) = BeforeFrames.WaitFor(reading);
+        using (log)
+        {
+            Log.Verbose = settings.Verbose;
+            host(folder, settings);
+        }
+    }
+
+    private static async Task CloseWhenRead(Task<(Settings Settings, LogFile Log)> reading)
+    {
+        try
+        {
+            (await reading.ConfigureAwait(false)).Log.Dispose();
+        }
+        catch (StartupException)
+        {
+            // What went wrong on this thread is the one to tell.
+        }
     }
 
     private static Dictionary<string, string?> Overrides(ParseResult given)

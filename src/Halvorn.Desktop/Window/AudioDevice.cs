@@ -15,25 +15,41 @@ internal sealed unsafe class AudioDevice : IDisposable
     private readonly SDL_AudioStream* stream;
     private GCHandle<AudioMixer> mixerHandle;
 
-    public AudioDevice(AudioMixer mixer)
+    private AudioDevice()
     {
-        mixerHandle = new GCHandle<AudioMixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
-        var callbackData = GCHandle<AudioMixer>.ToIntPtr(mixerHandle);
         QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, callbackData);
-
-        mixer.HasDevice = stream != null && SDL_ResumeAudioStreamDevice(stream);
-        if (!mixer.HasDevice)
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (stream == null)
             Log.Info($"No audio device, so the game is silent: {SDL_GetError()}");
+    }
+
+    /// <summary>
+    /// Opens the default output, paused, on a worker: the sound system can take tens of milliseconds to answer, and the
+    /// world is made meanwhile. Until the task ends, nothing else may start or stop a part of SDL, and nothing plays.
+    /// </summary>
+    public static Task<AudioDevice> OpenAside() => Task.Run(() => new AudioDevice());
+
+    /// <summary>Lets the device pull samples from the mixer from now on, if there is a device.</summary>
+    public void Feed(AudioMixer mixer)
+    {
+        if (stream == null)
+            return;
+
+        mixerHandle = new GCHandle<AudioMixer>(mixer);
+        mixer.HasDevice = SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixerHandle))
+            && SDL_ResumeAudioStreamDevice(stream);
+        if (!mixer.HasDevice)
+            Log.Info($"The audio device cannot be started, so the game is silent: {SDL_GetError()}");
     }
 
     public void Dispose()
     {
         if (stream != null)
             SDL_DestroyAudioStream(stream);
-        mixerHandle.Dispose();
+        if (mixerHandle.IsAllocated)
+            mixerHandle.Dispose();
     }
 
     // On a Linux machine without a sound card, ALSA would fill the terminal with complaints.

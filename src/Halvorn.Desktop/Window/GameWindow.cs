@@ -18,6 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
+    private static bool videoStarted;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly FrameRenderer renderer;
@@ -28,7 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = false)
     {
-        var atlas = Task.Run(SpriteAtlas.Paint);
+        // Both are painted on workers while the display is reached and the window made.
+        var (atlas, icon) = (Task.Run(SpriteAtlas.Paint), Task.Run(WindowIcon.Paint));
         StartVideo();
         window = SDL_CreateWindow(Title, width, height, Flags);
         context = window == null ? null : SDL_GL_CreateContext(window);
@@ -37,7 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        WindowIcon.Apply(window);
+        WindowIcon.Apply(window, BeforeFrames.WaitFor(icon));
         input = new InputPump(window);
         renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name), BeforeFrames.WaitFor(atlas));
         spareMemory = SpareMemory.Enable(renderer.GiveBackSpare);
@@ -113,10 +116,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        videoStarted = false;
     }
 
-    private static void StartVideo()
+    /// <summary>
+    /// Connects to the display, which takes a while, unless that was done already. A window does it first thing; the
+    /// program may do it earlier, on the main thread, while a worker gets other work out of the way.
+    /// </summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void StartVideo()
     {
+        if (videoStarted)
+            return;
+
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -130,5 +142,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        videoStarted = true;
     }
 }

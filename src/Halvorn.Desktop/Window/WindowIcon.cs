@@ -20,9 +20,10 @@ internal static class WindowIcon
         ("M34 30 H47 V20 L45 17 L50 12 L55 17 L53 20 V30 H66 L62 36 H38 Z", 0xD9793A),
     ];
 
-    public static unsafe void Apply(SDL_Window* window)
+    /// <summary>The icon's pixels, which any thread may paint.</summary>
+    public static SKBitmap Paint()
     {
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(Size / 100f);
@@ -33,8 +34,17 @@ internal static class WindowIcon
             canvas.DrawPath(path, paint);
         }
 
-        var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+        return bitmap;
+    }
+
+    /// <summary>Sets painted pixels as the window's icon, and lets go of them.</summary>
+    public static unsafe void Apply(SDL_Window* window, SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 }
