@@ -15,11 +15,23 @@ float starlight(vec3 way)
 void main()
 {
     vec3 way = normalize(viewForward.xyz + viewRight.xyz * spot.x + viewUp.xyz * spot.y);
-    float height = 1.0 - pow(1.0 - saturate(way.y * 1.4), 3.0);
+    float low = 1.0 - saturate(way.y * 1.4);
+    float height = 1.0 - low * low * low;
     vec3 sky = mix(skyHorizon.rgb, skyTop.rgb, height) + starlight(way) * skyTop.w * height;
 
+    // The sun's haze and its halo go as the 12th and the 300th power, taken by squaring rather than by pow, which costs a
+    // logarithm and an exponential in every pixel.
     float sunward = saturate(dot(way, toSun.xyz));
-    sky += sqrt(sunLight.rgb) * (0.22 * pow(sunward, 12.0) + 0.3 * pow(sunward, 300.0) + smoothstep(0.9990, 0.9992, sunward));
+    float power4 = sunward * sunward;
+    power4 *= power4;
+    float power8 = power4 * power4;
+    float power32 = power8 * power8;
+    power32 *= power32;
+    float power256 = power32 * power32;
+    power256 *= power256;
+    power256 *= power256;
+    float halo = power4 * power8 * power32 * power256;
+    sky += sqrt(sunLight.rgb) * (0.22 * power4 * power8 + 0.3 * halo + smoothstep(0.9990, 0.9992, sunward));
 
     // The ground ends in fog, so the sky begins in it. A little noise keeps the gradient from banding.
     float grain = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5;

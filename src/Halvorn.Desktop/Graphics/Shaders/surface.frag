@@ -26,8 +26,18 @@ vec3 water(vec3 body, float sun)
     vec3 tilted = normalize(normal + vec3(ripple.x, 0.0, ripple.y) * 0.2);
     vec3 toEye = normalize(eye.xyz - focus.xyz - fromFocus);
     float grazing = 1.0 - saturate(dot(tilted, toEye));
-    float crest = pow(1.0 - saturate(abs(ripple.x + ripple.y) * 1.6), 4.0) * saturate(0.6 + ripple.x);
-    float glint = pow(saturate(dot(tilted, normalize(toEye + toSun.xyz))), 120.0);
+    float calm = 1.0 - saturate(abs(ripple.x + ripple.y) * 1.6);
+    calm *= calm;
+    float crest = calm * calm * saturate(0.6 + ripple.x);
+
+    // To the power of 120 = 8 + 16 + 32 + 64, by squaring: pow would cost a logarithm and an exponential in every pixel.
+    float glint = saturate(dot(tilted, normalize(toEye + toSun.xyz)));
+    glint *= glint;
+    glint *= glint;
+    float power8 = glint * glint;
+    float power16 = power8 * power8;
+    float power32 = power16 * power16;
+    glint = power8 * power16 * power32 * (power32 * power32);
     return body * (0.9 + 0.2 * ripple.y) + (body + 0.06) * crest * 0.8
         + skyHorizon.rgb * skyHorizon.rgb * (grazing * grazing * 0.5) + sunLight.rgb * (glint * sun);
 }
@@ -36,7 +46,8 @@ vec3 lava()
 {
     vec2 flow = swell(0.33, 0.035) + swell(0.9, -0.05) * 0.3;
     float heat = 1.0 - saturate(abs(flow.x + flow.y) * 1.1);
-    return albedo * albedo * (0.3 + 2.0 * heat * heat) + vec3(0.6, 0.35, 0.02) * pow(heat, 7.0);
+    float squared = heat * heat;
+    return albedo * albedo * (0.3 + 2.0 * squared) + vec3(0.6, 0.35, 0.02) * (heat * squared * squared * squared);
 }
 
 void main()
