@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Halvorn.Desktop;
 
 /// <summary>
-/// Draws what a camera sees: shadows, ground, standing meshes, what lies under the figures, figures, sky, blended meshes,
+/// Draws what a camera sees: shadows, standing meshes, ground, what lies under the figures, figures, sky, blended meshes,
 /// sprites and what flies over the figures, in that order.
 /// </summary>
 internal sealed class SceneRenderer
@@ -53,11 +53,12 @@ internal sealed class SceneRenderer
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         Meshes.SiftAhead(plan);
 
-        // The ground is most of the pixels and few of the vertices, so it is filled while the rest is still being transformed.
+        // Standing scenery goes before the ground, so that the ground that it hides is never shaded. It is filled while the
+        // ground and the figures are still being transformed.
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
-        DrawMeshes(plan.Ground);
-        Meshes.Flush();
         DrawMeshes(plan.Opaque);
+        Meshes.Flush();
+        DrawMeshes(plan.Ground);
         DrawUnderneath(shadowMap);
         var overhead = plan.Sprites.Overhead.IsEmpty ? SKRectI.Empty : PixelsCovered(plan.Sprites.Overhead, target.Size);
         overhead.Intersect(SKRectI.Create(target.Size));
