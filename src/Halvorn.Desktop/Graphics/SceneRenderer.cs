@@ -53,12 +53,13 @@ internal sealed class SceneRenderer
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         Meshes.SiftAhead(plan);
 
-        // Standing scenery goes before the ground, so that the ground that it hides is never shaded. It is filled while the
-        // ground and the figures are still being transformed.
+        // Standing scenery goes before the ground, so that the ground that it hides is never shaded. Each is sent to the
+        // drawing threads at once, which fill it while the rest is still being transformed.
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
         DrawMeshes(plan.Opaque);
         Meshes.Flush();
         DrawMeshes(plan.Ground);
+        Meshes.Flush();
         DrawUnderneath(shadowMap);
         var overhead = plan.Sprites.Overhead.IsEmpty ? SKRectI.Empty : PixelsCovered(plan.Sprites.Overhead, target.Size);
         overhead.Intersect(SKRectI.Create(target.Size));
