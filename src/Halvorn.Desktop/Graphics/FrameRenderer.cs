@@ -21,6 +21,9 @@ internal sealed class FrameRenderer : IDisposable
     private (RenderTarget Target, SKImage Image)? photo;
     private (SKSizeI Size, SKSurface Surface)? screen;
 
+    /// <summary>The window's part that still waits for the scene's picture.</summary>
+    private Letterbox? unfinished;
+
     public FrameRenderer(Func<string, nint> findFunction, byte[] atlasTexels)
     {
         NativeHeap.KeepFreedMemory();
@@ -100,11 +103,29 @@ internal sealed class FrameRenderer : IDisposable
             sceneTarget = new RenderTarget(gl, box.View.Size, samples);
         }
 
+        // Sent at once, so that a software renderer's threads fill the scene while the interface is recorded.
         scene.Draw(camera, sceneTarget);
+        gl.Flush();
+        unfinished = box;
+    }
+
+    /// <summary>
+    /// Lays the scene's picture into the window, once the interface has been recorded and just before it is sent: sampling
+    /// the picture waits until a software renderer has filled every pixel of it.
+    /// </summary>
+    private void FinishScene()
+    {
+        if (unfinished is not { } box || sceneTarget == null)
+            return;
+
+        unfinished = null;
+        scene.ResetState();
+        gl.Disable(EnableCap.DepthTest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(box.View.Left, box.Window.Height - box.View.Bottom, (uint)box.View.Width, (uint)box.View.Height);
         gl.BindTexture(TextureTarget.Texture2D, sceneTarget.Texture);
-        scene.FillView(samples > 1 ? plainFinish : smoothingFinish);
+        scene.FillView(sceneTarget.Samples > 1 ? plainFinish : smoothingFinish);
+        skia.ResetContext();
     }
 
     private void DrawInterface(Letterbox box)
@@ -116,6 +137,7 @@ internal sealed class FrameRenderer : IDisposable
         canvas.Translate(box.View.Left, box.View.Top);
         canvas.Scale((float)box.View.Width / Screen.Width, (float)box.View.Height / Screen.Height);
         Log.Guard(Ui.Draw, canvas);
+        FinishScene();
         skia.Flush();
     }
 
@@ -132,10 +154,12 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Runs in the middle of the interface pass, so Skia's work so far is sent first and its state is renewed after.
+    /// Runs in the middle of the interface pass, so the scene and Skia's work so far are sent first and Skia's state is
+    /// renewed after.
     /// </summary>
     private SKImage Photograph(Camera camera, SKSizeI pixels)
     {
+        FinishScene();
         skia.Flush();
         var size = new SKSizeI(PhotoSide(pixels.Width), PhotoSide(pixels.Height));
         if (photo?.Target.Size != size)
