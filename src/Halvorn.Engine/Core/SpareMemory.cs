@@ -18,11 +18,16 @@ public static class SpareMemory
         return new Disabler(release);
     }
 
-    /// <summary>Collects every generation, large objects too, and has the host free its own. To be called under a cover.</summary>
+    /// <summary>
+    /// Forgets pictures painted for another scale, collects every generation, large objects too, and has the host free
+    /// its own. To be called under a cover.
+    /// </summary>
     public static void GiveBack()
     {
         if (releaseOfHost is not { } release)
             return;
+
+        CachedPicture.ForgetOtherScales();
 
         // A forced collection would keep its free space for later; this one compacts and gives it up.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -55,14 +55,37 @@ public abstract class CachedPicture : Picture
             Raster.Draw(canvas, copy.Image, area, tint);
     }
 
-    /// <summary>Keeps what was painted ahead. Drawing a faint speck of each sends it to the graphics card ahead too.</summary>
+    /// <summary>
+    /// Keeps what was painted ahead for the scale now drawn. Drawing a faint speck of each sends it to the graphics card
+    /// ahead too.
+    /// </summary>
     internal static void KeepPaintedAhead(SKCanvas canvas)
     {
         while (PaintedAhead.TryDequeue(out var painted))
         {
+            // Painted before the window first drew, or before it was resized, and so of a size that nothing asks for.
+            if (painted.Copy.Scale != Raster.PixelScale)
+            {
+                painted.Copy.Image.Dispose();
+                continue;
+            }
+
             painted.Picture.Keep(painted.Pixels, painted.Copy).LastDraw = ++draws;
             using var faint = new SKPaint { Color = SKColors.White.WithAlpha(1) };
             canvas.DrawImage(painted.Copy.Image, SKRect.Create(2, 2), faint);
+        }
+    }
+
+    /// <summary>
+    /// Forgets the copies made for another scale than the one now drawn: a window that was resized asks for other sizes,
+    /// and the old ones would stay until the budget pushed them out.
+    /// </summary>
+    internal static void ForgetOtherScales()
+    {
+        foreach (var (key, copy) in Copies.ToList())
+        {
+            if (copy.Scale != Raster.PixelScale)
+                Forget(key);
         }
     }
 

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Halvorn.Engine.Tests;
+
+public sealed class CachedPictureTests : UiTest
+{
+    private const int Side = 40;
+
+    [Theory]
+    [InlineData(1f, 1f, 1)]
+    [InlineData(1f, 0.5f, 2)]
+    [InlineData(0.5f, 0.5f, 1)]
+    public void GivingMemoryBackForgetsOnlyTheCopiesOfAnotherScale(float drawnAt, float givenBackAt, int paints)
+    {
+        var picture = new CountedPicture();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using (SpareMemory.Enable(() => { }))
+        {
+            DrawAt(surface.Canvas, drawnAt, picture);
+            DrawAt(surface.Canvas, givenBackAt);
+            SpareMemory.GiveBack();
+            DrawAt(surface.Canvas, drawnAt, picture);
+        }
+
+        Assert.Equal(paints, picture.Paints);
+    }
+
+    [Theory]
+    [InlineData(1f, 1)]
+    [InlineData(0.5f, 2)]
+    public void ACopyPaintedAheadIsKeptOnlyIfTheNextFrameIsOfItsScale(float nextFrameAt, int paints)
+    {
+        var picture = new CountedPicture();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        DrawAt(surface.Canvas, 1);
+        picture.PaintAhead(new Vector2(Side));
+        WaitFor(() => picture.Paints == 1);
+
+        DrawAt(surface.Canvas, nextFrameAt);
+        DrawAt(surface.Canvas, 1, picture);
+        Assert.Equal(paints, picture.Paints);
+    }
+
+    /// <summary>Draws a frame of the interface at this scale, and then the picture in it if there is one.</summary>
+    private static void DrawAt(SKCanvas canvas, float scale, CountedPicture? picture = null)
+    {
+        canvas.ResetMatrix();
+        canvas.Scale(scale);
+        Ui.Draw(canvas);
+        picture?.Draw(canvas, SKRect.Create(Side, Side), Colour.White);
+    }
+
+    private static void WaitFor(Func<bool> condition)
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (!condition() && DateTime.UtcNow < until)
+            Thread.Sleep(5);
+        Assert.True(condition());
+    }
+
+    private sealed class CountedPicture : CachedPicture
+    {
+        private int paints;
+
+        public int Paints => Volatile.Read(ref paints);
+
+        protected override void Paint(SKCanvas canvas, SKRect area) => Interlocked.Increment(ref paints);
+    }
+}
