@@ -20,6 +20,7 @@ public static class Ui
         canvas.Save();
         canvas.ClipRect(Canvas.Area);
         CachedPicture.KeepPaintedAhead(canvas);
+        World.System<Rehearsals>().HoldNext(canvas);
         if (!CoversScreen)
             UiSystem.Current.DrawFollowers(canvas);
         World.System<RestingLayer>().Draw(canvas);

@@ -48,4 +48,12 @@ public static class BagPanel
             page.AddChild(Pages[index].Build());
         }
     });
+
+    /// <summary>A dormant bag on the page that it opens on, filled as the player will first see it.</summary>
+    public static Widget Rehearsal()
+    {
+        var bag = (Widget)Template.Build();
+        bag.GetInChildren<MyInventoryListAll>()?.FillFirstPageQuietly();
+        return bag;
+    }
 }

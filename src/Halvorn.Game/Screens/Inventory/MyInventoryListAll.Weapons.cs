@@ -32,6 +32,16 @@ public sealed partial class MyInventoryListAll
         UpdatePlusButton();
     }
 
+    /// <summary>Fills a copy that is never shown with the first page, as the list's start would, but tells no one.</summary>
+    public void FillFirstPageQuietly()
+    {
+        usedWeaponList = State.GetUsedWeaponList();
+        curWeaponList = [.. BestFirst(State.weaponsList)];
+        AddPage(0);
+        CountPage();
+        UpdatePlusButton();
+    }
+
     public void ShowWeaponPage(int page)
     {
         RemoveAllCells();

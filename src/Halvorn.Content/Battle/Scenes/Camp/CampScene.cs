@@ -48,6 +48,9 @@ public static class CampScene
         Scenes.PrepareAhead(SceneNames.Fight);
         Skins.FullPanel.PaintAhead(Screen.Size);
 
+        // The bag's first open would otherwise paint its icons, glyphs and the card's programs in the frame of the click.
+        Rehearsals.Ahead(BagPanel.Rehearsal);
+
         var markers = new SceneObject("WorldMaps");
         var tavern = new Signpost("酒馆", TavernButtonHeight, Signpost.Icon(MenuIcons.Tavern)) { LocalPosition = site.TavernDoor };
         CampButton(tavern, WorldMenuType.HireHeroMenu).unlockByMapId = NeverUnlockedByMap;
