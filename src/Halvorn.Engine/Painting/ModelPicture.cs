@@ -25,6 +25,8 @@ public sealed class ModelPicture(Func<ModelShot> shot, int size = 256) : Picture
 
     public override bool IsChanging => shown?.Width != size;
 
+    public override bool IsBeingPainted => painting is { IsCompleted: false };
+
     /// <summary>
     /// Waits for every picture that has been asked for, so that a tool's next frame is complete. True if there were any.
     /// </summary>

@@ -8,23 +8,64 @@ namespace Halvorn.Engine;
 /// </summary>
 public sealed class Rehearsals : WorldSystem
 {
-    private readonly Queue<Func<Widget>> waiting = [];
+    private readonly Queue<(SceneObject Owner, Func<Widget> Build)> waiting = [];
+    private bool hasWaitedAFrame;
 
-    /// <summary>How many trees were drawn so far.</summary>
-    public int Held { get; private set; }
+    /// <summary>A tree drawn while some of its pictures were still painted in the background, to be drawn once more.</summary>
+    private (SceneObject Owner, Widget Tree, List<Picture> Unfinished)? encore;
 
     /// <summary>
-    /// Builds a tree in the next frame and draws it, laid out over the whole canvas, into a surface of its own. Its
-    /// behaviours never wake, so it must be built with all that it shows already filled in.
+    /// Builds a tree in a coming frame, while <paramref name="owner"/> lasts, and draws it, laid out over the whole canvas,
+    /// into a surface of its own. Its behaviours never wake, so it must be built with all that it shows filled in.
     /// </summary>
-    public static void Ahead(Func<Widget> build) => World.System<Rehearsals>().waiting.Enqueue(build);
+    public static void Ahead(SceneObject owner, Func<Widget> build)
+    {
+        var rehearsals = World.System<Rehearsals>();
+        rehearsals.waiting.Enqueue((owner, build));
+        rehearsals.hasWaitedAFrame = false;
+    }
 
     /// <summary>Holds one rehearsal on a surface like <paramref name="screen"/>, of the same graphics context.</summary>
     internal void HoldNext(SKCanvas screen)
     {
-        if (!waiting.TryDequeue(out var build))
+        if (encore is var (stayer, tree, unfinished))
+        {
+            if (!stayer.Exists() || !unfinished.Exists(picture => picture.IsBeingPainted))
+            {
+                encore = null;
+                if (stayer.Exists())
+                    DrawOutOfSight(screen, tree);
+            }
+
+            return;
+        }
+
+        // The first frame after a place asks is the first picture of that place, which the player waits for.
+        if (waiting.Count == 0 || !hasWaitedAFrame)
+        {
+            hasWaitedAFrame = true;
+            return;
+        }
+
+        var (owner, build) = waiting.Dequeue();
+        if (!owner.Exists())
             return;
 
+        var built = build();
+        built.PlaceIn(Canvas.Area, new Vector2(0.5f));
+        DrawOutOfSight(screen, built);
+        List<Picture> changing = [.. PicturesOf(built).Where(picture => picture.IsChanging)];
+        if (changing.Count > 0)
+            encore = (owner, built, changing);
+    }
+
+    private static IEnumerable<Picture> PicturesOf(Widget tree) => tree.Tree(includeHidden: false)
+        .OfType<Widget>()
+        .SelectMany(widget => (Picture?[])[widget.Background, (widget as Image)?.Picture])
+        .OfType<Picture>();
+
+    private static void DrawOutOfSight(SKCanvas screen, Widget tree)
+    {
         var matrix = screen.TotalMatrix;
         var pixels = new SKImageInfo(
             (int)MathF.Ceiling(Screen.Width * matrix.ScaleX),
@@ -35,13 +76,10 @@ public sealed class Rehearsals : WorldSystem
         if (surface == null)
             return;
 
-        var tree = build();
-        tree.PlaceIn(Canvas.Area, new Vector2(0.5f));
         surface.Canvas.Scale(matrix.ScaleX, matrix.ScaleY);
         tree.Draw(Easel.On(surface.Canvas));
 
         // The programs are built when the draws are sent, which must happen now and not in the frame that shows the tree.
         surface.Flush();
-        Held++;
     }
 }

@@ -36,6 +36,24 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void TheBagDrawnOutOfSightHoldsTheFirstPageButWakesAndTellsNoOne()
+    {
+        using var game = GameSession.InCamp(account => GameSession.Hoard(account, 121));
+        var announced = 0;
+        void Announce(int tab) => announced++;
+        MyEventHandler.UpdateSwitchInventoryTab += Announce;
+        var rehearsed = BagPanel.Rehearsal().GetInChildren<MyInventoryListAll>()!;
+        MyEventHandler.UpdateSwitchInventoryTab -= Announce;
+        Assert.Equal((0, false, "1/3"), (announced, rehearsed.Object.IsShown, rehearsed.weaponPageLabel!.Text));
+
+        game.Click("Menu-Bag");
+        Assert.Equal(Shown(game.ItemList), Shown(rehearsed));
+        Assert.Equal(game.ItemList.itemCurrentCount!.Text, rehearsed.itemCurrentCount!.Text);
+
+        static List<MyItem?> Shown(MyInventoryListAll list) => list.listUIItems.ConvertAll(cell => cell.itemData);
+    }
+
+    [Fact]
     public void DecomposingSparesLockedWornAndBetterPiecesAndAgreesWithTheServer()
     {
         using var game = GameSession.InCamp(account => GameSession.Hoard(account, 40));

@@ -48,9 +48,6 @@ public static class CampScene
         Scenes.PrepareAhead(SceneNames.Fight);
         Skins.FullPanel.PaintAhead(Screen.Size);
 
-        // The bag's first open would otherwise paint its icons, glyphs and the card's programs in the frame of the click.
-        Rehearsals.Ahead(BagPanel.Rehearsal);
-
         var markers = new SceneObject("WorldMaps");
         var tavern = new Signpost("酒馆", TavernButtonHeight, Signpost.Icon(MenuIcons.Tavern)) { LocalPosition = site.TavernDoor };
         CampButton(tavern, WorldMenuType.HireHeroMenu).unlockByMapId = NeverUnlockedByMap;
@@ -66,7 +63,11 @@ public static class CampScene
             serverMapsParent = markers,
             campGameObjectRoot = [camp],
         };
-        return new SceneObject(site.Scenery.Name) { Behaviours = [manager], Children = [camp] };
+        var root = new SceneObject(site.Scenery.Name) { Behaviours = [manager], Children = [camp] };
+
+        // The bag's first open would otherwise paint its icons, glyphs and the card's programs in the frame of the click.
+        Rehearsals.Ahead(root, BagPanel.Rehearsal);
+        return root;
     }
 
     private static SceneObject Marker(Picture icon)
