@@ -49,6 +49,23 @@ public sealed class RehearsalTests : UiTest
         Assert.Equal([[], [1], [1], [1, 3]], seen);
     }
 
+    [Fact]
+    public void ATreeWhosePicturesWerePaintedInTheBackgroundIsDrawnOnceMoreWhenTheyAreDone()
+    {
+        var picture = new SlowPicture();
+        Rehearsals.Ahead(Canvas, () => new Image(picture) { Size = (100, 100) });
+
+        var draws = new List<int>();
+        foreach (var isDone in new[] { false, false, false, true, true, true })
+        {
+            picture.IsStillPainted = !isDone;
+            CentreOfSnapshot();
+            draws.Add(picture.Draws);
+        }
+
+        Assert.Equal([0, 1, 1, 2, 2, 2], draws);
+    }
+
     private static Widget Noted(List<int> order, int index)
     {
         order.Add(index);
@@ -71,6 +88,19 @@ public sealed class RehearsalTests : UiTest
             Paints++;
             canvas.Clear(SKColors.White);
         }
+    }
+
+    private sealed class SlowPicture : Picture
+    {
+        public int Draws { get; private set; }
+
+        public bool IsStillPainted { get; set; }
+
+        public override bool IsChanging => IsStillPainted;
+
+        public override bool IsBeingPainted => IsStillPainted;
+
+        public override void Draw(SKCanvas canvas, SKRect area, Colour tint) => Draws++;
     }
 
     private sealed class Witness : Behaviour
