@@ -7,22 +7,50 @@ public sealed class CachedPictureTests : UiTest
     private const int Side = 40;
 
     [Theory]
-    [InlineData(1f, 1f, 1)]
-    [InlineData(1f, 0.5f, 2)]
-    [InlineData(0.5f, 0.5f, 1)]
-    public void GivingMemoryBackForgetsOnlyTheCopiesOfAnotherScale(float drawnAt, float givenBackAt, int paints)
+    [InlineData(1f, 1f, 0, 1)]
+    [InlineData(0.5f, 0.5f, 0, 1)]
+    [InlineData(1f, 0.5f, 0, 2)]
+    [InlineData(1f, 1f, 60, 2)]
+    public void GivingMemoryBackForgetsTheCopiesOfAnotherScaleOrLongUnseen(
+        float drawnAt, float givenBackAt, int framesUnseen, int paints)
     {
         var picture = new CountedPicture();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         using (SpareMemory.Enable(() => { }))
         {
             DrawAt(surface.Canvas, drawnAt, picture);
+            Step(framesUnseen);
             DrawAt(surface.Canvas, givenBackAt);
             SpareMemory.GiveBack();
             DrawAt(surface.Canvas, drawnAt, picture);
         }
 
         Assert.Equal(paints, picture.Paints);
+    }
+
+    [Fact]
+    public void WhatAGivingBackForgotTheNextPaintsAheadOnceIfDrawnAndAlwaysIfAskedFor()
+    {
+        var (drawn, asked) = (new CountedPicture(), new CountedPicture());
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using (SpareMemory.Enable(() => { }))
+        {
+            DrawAt(surface.Canvas, 1, drawn);
+            asked.PaintAhead(new Vector2(Side));
+            WaitFor(() => asked.Paints == 1);
+            for (var round = 1; round <= 2; round++)
+            {
+                // The frame takes in what was painted ahead, and then neither is drawn for a while.
+                DrawAt(surface.Canvas, 1);
+                Step(60);
+                SpareMemory.GiveBack();
+                SpareMemory.GiveBack();
+                WaitFor(() => asked.Paints == round + 1);
+            }
+        }
+
+        Thread.Sleep(50);
+        Assert.Equal((2, 3), (drawn.Paints, asked.Paints));
     }
 
     [Theory]

@@ -8,10 +8,14 @@ public abstract class CachedPicture : Picture
 {
     private const long BudgetBytes = 64 << 20;
 
+    /// <summary>A loading cover hides the place it leaves for longer than this, and shows its own pictures in each frame.</summary>
+    private const int FramesUnseen = 20;
+
     private static readonly Dictionary<(CachedPicture Picture, SKSizeI Pixels), Copy> Copies = [];
     private static readonly ConcurrentQueue<(CachedPicture Picture, SKSizeI Pixels, Copy Copy)> PaintedAhead = [];
     private static long bytesHeld;
     private static long draws;
+    private static List<(CachedPicture Picture, SKSizeI Pixels, float Scale, bool IsAskedFor)> forgottenBefore = [];
 
     /// <summary>How far, in canvas units, shadows and glows reach beyond the area.</summary>
     public float Bleed { get; init; }
@@ -26,10 +30,7 @@ public abstract class CachedPicture : Picture
     public void PaintAhead(Vector2 size)
     {
         var scale = Raster.PixelScale;
-        var pixels = PixelsOf(size.X, size.Y, scale);
-        var isOnItsWay = PaintedAhead.Any(waiting => waiting.Picture == this && waiting.Pixels == pixels);
-        if (!isOnItsWay && !Copies.ContainsKey((this, pixels)))
-            Task.Run(() => PaintedAhead.Enqueue((this, pixels, new Copy(Rasterise(pixels, scale), scale))));
+        PaintAhead(PixelsOf(size.X, size.Y, scale), scale, isAskedFor: true);
     }
 
     public sealed override void Draw(SKCanvas canvas, SKRect area, Colour tint)
@@ -47,6 +48,7 @@ public abstract class CachedPicture : Picture
             copy = Keep(pixels, new Copy(Rasterise(pixels, scale), scale));
 
         copy.LastDraw = ++draws;
+        (copy.LastFrame, copy.WasDrawn) = (WorldFrame, true);
         var bleed = BorderAt(scale) / scale;
         area.Inflate(bleed, bleed);
         if (isStretched)
@@ -71,26 +73,41 @@ public abstract class CachedPicture : Picture
             }
 
             painted.Picture.Keep(painted.Pixels, painted.Copy).LastDraw = ++draws;
+            painted.Copy.LastFrame = WorldFrame;
             using var faint = new SKPaint { Color = SKColors.White.WithAlpha(1) };
             canvas.DrawImage(painted.Copy.Image, SKRect.Create(2, 2), faint);
         }
     }
 
     /// <summary>
-    /// Forgets the copies made for another scale than the one now drawn: a window that was resized asks for other sizes,
-    /// and the old ones would stay until the budget pushed them out.
+    /// Forgets the copies that no frame has drawn for a while, which belong to the place that was left, and those made for
+    /// another scale than the one now drawn, since a resized window asks for other sizes. The place left is most often
+    /// the one that comes back next, so the copies forgotten the time before are painted ahead again, in the background.
     /// </summary>
-    internal static void ForgetOtherScales()
+    internal static void ForgetUnseen()
     {
+        var scale = Raster.PixelScale;
+        foreach (var (picture, pixels, _, isAskedFor) in forgottenBefore.Where(forgotten => forgotten.Scale == scale))
+            picture.PaintAhead(pixels, scale, isAskedFor);
+
+        forgottenBefore = [];
         foreach (var (key, copy) in Copies.ToList())
         {
-            if (copy.Scale != Raster.PixelScale)
-                Forget(key);
+            var isSeen = Math.Abs(WorldFrame - copy.LastFrame) <= FramesUnseen;
+            if (copy.Scale == scale && isSeen)
+                continue;
+
+            // One painted ahead again but not drawn since is not brought back another time, unless a screen asked for it.
+            if (copy.Scale == scale && (copy.WasDrawn || copy.IsAskedFor))
+                forgottenBefore.Add((key.Picture, key.Pixels, scale, copy.IsAskedFor));
+            Forget(key);
         }
     }
 
     /// <summary>Paints into <paramref name="area"/>, which starts at the origin and is measured in canvas units.</summary>
     protected abstract void Paint(SKCanvas canvas, SKRect area);
+
+    private static int WorldFrame => World.IsRunning ? Time.Frame : 0;
 
     private static SKSizeI PixelsOf(float width, float height, float scale) =>
         new((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
@@ -115,6 +132,16 @@ public abstract class CachedPicture : Picture
         return Copies[(this, pixels)] = copy;
     }
 
+    private void PaintAhead(SKSizeI pixels, float scale, bool isAskedFor)
+    {
+        var isOnItsWay = PaintedAhead.Any(waiting => waiting.Picture == this && waiting.Pixels == pixels);
+        if (!isOnItsWay && !Copies.ContainsKey((this, pixels)))
+        {
+            Task.Run(() => PaintedAhead.Enqueue(
+                (this, pixels, new Copy(Rasterise(pixels, scale), scale) { IsAskedFor = isAskedFor })));
+        }
+    }
+
     private int BorderAt(float scale) => (int)MathF.Ceiling(Bleed * scale);
 
     private SKImage Rasterise(SKSizeI pixels, float scale)
@@ -130,5 +157,12 @@ public abstract class CachedPicture : Picture
     private sealed record Copy(SKImage Image, float Scale)
     {
         public long LastDraw { get; set; }
+
+        public int LastFrame { get; set; }
+
+        public bool WasDrawn { get; set; }
+
+        /// <summary>Whether a screen painted it ahead, to be ready whenever it opens.</summary>
+        public bool IsAskedFor { get; init; }
     }
 }
