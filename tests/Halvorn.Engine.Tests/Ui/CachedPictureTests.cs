@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Halvorn.Engine.Tests;
@@ -53,6 +54,28 @@ public sealed class CachedPictureTests : UiTest
         Assert.Equal((2, 3), (drawn.Paints, asked.Paints));
     }
 
+    [Fact]
+    public void WhatAGivingBackPaintsAgainIsPaintedOnItsThreadBeforeTheHostFreesItsHeaps()
+    {
+        var picture = new CountedPicture();
+        var paintsWhenFreed = new List<int>();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using (SpareMemory.Enable(() => paintsWhenFreed.Add(picture.Paints)))
+        {
+            for (var round = 1; round <= 3; round++)
+            {
+                // Left under one cover, and back under the next, each time taking in the copy painted again.
+                DrawAt(surface.Canvas, 1, picture);
+                Step(60);
+                SpareMemory.GiveBack();
+                SpareMemory.GiveBack();
+            }
+        }
+
+        Assert.Equal([1, 2, 2, 3, 3, 4], paintsWhenFreed);
+        Assert.Equal([Environment.CurrentManagedThreadId], picture.Painters.Distinct());
+    }
+
     [Theory]
     [InlineData(1f, 1)]
     [InlineData(0.5f, 2)]
@@ -92,6 +115,13 @@ public sealed class CachedPictureTests : UiTest
 
         public int Paints => Volatile.Read(ref paints);
 
-        protected override void Paint(SKCanvas canvas, SKRect area) => Interlocked.Increment(ref paints);
+        /// <summary>The threads that painted it, once for each painting.</summary>
+        public ConcurrentQueue<int> Painters { get; } = [];
+
+        protected override void Paint(SKCanvas canvas, SKRect area)
+        {
+            Painters.Enqueue(Environment.CurrentManagedThreadId);
+            Interlocked.Increment(ref paints);
+        }
     }
 }

@@ -82,13 +82,16 @@ public abstract class CachedPicture : Picture
     /// <summary>
     /// Forgets the copies that no frame has drawn for a while, which belong to the place that was left, and those made for
     /// another scale than the one now drawn, since a resized window asks for other sizes. The place left is most often
-    /// the one that comes back next, so the copies forgotten the time before are painted ahead again, in the background.
+    /// the one that comes back next, so the copies forgotten the time before are painted again now, under the same cover.
+    /// They are painted on this thread, ahead of the collection and of the host freeing its heaps. Painted on workers,
+    /// after the heaps were freed, they left what painting takes in the workers' own heaps, and over an hour of play the
+    /// process grew by a tenth where its live objects did not.
     /// </summary>
     internal static void ForgetUnseen()
     {
         var scale = Raster.PixelScale;
         foreach (var (picture, pixels, _, isAskedFor) in forgottenBefore.Where(forgotten => forgotten.Scale == scale))
-            picture.PaintAhead(pixels, scale, isAskedFor);
+            picture.PaintAgain(pixels, scale, isAskedFor);
 
         forgottenBefore = [];
         foreach (var (key, copy) in Copies.ToList())
@@ -134,13 +137,22 @@ public abstract class CachedPicture : Picture
 
     private void PaintAhead(SKSizeI pixels, float scale, bool isAskedFor)
     {
-        var isOnItsWay = PaintedAhead.Any(waiting => waiting.Picture == this && waiting.Pixels == pixels);
-        if (!isOnItsWay && !Copies.ContainsKey((this, pixels)))
-        {
-            Task.Run(() => PaintedAhead.Enqueue(
-                (this, pixels, new Copy(Rasterise(pixels, scale), scale) { IsAskedFor = isAskedFor })));
-        }
+        if (!IsOnItsWay(pixels))
+            Task.Run(() => PaintedAhead.Enqueue((this, pixels, CopyOf(pixels, scale, isAskedFor))));
     }
+
+    /// <summary>Paints at once, and leaves the copy to the next frame, which sends it to the graphics card too.</summary>
+    private void PaintAgain(SKSizeI pixels, float scale, bool isAskedFor)
+    {
+        if (!IsOnItsWay(pixels))
+            PaintedAhead.Enqueue((this, pixels, CopyOf(pixels, scale, isAskedFor)));
+    }
+
+    private bool IsOnItsWay(SKSizeI pixels) =>
+        Copies.ContainsKey((this, pixels)) || PaintedAhead.Any(waiting => waiting.Picture == this && waiting.Pixels == pixels);
+
+    private Copy CopyOf(SKSizeI pixels, float scale, bool isAskedFor) =>
+        new(Rasterise(pixels, scale), scale) { IsAskedFor = isAskedFor };
 
     private int BorderAt(float scale) => (int)MathF.Ceiling(Bleed * scale);
 
