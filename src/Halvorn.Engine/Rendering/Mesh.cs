@@ -43,7 +43,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public void ForgetSieve() => sieve = null;
 
     /// <summary>
-    /// Swaps the corners and triangles for a packed copy about a quarter their size, for a mesh kept while nothing shows
+    /// Swaps the corners and triangles for a packed copy about a third their size, for a mesh kept while nothing shows
     /// it. It may run on a worker while others read them: they keep the arrays they hold, and a later reader unpacks.
     /// </summary>
     public void Pack()
