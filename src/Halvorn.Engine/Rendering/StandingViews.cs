@@ -17,7 +17,10 @@ public static class StandingViews
         var meshes = MeshesBelow(root);
         foreach (var mesh in meshes)
             mesh.ForgetSieve();
-        Packing.AddOrUpdate(root, Task.Run(() => Log.Guard(() => Parallel.ForEach(meshes, mesh => mesh.Pack()))));
+
+        // One worker packs, so that the place being loaded meanwhile keeps the others; it is done long before the cover
+        // lifts and the collector gives the arrays back.
+        Packing.AddOrUpdate(root, Task.Run(() => Log.Guard(() => Array.ForEach(meshes, mesh => mesh.Pack()))));
     }
 
     /// <summary>Unpacks and lays them out again on workers, which a loading cover gives the time for.</summary>
