@@ -8,14 +8,23 @@ namespace Halvorn.Engine;
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    private readonly Lock packing = new();
+    private readonly int vertexCount = vertices.Length;
+    private readonly int indexCount = indices.Length;
+    private Vertex[]? vertices = vertices;
+    private int[]? indices = indices;
+    private byte[]? packed;
     private float? longestEdge;
     private FaceSieve? sieve;
     private FacingSieve? facingSieve;
     private Mesh? shadowCaster;
 
-    public Vertex[] Vertices { get; } = vertices;
+    /// <summary>The corners; a packed mesh unpacks here, on whichever thread asks first.</summary>
+    public Vertex[] Vertices => Volatile.Read(ref vertices) ?? Unpack().Vertices;
 
-    public int[] Indices { get; } = indices;
+    public int[] Indices => Volatile.Read(ref indices) ?? Unpack().Indices;
+
+    public bool IsPacked => Volatile.Read(ref vertices) == null;
 
     public Bounds Bounds { get; } = Bounds.Around(vertices);
 
@@ -33,6 +42,27 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>Frees the layout of <see cref="Sieve"/>, which is made again when next asked for.</summary>
     public void ForgetSieve() => sieve = null;
 
+    /// <summary>
+    /// Swaps the corners and triangles for a packed copy about a third their size, for a mesh kept while nothing shows
+    /// it. It may run on a worker while others read them: they keep the arrays they hold, and a later reader unpacks.
+    /// </summary>
+    public void Pack()
+    {
+        var (heldVertices, heldIndices) = (Volatile.Read(ref vertices), Volatile.Read(ref indices));
+        if (heldVertices == null || heldIndices == null)
+            return;
+
+        var squeezed = MeshPacking.Pack(heldVertices, heldIndices);
+        lock (packing)
+        {
+            if (vertices != heldVertices)
+                return;
+            packed = squeezed;
+            Volatile.Write(ref vertices, null);
+            Volatile.Write(ref indices, null);
+        }
+    }
+
     /// <summary>The coarser shape that casts this mesh's shadow when it moves. Kept, like <see cref="Sieve"/>.</summary>
     public Mesh ShadowCaster => shadowCaster ??= ShadowMesh.Of(this);
 
@@ -42,6 +72,22 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return new Mesh(Array.ConvertAll(Vertices, vertex => vertex with { Sway = SwayAt(vertex.Position) }), Indices);
 
         byte SwayAt(Vector3 point) => Colour.ToByte(metres * MathF.Pow(HeightShare(point), 2) / Vertex.WidestSway);
+    }
+
+    private (Vertex[] Vertices, int[] Indices) Unpack()
+    {
+        lock (packing)
+        {
+            if (vertices == null || indices == null)
+            {
+                var (unpackedVertices, unpackedIndices) = MeshPacking.Unpack(packed!, vertexCount, indexCount);
+                Volatile.Write(ref indices, unpackedIndices);
+                Volatile.Write(ref vertices, unpackedVertices);
+                packed = null;
+            }
+
+            return (vertices, indices);
+        }
     }
 
     private float FindLongestEdge()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Halvorn.Game.Tests;
@@ -175,5 +176,32 @@ public sealed class CampTests
 
         Assert.InRange(Vector3.Distance(rig.Position, new Vector3(10, 0, -10)), 0, 0.01f);
         Assert.Equal(36, camera.FieldOfView, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void AHiddenCampPacksItsSceneryAndHasItBackUnchangedWhenShown()
+    {
+        using var game = GameSession.InCamp();
+        var camp = CampSceneManager.Instance;
+        var meshes = camp.campGameObjectRoot
+            .SelectMany(part => part.GetAllInChildren<MeshRenderer>(includeHidden: true))
+            .Where(renderer => renderer.IsStatic)
+            .Select(renderer => renderer.Mesh!)
+            .Distinct()
+            .ToList();
+        var shapes = meshes.ToDictionary(mesh => mesh, Shape);
+        Assert.NotEmpty(meshes);
+
+        // Packing and unpacking run on workers, which take real time however fast the frames are stepped.
+        camp.ShowCamp(false);
+        game.RunUntil(() => meshes.TrueForAll(mesh => mesh.IsPacked), withinSeconds: 600);
+
+        camp.ShowCamp(true);
+        game.RunUntil(() => !meshes.Exists(mesh => mesh.IsPacked), withinSeconds: 600);
+        Assert.All(meshes, mesh => Assert.Equal(shapes[mesh], Shape(mesh)));
+
+        static (string Vertices, string Indices) Shape(Mesh mesh) => (
+            Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan()))),
+            Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(MemoryMarshal.AsBytes(mesh.Indices.AsSpan()))));
     }
 }
