@@ -8,14 +8,10 @@ public abstract class CachedPicture : Picture
 {
     private const long BudgetBytes = 64 << 20;
 
-    /// <summary>A loading cover hides the place it leaves for longer than this, and shows its own pictures in each frame.</summary>
-    private const int FramesUnseen = 20;
-
     private static readonly Dictionary<(CachedPicture Picture, SKSizeI Pixels), Copy> Copies = [];
     private static readonly ConcurrentQueue<(CachedPicture Picture, SKSizeI Pixels, Copy Copy)> PaintedAhead = [];
     private static long bytesHeld;
     private static long draws;
-    private static List<(CachedPicture Picture, SKSizeI Pixels, float Scale, bool IsAskedFor)> forgottenBefore = [];
 
     /// <summary>How far, in canvas units, shadows and glows reach beyond the area.</summary>
     public float Bleed { get; init; }
@@ -30,7 +26,10 @@ public abstract class CachedPicture : Picture
     public void PaintAhead(Vector2 size)
     {
         var scale = Raster.PixelScale;
-        PaintAhead(PixelsOf(size.X, size.Y, scale), scale, isAskedFor: true);
+        var pixels = PixelsOf(size.X, size.Y, scale);
+        var isOnItsWay = PaintedAhead.Any(waiting => waiting.Picture == this && waiting.Pixels == pixels);
+        if (!isOnItsWay && !Copies.ContainsKey((this, pixels)))
+            Task.Run(() => PaintedAhead.Enqueue((this, pixels, new Copy(Rasterise(pixels, scale), scale))));
     }
 
     public sealed override void Draw(SKCanvas canvas, SKRect area, Colour tint)
@@ -48,7 +47,6 @@ public abstract class CachedPicture : Picture
             copy = Keep(pixels, new Copy(Rasterise(pixels, scale), scale));
 
         copy.LastDraw = ++draws;
-        (copy.LastFrame, copy.WasDrawn) = (WorldFrame, true);
         var bleed = BorderAt(scale) / scale;
         area.Inflate(bleed, bleed);
         if (isStretched)
@@ -73,44 +71,26 @@ public abstract class CachedPicture : Picture
             }
 
             painted.Picture.Keep(painted.Pixels, painted.Copy).LastDraw = ++draws;
-            painted.Copy.LastFrame = WorldFrame;
             using var faint = new SKPaint { Color = SKColors.White.WithAlpha(1) };
             canvas.DrawImage(painted.Copy.Image, SKRect.Create(2, 2), faint);
         }
     }
 
     /// <summary>
-    /// Forgets the copies that no frame has drawn for a while, which belong to the place that was left, and those made for
-    /// another scale than the one now drawn, since a resized window asks for other sizes. The place left is most often
-    /// the one that comes back next, so the copies forgotten the time before are painted again now, under the same cover.
-    /// They are painted on this thread, ahead of the collection and of the host freeing its heaps. Painted on workers,
-    /// after the heaps were freed, they left what painting takes in the workers' own heaps, and over an hour of play the
-    /// process grew by a tenth where its live objects did not.
+    /// Forgets the copies made for another scale than the one now drawn: a window that was resized asks for other sizes,
+    /// and the old ones would stay until the budget pushed them out.
     /// </summary>
-    internal static void ForgetUnseen()
+    internal static void ForgetOtherScales()
     {
-        var scale = Raster.PixelScale;
-        foreach (var (picture, pixels, _, isAskedFor) in forgottenBefore.Where(forgotten => forgotten.Scale == scale))
-            picture.PaintAgain(pixels, scale, isAskedFor);
-
-        forgottenBefore = [];
         foreach (var (key, copy) in Copies.ToList())
         {
-            var isSeen = Math.Abs(WorldFrame - copy.LastFrame) <= FramesUnseen;
-            if (copy.Scale == scale && isSeen)
-                continue;
-
-            // One painted ahead again but not drawn since is not brought back another time, unless a screen asked for it.
-            if (copy.Scale == scale && (copy.WasDrawn || copy.IsAskedFor))
-                forgottenBefore.Add((key.Picture, key.Pixels, scale, copy.IsAskedFor));
-            Forget(key);
+            if (copy.Scale != Raster.PixelScale)
+                Forget(key);
         }
     }
 
     /// <summary>Paints into <paramref name="area"/>, which starts at the origin and is measured in canvas units.</summary>
     protected abstract void Paint(SKCanvas canvas, SKRect area);
-
-    private static int WorldFrame => World.IsRunning ? Time.Frame : 0;
 
     private static SKSizeI PixelsOf(float width, float height, float scale) =>
         new((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
@@ -135,25 +115,6 @@ public abstract class CachedPicture : Picture
         return Copies[(this, pixels)] = copy;
     }
 
-    private void PaintAhead(SKSizeI pixels, float scale, bool isAskedFor)
-    {
-        if (!IsOnItsWay(pixels))
-            Task.Run(() => PaintedAhead.Enqueue((this, pixels, CopyOf(pixels, scale, isAskedFor))));
-    }
-
-    /// <summary>Paints at once, and leaves the copy to the next frame, which sends it to the graphics card too.</summary>
-    private void PaintAgain(SKSizeI pixels, float scale, bool isAskedFor)
-    {
-        if (!IsOnItsWay(pixels))
-            PaintedAhead.Enqueue((this, pixels, CopyOf(pixels, scale, isAskedFor)));
-    }
-
-    private bool IsOnItsWay(SKSizeI pixels) =>
-        Copies.ContainsKey((this, pixels)) || PaintedAhead.Any(waiting => waiting.Picture == this && waiting.Pixels == pixels);
-
-    private Copy CopyOf(SKSizeI pixels, float scale, bool isAskedFor) =>
-        new(Rasterise(pixels, scale), scale) { IsAskedFor = isAskedFor };
-
     private int BorderAt(float scale) => (int)MathF.Ceiling(Bleed * scale);
 
     private SKImage Rasterise(SKSizeI pixels, float scale)
@@ -169,12 +130,5 @@ public abstract class CachedPicture : Picture
     private sealed record Copy(SKImage Image, float Scale)
     {
         public long LastDraw { get; set; }
-
-        public int LastFrame { get; set; }
-
-        public bool WasDrawn { get; set; }
-
-        /// <summary>Whether a screen painted it ahead, to be ready whenever it opens.</summary>
-        public bool IsAskedFor { get; init; }
     }
 }
