@@ -33,8 +33,8 @@ public sealed class CachedPictureTests : UiTest
         var picture = new CountedPicture();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         DrawAt(surface.Canvas, 1);
-        picture.PaintAhead(new Vector2(Side));
-        WaitFor(() => picture.Paints == 1);
+        var painting = picture.PaintAhead(new Vector2(Side));
+        WaitFor(() => painting.IsCompleted);
 
         DrawAt(surface.Canvas, nextFrameAt);
         DrawAt(surface.Canvas, 1, picture);

@@ -23,13 +23,16 @@ public abstract class CachedPicture : Picture
     public float Corners { get; init; }
 
     /// <summary>Paints a copy of this size in the background, to spare the frame in which it is first drawn.</summary>
-    public void PaintAhead(Vector2 size)
+    /// <returns>Done once the copy waits for the next frame to keep it.</returns>
+    public Task PaintAhead(Vector2 size)
     {
         var scale = Raster.PixelScale;
         var pixels = PixelsOf(size.X, size.Y, scale);
         var isOnItsWay = PaintedAhead.Any(waiting => waiting.Picture == this && waiting.Pixels == pixels);
-        if (!isOnItsWay && !Copies.ContainsKey((this, pixels)))
-            Task.Run(() => PaintedAhead.Enqueue((this, pixels, new Copy(Rasterise(pixels, scale), scale))));
+        if (isOnItsWay || Copies.ContainsKey((this, pixels)))
+            return Task.CompletedTask;
+
+        return Task.Run(() => PaintedAhead.Enqueue((this, pixels, new Copy(Rasterise(pixels, scale), scale))));
     }
 
     public sealed override void Draw(SKCanvas canvas, SKRect area, Colour tint)

@@ -46,7 +46,7 @@ public static class CampScene
     {
         // What the player will ask for next is made while they look around.
         Scenes.PrepareAhead(SceneNames.Fight);
-        Skins.FullPanel.PaintAhead(Screen.Size);
+        _ = Skins.FullPanel.PaintAhead(Screen.Size);
 
         var markers = new SceneObject("WorldMaps");
         var tavern = new Signpost("酒馆", TavernButtonHeight, Signpost.Icon(MenuIcons.Tavern)) { LocalPosition = site.TavernDoor };
