@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Halvorn.Engine;
 
 /// <summary>
@@ -9,31 +7,43 @@ namespace Halvorn.Engine;
 /// </summary>
 public static class StandingViews
 {
-    /// <summary>The packing under way for each hidden place, which its return waits for rather than races.</summary>
-    private static readonly ConditionalWeakTable<SceneObject, Task> Packing = [];
+    // Places share meshes, and a place may be left again before its return has unpacked everything, so the work for
+    // hidden and returning places runs one piece after another: a packing never races the reads that would undo it.
+    private static readonly Lock Queueing = new();
+    private static Task latest = Task.CompletedTask;
 
-    public static void Forget(SceneObject root)
+    /// <summary>
+    /// Drops the layouts and packs the corners on one worker, so that the place being loaded meanwhile keeps the
+    /// others; it is done long before the cover lifts and the collector gives the arrays back.
+    /// </summary>
+    public static Task Forget(SceneObject root)
     {
         var meshes = MeshesBelow(root);
-        foreach (var mesh in meshes)
-            mesh.ForgetSieve();
-
-        // One worker packs, so that the place being loaded meanwhile keeps the others; it is done long before the cover
-        // lifts and the collector gives the arrays back.
-        Packing.AddOrUpdate(root, Task.Run(() => Log.Guard(() => Array.ForEach(meshes, mesh => mesh.Pack()))));
+        return After(() =>
+        {
+            foreach (var mesh in meshes)
+            {
+                mesh.ForgetSieve();
+                mesh.Pack();
+            }
+        });
     }
 
     /// <summary>Unpacks and lays them out again on workers, which a loading cover gives the time for.</summary>
     public static Task Ready(SceneObject root)
     {
         var meshes = MeshesBelow(root);
-        var packing = Packing.TryGetValue(root, out var task) ? task : Task.CompletedTask;
-        Packing.Remove(root);
-        return packing.ContinueWith(
-            packed => Log.Guard(() => Parallel.ForEach(meshes, Ready)),
-            CancellationToken.None,
-            TaskContinuationOptions.None,
-            TaskScheduler.Default);
+        return After(() => Parallel.ForEach(meshes, Ready));
+    }
+
+    private static Task After(Action work)
+    {
+        lock (Queueing)
+        {
+            latest = latest.ContinueWith(
+                _ => Log.Guard(work), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            return latest;
+        }
     }
 
     private static void Ready(Mesh mesh)

@@ -192,12 +192,13 @@ public sealed class CampTests
         var shapes = meshes.ToDictionary(mesh => mesh, Shape);
         Assert.NotEmpty(meshes);
 
-        // Packing and unpacking run on workers, which take real time however fast the frames are stepped.
+        // Packing and unpacking run on workers, apart from the frames: they are waited for in real time, which a pool
+        // still busy with earlier work can stretch.
         camp.ShowCamp(false);
-        game.RunUntil(() => meshes.TrueForAll(mesh => mesh.IsPacked), withinSeconds: 600);
+        Assert.True(SpinWait.SpinUntil(() => meshes.TrueForAll(mesh => mesh.IsPacked), TimeSpan.FromMinutes(1)));
 
         camp.ShowCamp(true);
-        game.RunUntil(() => !meshes.Exists(mesh => mesh.IsPacked), withinSeconds: 600);
+        Assert.True(SpinWait.SpinUntil(() => !meshes.Exists(mesh => mesh.IsPacked), TimeSpan.FromMinutes(1)));
         Assert.All(meshes, mesh => Assert.Equal(shapes[mesh], Shape(mesh)));
 
         static (string Vertices, string Indices) Shape(Mesh mesh) => (
