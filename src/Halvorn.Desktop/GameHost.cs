@@ -14,43 +14,91 @@ public static class GameHost
 
     public static void Play(DataFolder folder, Settings settings)
     {
-        // The title's backdrop is built on a worker while the window opens. The built-in server starts, and the messages
-        // of the first login are learned, once the title is on the screen: before, their workers would only take turns
-        // with the window. The login waits for the server in any case.
+        // The title's backdrop is built on a worker while the window opens, and so are the world and its title scene:
+        // opening the window mostly waits on the display and the graphics driver. The built-in server starts, and the
+        // messages of the first login are learned, once the title is on the screen: before, their workers would only take
+        // turns with the window. The login waits for the server in any case.
         GameContent.PrepareTitle();
         var titleShown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var ownServer = settings.Server.Url == null ? StartOnceShown(titleShown.Task, folder, settings) : null;
-        using var window = new GameWindow(waitsForDisplay: true);
+        var worldOpening = Task.Run(() => OpenWorld(folder, settings, ownServer));
+        using var window = OpenWindowBeside(worldOpening);
         var audioOpening = AudioDevice.OpenAside();
-        if (!Fonts.HasChinese)
-            throw new StartupException("No Chinese font is installed. Install one, such as Noto Sans CJK (fonts-noto-cjk).");
-
-        using (var world = new World(new WorldOptions
+        try
         {
-            Scenes = GameContent.Scenes(),
-            Saves = new DeviceStorage(folder.SavesFor(settings.Server.Url, settings.Server.TrustedFingerprint)),
-            Http = new HttpLink(EndpointOf(ownServer, settings.Server)),
-        }))
-        {
-            using var audio = BeforeFrames.WaitFor(audioOpening);
-            audio.Feed(world.Mixer);
-            GameSettings.Keys = settings.Keys;
-            GameSettings.Store = settings.Store;
-            GameContent.Start();
+            using var world = BeforeFrames.WaitFor(worldOpening);
             RunFrames(
                 world,
                 window,
                 until: () => world.QuitRequested || ownServer is { IsFaulted: true },
                 afterFirstFrame: () =>
                 {
+                    // Nothing plays before the title is shown, and by then the device has long been opened.
+                    BeforeFrames.WaitFor(audioOpening).Feed(world.Mixer);
                     titleShown.SetResult();
                     GameContent.PrepareMessages();
                 });
+        }
+        finally
+        {
+            BeforeFrames.WaitFor(audioOpening).Dispose();
         }
 
         // A server that was never started has nothing to finish.
         if (ownServer != null && titleShown.Task.IsCompleted)
             ServerHost.ShutDown(ownServer);
+    }
+
+    /// <summary>Makes the world and opens the title screen in it. Neither needs the window.</summary>
+    private static World OpenWorld(DataFolder folder, Settings settings, Task<GameServer>? ownServer)
+    {
+        if (!Fonts.HasChinese)
+            throw new StartupException("No Chinese font is installed. Install one, such as Noto Sans CJK (fonts-noto-cjk).");
+
+        var world = new World(new WorldOptions
+        {
+            Scenes = GameContent.Scenes(),
+            Saves = new DeviceStorage(folder.SavesFor(settings.Server.Url, settings.Server.TrustedFingerprint)),
+            Http = new HttpLink(EndpointOf(ownServer, settings.Server)),
+        });
+        try
+        {
+            GameSettings.Keys = settings.Keys;
+            GameSettings.Store = settings.Store;
+            GameContent.Start();
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+
+    private static GameWindow OpenWindowBeside(Task<World> worldOpening)
+    {
+        try
+        {
+            return new GameWindow(waitsForDisplay: true);
+        }
+        catch
+        {
+            // The world is let go once it is made, and what went wrong with the window is the one to tell.
+            BeforeFrames.WaitFor(CloseWhenOpened(worldOpening));
+            throw;
+        }
+    }
+
+    private static async Task CloseWhenOpened(Task<World> worldOpening)
+    {
+        try
+        {
+            (await worldOpening.ConfigureAwait(false)).Dispose();
+        }
+        catch (StartupException)
+        {
+            // As above.
+        }
     }
 
     private static async Task<GameServer> StartOnceShown(Task titleShown, DataFolder folder, Settings settings)
