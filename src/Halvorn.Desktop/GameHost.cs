@@ -12,13 +12,23 @@ public static class GameHost
 
     private const float UnseenFramesPerSecond = 20;
 
+    /// <summary>
+    /// Starts building the title's backdrop on a worker and connects to the display, while another worker reads the
+    /// settings. Neither needs them.
+    /// </summary>
+    public static void Prepare()
+    {
+        GameContent.PrepareTitle();
+        GameWindow.StartVideo();
+    }
+
+    /// <summary>Plays in a window, which opens sooner when <see cref="Prepare"/> was called first.</summary>
     public static void Play(DataFolder folder, Settings settings)
     {
-        // The title's backdrop is built on a worker while the window opens, and so are the world and its title scene:
-        // opening the window mostly waits on the display and the graphics driver. The built-in server starts, and the
-        // messages of the first login are learned, once the title is on the screen: before, their workers would only take
-        // turns with the window. The login waits for the server in any case.
-        GameContent.PrepareTitle();
+        // The world and its title scene are made on a worker while the window opens, which mostly waits on the display
+        // and the graphics driver. The built-in server starts, and the messages of the first login are learned, once the
+        // title is on the screen: before, their workers would only take turns with the window. The login waits for the
+        // server in any case.
         var titleShown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var ownServer = settings.Server.Url == null ? StartOnceShown(titleShown.Task, folder, settings) : null;
         var worldOpening = Task.Run(() => OpenWorld(folder, settings, ownServer));

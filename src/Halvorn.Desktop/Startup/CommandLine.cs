@@ -35,7 +35,7 @@ internal static class CommandLine
         var serve = new Command("serve", "Runs the game server alone, with no window.") { Port, Listen };
         serve.SetAction(given => Run(given, ServerHost.Serve));
         var play = new RootCommand("Gloomreach, a hero-collecting role-playing game.") { DataDir, Set, Server, serve };
-        play.SetAction(given => Run(given, GameHost.Play, meanwhile: GameWindow.StartVideo));
+        play.SetAction(given => Run(given, GameHost.Play, meanwhile: GameHost.Prepare));
         return play;
     }
 
