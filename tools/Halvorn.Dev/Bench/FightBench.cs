@@ -25,6 +25,7 @@ internal sealed class FightBench : IBench
         bench.Report("fight_frame_ms", frames.MedianMs, "ms");
         bench.Report("fight_frame_p99_ms", frames.P99Ms, "ms");
         bench.Report("fight_frame_thread_cpu_ms", frames.ThreadCpuMs, "ms");
+        bench.Report("fight_frame_cpu_ms", frames.CpuMs, "ms");
         bench.Report("fight_draws", frames.Draws, "draws");
         bench.Report("rss_mb", Environment.WorkingSet / 1e6, "MB");
     }
