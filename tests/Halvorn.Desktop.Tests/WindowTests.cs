@@ -103,6 +103,35 @@ public sealed unsafe class WindowTests : IDisposable
         Assert.Equal(ColourAt(far + InSun), ColourAt(far + InShadow + Vector3.UnitZ * 1.2f));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Scenery_looks_the_same_while_its_lamp_counts_are_still_being_brought_in(int quality)
+    {
+        world.QualityLevel = quality;
+
+        // Boxes lit by none, two, four and six lamps: the first frame brings in too few variants for them all.
+        for (var box = 0; box < 4; box++)
+        {
+            var centre = new Vector3(4 * box - 6, 0.5f, 0);
+            root.AddChild(Box(centre, Vector3.One, Colour.Hex(0xC0C0C0), isStatic: true));
+            for (var lamp = 0; lamp < 2 * box; lamp++)
+            {
+                var around = 0.8f * new Vector3(MathF.Cos(lamp * MathF.PI / 3), 0, MathF.Sin(lamp * MathF.PI / 3));
+                var light = new PointLight { Colour = lamp % 2 == 0 ? Colour.Red : Colour.Green, Range = 1.6f };
+                root.AddChild(new SceneObject { LocalPosition = centre + around + Vector3.UnitY, Behaviours = [light] });
+            }
+        }
+
+        Step();
+        using var first = Picture();
+        for (var frame = 0; frame < 6; frame++)
+            window.Draw();
+        using var settled = Picture();
+
+        Assert.Equal(settled.Bytes, first.Bytes);
+    }
+
     [Fact]
     public void A_camera_picture_shows_its_layer_upright_over_what_is_behind()
     {
@@ -228,6 +257,12 @@ public sealed unsafe class WindowTests : IDisposable
     {
         window.PumpInput();
         world.Step(1 / 60f);
+    }
+
+    private SKBitmap Picture()
+    {
+        using var picture = window.Capture();
+        return SKBitmap.FromImage(picture);
     }
 
     private SKColor ColourAt(Vector3 point) => ColourAt(camera.WorldToScreenPoint(point).AsVector2());

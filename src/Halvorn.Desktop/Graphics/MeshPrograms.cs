@@ -11,12 +11,21 @@ internal sealed class MeshPrograms(GL gl)
     /// <summary>The most lamps that light any one mesh.</summary>
     public const int MostLamps = 6;
 
+    /// <summary>The most lamps that light most scenery.</summary>
+    private const int CommonLamps = 4;
+
     /// <summary>In metres. Between corners further apart, a pool of lamplight or the fog's edge would be missed.</summary>
     private const float LongestEdgeLitAtCorners = 9;
 
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
 
+    /// <summary>Whether a scenery variant has been drawn for the first time in this view.</summary>
+    private bool sceneryVariantAdded;
+
     public ShaderProgram Depth(MeshRenderer renderer) => Find(new Variant(null, renderer.Bones != null));
+
+    /// <summary>Called as each view begins, so that it may bring in one more scenery variant.</summary>
+    public void BeginView() => sceneryVariantAdded = false;
 
     public ShaderProgram Surface(MeshRenderer renderer, int lampCount)
     {
@@ -30,7 +39,29 @@ internal sealed class MeshPrograms(GL gl)
         var lightsPixels = finish is Finish.Water or Finish.Lava
             || (isScenery && quality.LightsPixels)
             || renderer.Mesh!.LongestEdge > LongestEdgeLitAtCorners;
-        return Find(new Variant(finish, renderer.Bones != null, !isScenery, lamps, lightsPixels, quality.FiltersShadows));
+        var variant = new Variant(finish, renderer.Bones != null, !isScenery, lamps, lightsPixels, quality.FiltersShadows);
+        return isScenery ? FindScenery(variant) : Find(variant);
+    }
+
+    /// <summary>
+    /// A software renderer builds a program's pixel code at its first draw, which takes several milliseconds, so a view
+    /// brings in at most one new scenery variant and draws the other new lamp counts with a variant for more lamps. The
+    /// lamps that such a variant has no use for are dark and add nothing, so the picture is the same.
+    /// </summary>
+    private ShaderProgram FindScenery(Variant variant)
+    {
+        if (programs.TryGetValue(variant, out var known))
+            return known;
+
+        ShaderProgram? more = null;
+        for (var lamps = variant.Lamps + 2; more == null && lamps <= MostLamps; lamps += 2)
+            programs.TryGetValue(variant with { Lamps = lamps }, out more);
+        if (more != null && sceneryVariantAdded)
+            return more;
+
+        // With nothing to stand in, a variant is brought in that serves every common lamp count.
+        sceneryVariantAdded = true;
+        return Find(more != null ? variant : variant with { Lamps = Math.Max(variant.Lamps, CommonLamps) });
     }
 
     private ShaderProgram Find(Variant variant) =>

@@ -40,6 +40,7 @@ internal sealed class SceneRenderer
     public void Draw(Camera camera, RenderTarget target)
     {
         plan.Gather(camera);
+        programs.BeginView();
         ResetState();
         var shadowMap = ShadowMapOfSize(GraphicsQuality.Current.ShadowMapSize);
         if (plan.Lighting.ShadowStrength > 0)
