@@ -14,9 +14,6 @@ internal sealed class MeshPrograms(GL gl)
     /// <summary>The most lamps that light most scenery.</summary>
     private const int CommonLamps = 4;
 
-    /// <summary>In metres. Between corners further apart, a pool of lamplight or the fog's edge would be missed.</summary>
-    private const float LongestEdgeLitAtCorners = 9;
-
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
 
     /// <summary>Whether a scenery variant has been drawn for the first time in this view.</summary>
@@ -38,7 +35,7 @@ internal sealed class MeshPrograms(GL gl)
         // A figure's faces are a few pixels wide, so lighting each pixel of them would show nothing more.
         var lightsPixels = finish is Finish.Water or Finish.Lava
             || (isScenery && quality.LightsPixels)
-            || renderer.Mesh!.LongestEdge > LongestEdgeLitAtCorners;
+            || renderer.Mesh!.LongestEdge > Mesh.LongestEdgeLitAtCorners;
         var variant = new Variant(finish, renderer.Bones != null, !isScenery, lamps, lightsPixels, quality.FiltersShadows);
         return isScenery ? FindScenery(variant) : Find(variant);
     }

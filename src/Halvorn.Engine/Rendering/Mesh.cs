@@ -8,6 +8,9 @@ namespace Halvorn.Engine;
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    /// <summary>In metres. Between corners further apart, a pool of lamplight or the fog's edge would be missed.</summary>
+    public const float LongestEdgeLitAtCorners = 9;
+
     private readonly Lock packing = new();
     private readonly int vertexCount = vertices.Length;
     private readonly int indexCount = indices.Length;

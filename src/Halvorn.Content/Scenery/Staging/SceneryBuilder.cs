@@ -161,10 +161,13 @@ public sealed class SceneryBuilder(int seed = 0) : MeshBuilder(seed)
     /// <summary>Ends the staging.</summary>
     public Place ToPlace(string name) => new(name, Merge(), solids, flares, plumes);
 
-    /// <summary>Sorts the triangles by how they are drawn, and drops the undersides that nobody can see.</summary>
+    /// <summary>
+    /// Sorts the triangles by how they are drawn, and drops the undersides that nobody can see. Long faces that lie on the
+    /// ground are cut first: a chunk with one of them would be lit at every pixel, and the ground fills most of the view.
+    /// </summary>
     private Scenery Merge()
     {
-        var whole = Build();
+        var whole = EdgeSplitting.Split(Build(), Mesh.LongestEdgeLitAtCorners, highest: LowestShadow);
         var (floor, standing) = (new List<int>(), new List<int>());
         for (var i = 0; i < whole.Indices.Length; i += 3)
         {
