@@ -8,7 +8,13 @@ internal static unsafe class NativeHeap
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int SpareBytesKept = 64 << 20;
-    private const int LargestBlockOnHeap = 16 << 20;
+
+    /// <summary>
+    /// Larger blocks are mapped on their own and handed back as soon as they are freed. The software renderer's blocks of
+    /// each frame are smaller, and stay on the heap; what crosses it is rare, such as an interface picture's pixels,
+    /// which would otherwise leave a hole that the heap keeps when the picture is let go.
+    /// </summary>
+    private const int LargestBlockOnHeap = 1 << 20;
 
     /// <summary>
     /// Asks glibc, where that is the C library, to keep freed memory for the next frame. Left to itself it may hand the

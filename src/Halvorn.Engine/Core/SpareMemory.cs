@@ -19,15 +19,15 @@ public static class SpareMemory
     }
 
     /// <summary>
-    /// Forgets pictures painted for another scale, collects every generation, large objects too, and has the host free
-    /// its own. To be called under a cover.
+    /// Forgets pictures painted for another scale and large ones that no frame draws, collects every generation, large
+    /// objects too, and has the host free its own. To be called under a cover.
     /// </summary>
     public static void GiveBack()
     {
         if (releaseOfHost is not { } release)
             return;
 
-        CachedPicture.ForgetOtherScales();
+        CachedPicture.ForgetUnseen();
 
         // A forced collection would keep its free space for later; this one compacts and gives it up.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

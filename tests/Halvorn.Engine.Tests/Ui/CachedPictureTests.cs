@@ -6,6 +6,9 @@ public sealed class CachedPictureTests : UiTest
 {
     private const int Side = 40;
 
+    /// <summary>A side whose copy takes more than a megabyte.</summary>
+    private const int LargeSide = 600;
+
     [Theory]
     [InlineData(1f, 1f, 1)]
     [InlineData(1f, 0.5f, 2)]
@@ -26,6 +29,29 @@ public sealed class CachedPictureTests : UiTest
     }
 
     [Theory]
+    [InlineData(Side, 60, new[] { 1, 1 }, 1)]
+    [InlineData(LargeSide, 0, new[] { 1, 1 }, 1)]
+    [InlineData(LargeSide, 60, new[] { 1, 2 }, 2)]
+    public void ALargeCopyLongUnseenIsForgottenAndPaintedAgainAtTheNextGivingBackBeforeTheHostFreesItsHeaps(
+        int side, int framesUnseen, int[] paintsWhenFreed, int paints)
+    {
+        var picture = new CountedPicture();
+        var freed = new List<int>();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using (SpareMemory.Enable(() => freed.Add(picture.Paints)))
+        {
+            DrawAt(surface.Canvas, 1, picture, side);
+            Step(framesUnseen);
+            SpareMemory.GiveBack();
+            SpareMemory.GiveBack();
+            DrawAt(surface.Canvas, 1, picture, side);
+        }
+
+        Assert.Equal(paintsWhenFreed, freed);
+        Assert.Equal(paints, picture.Paints);
+    }
+
+    [Theory]
     [InlineData(1f, 1)]
     [InlineData(0.5f, 2)]
     public void ACopyPaintedAheadIsKeptOnlyIfTheNextFrameIsOfItsScale(float nextFrameAt, int paints)
@@ -42,12 +68,12 @@ public sealed class CachedPictureTests : UiTest
     }
 
     /// <summary>Draws a frame of the interface at this scale, and then the picture in it if there is one.</summary>
-    private static void DrawAt(SKCanvas canvas, float scale, CountedPicture? picture = null)
+    private static void DrawAt(SKCanvas canvas, float scale, CountedPicture? picture = null, int side = Side)
     {
         canvas.ResetMatrix();
         canvas.Scale(scale);
         Ui.Draw(canvas);
-        picture?.Draw(canvas, SKRect.Create(Side, Side), Colour.White);
+        picture?.Draw(canvas, SKRect.Create(side, side), Colour.White);
     }
 
     private static void WaitFor(Func<bool> condition)

@@ -8,10 +8,20 @@ public abstract class CachedPicture : Picture
 {
     private const long BudgetBytes = 64 << 20;
 
+    /// <summary>A loading cover hides the place it leaves for longer than this, and shows its own pictures in each frame.</summary>
+    private const int FramesUnseen = 20;
+
+    /// <summary>
+    /// Copies of at least this size that no frame draws are let go under a cover. Smaller ones cost little to hold, and
+    /// the C library keeps their blocks among those of the frames, where freeing them would only leave holes.
+    /// </summary>
+    private const long LargeBytes = 1 << 20;
+
     private static readonly Dictionary<(CachedPicture Picture, SKSizeI Pixels), Copy> Copies = [];
     private static readonly ConcurrentQueue<(CachedPicture Picture, SKSizeI Pixels, Copy Copy)> PaintedAhead = [];
     private static long bytesHeld;
     private static long draws;
+    private static List<(CachedPicture Picture, SKSizeI Pixels, float Scale)> forgottenBefore = [];
 
     /// <summary>How far, in canvas units, shadows and glows reach beyond the area.</summary>
     public float Bleed { get; init; }
@@ -28,8 +38,7 @@ public abstract class CachedPicture : Picture
     {
         var scale = Raster.PixelScale;
         var pixels = PixelsOf(size.X, size.Y, scale);
-        var isOnItsWay = PaintedAhead.Any(waiting => waiting.Picture == this && waiting.Pixels == pixels);
-        if (isOnItsWay || Copies.ContainsKey((this, pixels)))
+        if (IsOnItsWay(pixels))
             return Task.CompletedTask;
 
         return Task.Run(() => PaintedAhead.Enqueue((this, pixels, new Copy(Rasterise(pixels, scale), scale))));
@@ -49,7 +58,7 @@ public abstract class CachedPicture : Picture
         if (!Copies.TryGetValue((this, pixels), out var copy) || copy.Scale != scale)
             copy = Keep(pixels, new Copy(Rasterise(pixels, scale), scale));
 
-        copy.LastDraw = ++draws;
+        (copy.LastDraw, copy.LastFrame) = (++draws, WorldFrame);
         var bleed = BorderAt(scale) / scale;
         area.Inflate(bleed, bleed);
         if (isStretched)
@@ -74,26 +83,42 @@ public abstract class CachedPicture : Picture
             }
 
             painted.Picture.Keep(painted.Pixels, painted.Copy).LastDraw = ++draws;
+            painted.Copy.LastFrame = WorldFrame;
             using var faint = new SKPaint { Color = SKColors.White.WithAlpha(1) };
             canvas.DrawImage(painted.Copy.Image, SKRect.Create(2, 2), faint);
         }
     }
 
     /// <summary>
-    /// Forgets the copies made for another scale than the one now drawn: a window that was resized asks for other sizes,
-    /// and the old ones would stay until the budget pushed them out.
+    /// Forgets the copies made for another scale than the one now drawn, since a resized window asks for other sizes, and
+    /// the large ones that no frame has drawn for a while, which belong to the place that was left. The place left is
+    /// most often the one that comes back next, so the large copies forgotten the time before are painted again now, on
+    /// this thread and ahead of the host freeing its heaps, and the next frame keeps them.
     /// </summary>
-    internal static void ForgetOtherScales()
+    internal static void ForgetUnseen()
     {
+        var scale = Raster.PixelScale;
+        foreach (var (picture, pixels, _) in forgottenBefore.Where(forgotten => forgotten.Scale == scale))
+        {
+            if (!picture.IsOnItsWay(pixels))
+                PaintedAhead.Enqueue((picture, pixels, new Copy(picture.Rasterise(pixels, scale), scale)));
+        }
+
+        forgottenBefore = [];
         foreach (var (key, copy) in Copies.ToList())
         {
-            if (copy.Scale != Raster.PixelScale)
+            var isUnseen = copy.Image.Info.BytesSize >= LargeBytes && Math.Abs(WorldFrame - copy.LastFrame) > FramesUnseen;
+            if (copy.Scale == scale && isUnseen)
+                forgottenBefore.Add((key.Picture, key.Pixels, scale));
+            if (copy.Scale != scale || isUnseen)
                 Forget(key);
         }
     }
 
     /// <summary>Paints into <paramref name="area"/>, which starts at the origin and is measured in canvas units.</summary>
     protected abstract void Paint(SKCanvas canvas, SKRect area);
+
+    private static int WorldFrame => World.IsRunning ? Time.Frame : 0;
 
     private static SKSizeI PixelsOf(float width, float height, float scale) =>
         new((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
@@ -118,6 +143,9 @@ public abstract class CachedPicture : Picture
         return Copies[(this, pixels)] = copy;
     }
 
+    private bool IsOnItsWay(SKSizeI pixels) =>
+        Copies.ContainsKey((this, pixels)) || PaintedAhead.Any(waiting => waiting.Picture == this && waiting.Pixels == pixels);
+
     private int BorderAt(float scale) => (int)MathF.Ceiling(Bleed * scale);
 
     private SKImage Rasterise(SKSizeI pixels, float scale)
@@ -133,5 +161,7 @@ public abstract class CachedPicture : Picture
     private sealed record Copy(SKImage Image, float Scale)
     {
         public long LastDraw { get; set; }
+
+        public int LastFrame { get; set; }
     }
 }
