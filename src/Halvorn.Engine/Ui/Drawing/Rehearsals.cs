@@ -66,12 +66,24 @@ public sealed class Rehearsals : WorldSystem
 
     private static void DrawOutOfSight(SKCanvas screen, Widget tree)
     {
+        // The graphics driver builds its code for each kind of target, and the window's kind is the one the real open
+        // draws into. So where the view will be covered before the frame is shown, by the scene laid over all of it or
+        // by an opaque panel, the tree is drawn into the window itself and sent at once, before anything else of the frame.
+        if (screen.Context is GRContext graphics && (Ui.CoversScreen || Camera.Main != null))
+        {
+            screen.Save();
+            tree.Draw(Easel.On(screen));
+            screen.Restore();
+            graphics.Flush();
+            return;
+        }
+
         var matrix = screen.TotalMatrix;
         var pixels = new SKImageInfo(
             (int)MathF.Ceiling(Screen.Width * matrix.ScaleX),
             (int)MathF.Ceiling(Screen.Height * matrix.ScaleY));
-        using var surface = screen.Context is { } graphics
-            ? SKSurface.Create(graphics, budgeted: false, pixels)
+        using var surface = screen.Context is { } context
+            ? SKSurface.Create(context, budgeted: false, pixels)
             : SKSurface.Create(pixels);
         if (surface == null)
             return;
