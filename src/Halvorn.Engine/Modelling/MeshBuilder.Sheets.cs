@@ -18,6 +18,26 @@ public partial class MeshBuilder
         Polygon(Level(outline.ToArray(), at, Vector2.One)).Finish(Outline.Area(outline) > 0);
 
     /// <summary>
+    /// A rectangle (x, z) lying flat and facing up, in one shade like a patch, but laid in lengths along z no longer than
+    /// <paramref name="longestPiece"/> so that lamps light it at corners close together: a carpet down an aisle.
+    /// </summary>
+    public MeshBuilder Runner(Vector3 at, Vector2 size, float longestPiece)
+    {
+        var pieces = (int)MathF.Ceiling(size.Y / longestPiece);
+        var shade = Random(-1, 1);
+        for (var i = 0; i <= pieces; i++)
+        {
+            var z = at.Z + size.Y * ((float)i / pieces - 0.5f);
+            AddPoint(new Vector3(at.X + size.X / 2, at.Y, z));
+            AddPoint(new Vector3(at.X - size.X / 2, at.Y, z));
+            if (i > 0)
+                facets.Add(new Facet(2 * i - 2, 2 * i, 2 * i + 1, 2 * i - 1, shade));
+        }
+
+        return Finish(isReversed: true);
+    }
+
+    /// <summary>
     /// A curved sheet seen from both sides: a cape, a wing, an awning. Both u and v run from 0 to 1; gradients follow v.
     /// </summary>
     public MeshBuilder Cloth(int columns, int rows, Func<float, float, Vector3> pointAt)

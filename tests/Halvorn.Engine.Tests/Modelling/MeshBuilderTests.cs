@@ -43,6 +43,21 @@ public class MeshBuilderTests
         Assert.Equal(16 + 3, Triangles(mesh).Sum(t => t.Area.Y) / 2, 0.001f);
     }
 
+    [Fact]
+    public void A_runner_covers_its_rectangle_in_short_lengths_and_draws_no_more_chance_than_a_patch()
+    {
+        var (runner, patch) = (new MeshBuilder(seed: 7), new MeshBuilder(seed: 7));
+
+        var mesh = runner.Runner(Aside, new(2, 12), longestPiece: 3).Build();
+        patch.Patch(Aside, Outline.Rectangle(2, 12));
+
+        Assert.All(Triangles(mesh), t => Assert.True(t.Area.Y > 0 && t.Corner.Normal.Y > 0.99f));
+        Assert.Equal(24, Triangles(mesh).Sum(t => t.Area.Y) / 2, 0.001f);
+        Assert.Equal(MathF.Sqrt(2 * 2 + 3 * 3), mesh.LongestEdge, 0.001f);
+        Assert.Single(mesh.Vertices.Select(v => v.Colour).Distinct());
+        Assert.Equal(patch.Random(0, 1), runner.Random(0, 1));
+    }
+
     private static (Vertex Corner, Vector3 Area)[] Triangles(Mesh mesh) =>
     [
         .. from triangle in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)

@@ -106,8 +106,9 @@ public static class CathedralCamp
             }
         }
 
-        s.Paint(Gold.Darken(0.2f)).Patch(new(0, 0.022f, 5.4f), Outline.Rectangle(1.9f, 12));
-        s.Paint(Crimson.Darken(0.15f)).Patch(new(0, 0.028f, 5.4f), Outline.Rectangle(1.65f, 11.8f));
+        // Lamps light a floor at its corners, so the carpet is laid in short lengths to keep the candles' glow round on it.
+        s.Paint(Gold.Darken(0.2f)).Runner(new(0, 0.022f, 5.4f), new(1.9f, 12), longestPiece: 1.5f);
+        s.Paint(Crimson.Darken(0.15f)).Runner(new(0, 0.028f, 5.4f), new(1.65f, 11.8f), longestPiece: 1.5f);
     }
 
     private static void Outskirts(SceneryBuilder s)
