@@ -17,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ShaderProgram smoothingFinish;
     private readonly ShaderProgram plainFinish;
     private readonly Func<Camera, SKSizeI, SKImage?> photographer;
+    private readonly Action show;
     private RenderTarget? sceneTarget;
     private (RenderTarget Target, SKImage Image)? photo;
     private (SKSizeI Size, SKSurface Surface)? screen;
@@ -24,8 +25,13 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The window's part that still waits for the scene's picture.</summary>
     private Letterbox? unfinished;
 
-    public FrameRenderer(Func<string, nint> findFunction, byte[] atlasTexels)
+    /// <summary>Whether the window's back buffer holds a whole frame that is not on the screen yet.</summary>
+    private bool drawnUnshown;
+
+    /// <param name="show">Puts the back buffer on the screen, once every draw sent before has filled it.</param>
+    public FrameRenderer(Func<string, nint> findFunction, byte[] atlasTexels, Action show)
     {
+        this.show = show;
         NativeHeap.KeepFreedMemory();
         gl = GL.GetApi(findFunction);
         scene = new SceneRenderer(gl, atlasTexels);
@@ -47,16 +53,38 @@ internal sealed class FrameRenderer : IDisposable
 
     public int DrawsMade => scene.Meshes.DrawsMade;
 
+    /// <summary>
+    /// Draws a frame into the back buffer and sends it, without waiting for it to be filled: see <see cref="Show"/>. The
+    /// frame before is shown on the way, at the moment when the scene's shading would wait for its shadows anyway.
+    /// </summary>
+    /// <remarks>
+    /// A software renderer fills the back buffer on other threads, after this thread has sent the last of the frame. Shown
+    /// at once, the frame would hold this thread idle while they fill it; shown in the next frame, it has been filled while
+    /// this thread stepped the world and sent the shadows.
+    /// </remarks>
     public void Draw(Letterbox box)
     {
         Stage.Current.Photographer = photographer;
         scene.Meshes.BeginFrame();
         var camera = Ui.CoversScreen ? null : Camera.Main;
-        if (camera == null || box.View.Size != box.Window)
-            ClearWindow();
         if (camera != null)
             DrawScene(camera, box);
+        Show();
+        if (camera == null || box.View.Size != box.Window)
+            ClearWindow();
         DrawInterface(box);
+        gl.Flush();
+        drawnUnshown = true;
+    }
+
+    /// <summary>Puts the frame drawn last on the screen, unless it is there already. This waits until it is filled.</summary>
+    public void Show()
+    {
+        if (!drawnUnshown)
+            return;
+
+        drawnUnshown = false;
+        show();
     }
 
     /// <summary>
@@ -104,7 +132,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         // Sent at once, so that a software renderer's threads fill the scene while the interface is recorded.
-        scene.Draw(camera, sceneTarget);
+        scene.Draw(camera, sceneTarget, beforeShading: Show);
         gl.Flush();
         unfinished = box;
     }

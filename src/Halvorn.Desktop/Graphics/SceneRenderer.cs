@@ -17,6 +17,7 @@ internal sealed class SceneRenderer
     private readonly SpritePass sprites;
     private readonly ShaderProgram sky;
     private readonly ShaderProgram overlay;
+    private readonly ShaderProgram keptDepth;
     private readonly uint viewBuffer;
     private readonly uint noVertices;
     private ShadowMap? shadows;
@@ -29,6 +30,7 @@ internal sealed class SceneRenderer
         sprites = new SpritePass(gl, atlasTexels);
         sky = new ShaderProgram(gl, "screen.vert", "sky.frag");
         overlay = new ShaderProgram(gl, "screen.vert", "overlay.frag");
+        keptDepth = new ShaderProgram(gl, "screen.vert", "keptdepth.frag");
         overlay.Use();
         gl.Uniform1(gl.GetUniformLocation(overlay.Handle, "overlay"), OverlayUnit);
         viewBuffer = gl.GenBuffer();
@@ -37,7 +39,11 @@ internal sealed class SceneRenderer
 
     public MeshStore Meshes { get; }
 
-    public void Draw(Camera camera, RenderTarget target)
+    /// <param name="beforeShading">
+    /// Runs once the shadows are sent, just before the first draw that reads them waits for a software renderer to fill
+    /// them and everything sent before.
+    /// </param>
+    public void Draw(Camera camera, RenderTarget target, Action? beforeShading = null)
     {
         plan.Gather(camera);
         programs.BeginView();
@@ -53,6 +59,7 @@ internal sealed class SceneRenderer
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         Meshes.SiftAhead(plan);
+        beforeShading?.Invoke();
 
         // Standing scenery goes before the ground, so that the ground that it hides is never shaded. Each is sent to the
         // drawing threads at once, which fill it while the rest is still being transformed.
@@ -193,7 +200,7 @@ internal sealed class SceneRenderer
             return shadows;
 
         shadows?.Dispose();
-        return shadows = new ShadowMap(gl, Meshes, programs, size);
+        return shadows = new ShadowMap(gl, Meshes, programs, size, keptDepth, FillView);
     }
 
     private void DrawMeshes(List<PlannedMesh> list)

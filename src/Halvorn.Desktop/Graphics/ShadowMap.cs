@@ -7,6 +7,8 @@ namespace Halvorn.Desktop;
 /// The sun's depth picture. Standing things are drawn into a kept copy, which scrolls with the camera and has only its
 /// new margins filled in; each frame starts from that copy and adds what moves. Only the texels that moving things
 /// covered in the frame before are taken back from the copy, since a whole map is several times the pixels of the view.
+/// They are taken back by a draw: a software renderer would make a copy wait until everything sent before it is filled,
+/// the last frame included, where a draw only queues behind it.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -19,17 +21,31 @@ internal sealed class ShadowMap : IDisposable
     private readonly MeshStore meshes;
     private readonly MeshPrograms programs;
     private readonly (uint Texture, uint Frame) kept, live;
+    private readonly ShaderProgram takingBack;
+    private readonly Action<ShaderProgram> fillView;
+
+    /// <summary>Reads depth textures as values rather than comparing them.</summary>
+    private readonly uint valueSampler;
     private ShadowWindow window;
     private (Stage? Stage, int Version) keptScenery;
 
     /// <summary>Where the live picture differs from the kept one.</summary>
     private SKRectI moved;
 
-    public ShadowMap(GL gl, MeshStore meshes, MeshPrograms programs, int size)
+    /// <param name="takingBack">The program that copies the kept depth, texel for texel.</param>
+    /// <param name="fillView">Runs a program over every pixel of the viewport.</param>
+    public ShadowMap(
+        GL gl, MeshStore meshes, MeshPrograms programs, int size, ShaderProgram takingBack, Action<ShaderProgram> fillView)
     {
         (this.gl, this.meshes, this.programs, Size) = (gl, meshes, programs, size);
+        (this.takingBack, this.fillView) = (takingBack, fillView);
         kept = NewLayer();
         live = NewLayer();
+        valueSampler = gl.GenSampler();
+        gl.SamplerParameter(valueSampler, SamplerParameterI.CompareMode, (int)GLEnum.None);
+
+        // A sampler's own default would ask for levels that the layers do not have, which leaves them unreadable.
+        gl.SamplerParameter(valueSampler, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
     }
 
     public int Size { get; }
@@ -60,10 +76,8 @@ internal sealed class ShadowMap : IDisposable
             Redraw(plan);
         else if (window != before)
             Scroll(plan, new SKPointI((before.X - window.X) * TexelsPerStep, (before.Y - window.Y) * TexelsPerStep));
-        else if (!moved.IsEmpty)
-            gl.Copy(kept.Frame, live.Frame, moved, default, Depth);
         else
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
+            TakeBack(moved);
         keptScenery = scenery;
 
         moved = Draw(plan.MovingCasters, Whole);
@@ -72,6 +86,7 @@ internal sealed class ShadowMap : IDisposable
 
     public void Dispose()
     {
+        gl.DeleteSampler(valueSampler);
         gl.DeleteFramebuffers([kept.Frame, live.Frame]);
         gl.DeleteTextures([kept.Texture, live.Texture]);
     }
@@ -81,6 +96,25 @@ internal sealed class ShadowMap : IDisposable
         var texture = gl.NewTexture(Whole.Size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
         gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         return (texture, gl.NewFramebuffer(FramebufferAttachment.DepthAttachment, texture));
+    }
+
+    /// <summary>Brings an area of the live layer back to what the kept one holds, and leaves the live layer bound.</summary>
+    private void TakeBack(SKRectI area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
+        if (area.IsEmpty)
+            return;
+
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.BindTexture(TextureTarget.Texture2D, kept.Texture);
+        gl.BindSampler(0, valueSampler);
+        fillView(takingBack);
+        gl.BindSampler(0, 0);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Redraw(ViewPlan plan)

@@ -42,7 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         WindowIcon.Apply(window, BeforeFrames.WaitFor(icon));
         input = new InputPump(window);
-        renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name), BeforeFrames.WaitFor(atlas));
+        renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name), BeforeFrames.WaitFor(atlas), Swap);
         spareMemory = SpareMemory.Enable(renderer.GiveBackSpare);
     }
 
@@ -65,6 +65,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The meshes' draw calls of the last frame, shadows included.</summary>
     public int DrawsMade => renderer.DrawsMade;
 
+    private void Swap() => SDL_GL_SwapWindow(window);
+
     private Letterbox Pixels
     {
         get
@@ -83,19 +85,21 @@ public sealed unsafe class GameWindow : IDisposable
             _ = World.Current.KeepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    /// <summary>Draws the world as it is now and shows it.</summary>
-    public void Draw()
-    {
-        renderer.Draw(Pixels);
-        SDL_GL_SwapWindow(window);
-    }
+    /// <summary>
+    /// Draws the world as it is now. The frame is shown by the next call to <see cref="Draw"/>, part of the way through, or
+    /// by <see cref="Show"/>; the graphics driver may still be filling it when this returns.
+    /// </summary>
+    public void Draw() => renderer.Draw(Pixels);
+
+    /// <summary>Shows the frame drawn last, unless it is on the screen already.</summary>
+    public void Show() => renderer.Show();
 
     /// <summary>Draws and shows the world, and returns the picture.</summary>
     public SKImage Capture()
     {
         renderer.Draw(Pixels);
         var picture = renderer.Capture(Pixels);
-        SDL_GL_SwapWindow(window);
+        renderer.Show();
         return picture;
     }
 
@@ -109,6 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        renderer.Show();
         if (World.IsRunning)
             Stage.Current.Photographer = null;
         spareMemory.Dispose();
