@@ -16,6 +16,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext skia;
     private readonly ShaderProgram smoothingFinish;
     private readonly ShaderProgram plainFinish;
+    private readonly ShaderProgram overlaidFinish;
+    private readonly int overlaidArea;
     private readonly Func<Camera, SKSizeI, SKImage?> photographer;
     private readonly Action show;
     private RenderTarget? sceneTarget;
@@ -37,6 +39,10 @@ internal sealed class FrameRenderer : IDisposable
         scene = new SceneRenderer(gl, atlasTexels);
         smoothingFinish = new ShaderProgram(gl, "screen.vert", "finish.frag", "SMOOTH_EDGES");
         plainFinish = new ShaderProgram(gl, "screen.vert", "finish.frag");
+        overlaidFinish = new ShaderProgram(gl, "screen.vert", "finish.frag", "SMOOTH_EDGES", "OVERLAY");
+        overlaidFinish.Use();
+        gl.Uniform1(gl.GetUniformLocation(overlaidFinish.Handle, "overlay"), SceneRenderer.OverlayUnit);
+        overlaidArea = gl.GetUniformLocation(overlaidFinish.Handle, "overlayArea");
         photographer = Photograph;
 
         // GLX answers for any name at all, which would make Skia believe that it runs on EGL.
@@ -152,8 +158,23 @@ internal sealed class FrameRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(box.View.Left, box.Window.Height - box.View.Bottom, (uint)box.View.Width, (uint)box.View.Height);
         gl.BindTexture(TextureTarget.Texture2D, sceneTarget.Texture);
-        scene.FillView(sceneTarget.Samples > 1 ? plainFinish : smoothingFinish);
+        scene.FillView(FinishFor(sceneTarget));
         skia.ResetContext();
+    }
+
+    /// <summary>The program that brings a view to the window, with what flew over it laid on top.</summary>
+    private ShaderProgram FinishFor(RenderTarget view)
+    {
+        if (view.Samples > 1)
+            return plainFinish;
+        if (view.OverlayArea.IsEmpty)
+            return smoothingFinish;
+
+        var area = view.OverlayArea;
+        overlaidFinish.Use();
+        gl.Uniform4(overlaidArea, area.Left, area.Top, area.Right, area.Bottom);
+        view.BindOverlay(TextureUnit.Texture0 + SceneRenderer.OverlayUnit);
+        return overlaidFinish;
     }
 
     private void DrawInterface(Letterbox box)
@@ -201,6 +222,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         scene.Draw(camera, photo.Value.Target);
+        scene.LayOverlay(photo.Value.Target);
         skia.ResetContext();
         return photo.Value.Image;
     }

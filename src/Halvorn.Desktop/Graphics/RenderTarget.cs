@@ -47,9 +47,16 @@ internal sealed class RenderTarget : IDisposable
     /// </summary>
     public bool HasOverlay => Samples == 1;
 
+    /// <summary>
+    /// The area of the overlay that the view drawn last has filled, in pixels from the bottom left; empty when nothing flew
+    /// over. The rest of the overlay holds what older views left.
+    /// </summary>
+    public SKRectI OverlayArea { get; private set; }
+
     /// <summary>Draws into the overlay from now on, cleared in an area, with the depth of the view so far.</summary>
     public void BeginOverlay(SKRectI area)
     {
+        OverlayArea = area;
         if (overlay == 0)
         {
             overlay = gl.NewTexture(Size, InternalFormat.Rgba8, PixelFormat.Rgba);
@@ -65,17 +72,21 @@ internal sealed class RenderTarget : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Draws into the view again, and readies the overlay to be read from a texture unit.</summary>
-    public void EndOverlay(TextureUnit unit)
+    /// <summary>Draws into the view again.</summary>
+    public void EndOverlay() => gl.DrawBuffer(DrawBufferMode.ColorAttachment0);
+
+    /// <summary>Readies the overlay to be read from a texture unit.</summary>
+    public void BindOverlay(TextureUnit unit)
     {
-        gl.DrawBuffer(DrawBufferMode.ColorAttachment0);
         gl.ActiveTexture(unit);
         gl.BindTexture(TextureTarget.Texture2D, overlay);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>Draws a new view into the target, which has no overlay until one is begun.</summary>
     public void Bind()
     {
+        OverlayArea = SKRectI.Empty;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFrame);
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }

@@ -9,7 +9,8 @@ namespace Halvorn.Desktop;
 /// </summary>
 internal sealed class SceneRenderer
 {
-    private const int OverlayUnit = 1;
+    /// <summary>The texture unit that the overlay is read from.</summary>
+    public const int OverlayUnit = 1;
 
     private readonly GL gl;
     private readonly ViewPlan plan = new();
@@ -83,7 +84,8 @@ internal sealed class SceneRenderer
         gl.Enable(EnableCap.Blend);
         DrawMeshes(plan.Blended);
         sprites.Draw(plan.Sprites.Vertices);
-        DrawOverhead(target, overhead);
+        if (!overhead.IsEmpty && !target.HasOverlay)
+            DrawOverKeptDepth(target);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         target.Resolve();
@@ -115,33 +117,42 @@ internal sealed class SceneRenderer
         sprites.Draw(plan.Sprites.Overhead);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        target.EndOverlay(TextureUnit.Texture0 + OverlayUnit);
         gl.BindTexture(TextureTarget.Texture2D, shadowMap.Texture);
+        target.EndOverlay();
     }
 
     /// <summary>
     /// Lays what flies over everything, tested against the depth of the scenery alone: a bolt shows over the body that it
     /// strikes or passes behind, and a wall or a pillar still hides it.
     /// </summary>
-    private void DrawOverhead(RenderTarget target, SKRectI area)
+    private void DrawOverKeptDepth(RenderTarget target)
     {
+        gl.Disable(EnableCap.DepthTest);
+        sprites.DrawOver(plan.Sprites.Overhead, target.KeptDepth);
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <summary>
+    /// Lays the overlay that the last scene drew into a target over its view. The view's own overlay is laid by the pass
+    /// that brings it to the window instead: reading the overlay waits for a software renderer to fill everything sent
+    /// before, and there that wait comes after the interface has been recorded.
+    /// </summary>
+    public void LayOverlay(RenderTarget target)
+    {
+        var area = target.OverlayArea;
         if (area.IsEmpty)
             return;
 
+        ResetState();
+        target.Bind();
+        target.BindOverlay(TextureUnit.Texture0 + OverlayUnit);
         gl.Disable(EnableCap.DepthTest);
-        if (target.HasOverlay)
-        {
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
-            FillView(overlay);
-            gl.Disable(EnableCap.ScissorTest);
-        }
-        else
-        {
-            sprites.DrawOver(plan.Sprites.Overhead, target.KeptDepth);
-        }
-
-        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+        FillView(overlay);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
     }
 
     /// <summary>The pixels of a view that some quads may cover: all of them if a corner lies behind the eye.</summary>

@@ -3,6 +3,13 @@ noperspective in vec2 spot;
 
 uniform sampler2D picture;
 
+#ifdef OVERLAY
+// What flew over the figures, in premultiplied colours, and the part of it drawn for this view: its first texel and the
+// one past its last.
+uniform sampler2D overlay;
+uniform ivec4 overlayArea;
+#endif
+
 out vec4 pixel;
 
 void main()
@@ -19,6 +26,14 @@ void main()
     vec3 shown = (texture(picture, point + reach).rgb + texture(picture, point - reach).rgb) * 0.5;
 #else
     vec3 shown = texture(picture, point).rgb;
+#endif
+#ifdef OVERLAY
+    ivec2 at = ivec2(point * vec2(textureSize(overlay, 0)));
+    if (all(greaterThanEqual(at, overlayArea.xy)) && all(lessThan(at, overlayArea.zw)))
+    {
+        vec4 over = texelFetch(overlay, at, 0);
+        shown = over.rgb + shown * (1.0 - over.a);
+    }
 #endif
     float corner = dot(spot, spot) * 0.5;
     pixel = vec4(shown * (1.0 - ambientGround.w * corner * sqrt(corner) * vec3(1.0, 0.97, 0.85)), 1.0);
