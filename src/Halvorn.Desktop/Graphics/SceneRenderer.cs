@@ -31,7 +31,7 @@ internal sealed class SceneRenderer
         sprites = new SpritePass(gl, atlasTexels);
         sky = new ShaderProgram(gl, "screen.vert", "sky.frag");
         overlay = new ShaderProgram(gl, "screen.vert", "overlay.frag");
-        keptDepth = new ShaderProgram(gl, "screen.vert", "keptdepth.frag");
+        keptDepth = new ShaderProgram(gl, "texels.vert", "keptdepth.frag");
         overlay.Use();
         gl.Uniform1(gl.GetUniformLocation(overlay.Handle, "overlay"), OverlayUnit);
         viewBuffer = gl.GenBuffer();
@@ -211,7 +211,7 @@ internal sealed class SceneRenderer
             return shadows;
 
         shadows?.Dispose();
-        return shadows = new ShadowMap(gl, Meshes, programs, size, keptDepth, FillView);
+        return shadows = new ShadowMap(gl, Meshes, programs, size, keptDepth);
     }
 
     private void DrawMeshes(List<PlannedMesh> list)

@@ -6,9 +6,9 @@ namespace Halvorn.Desktop;
 /// <summary>
 /// The sun's depth picture. Standing things are drawn into a kept copy, which scrolls with the camera and has only its
 /// new margins filled in; each frame starts from that copy and adds what moves. Only the texels that moving things
-/// covered in the frame before are taken back from the copy, since a whole map is several times the pixels of the view.
-/// They are taken back by a draw: a software renderer would make a copy wait until everything sent before it is filled,
-/// the last frame included, where a draw only queues behind it.
+/// covered in the frame before are taken back from the copy, box by box, since a whole map is several times the pixels of
+/// the view. They are taken back by a draw: a software renderer would make a copy wait until everything sent before it
+/// is filled, the last frame included, where a draw only queues behind it.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -22,25 +22,29 @@ internal sealed class ShadowMap : IDisposable
     private readonly MeshPrograms programs;
     private readonly (uint Texture, uint Frame) kept, live;
     private readonly ShaderProgram takingBack;
-    private readonly Action<ShaderProgram> fillView;
+    private readonly uint boxArray;
+    private readonly uint boxCorners;
 
     /// <summary>Reads depth textures as values rather than comparing them.</summary>
     private readonly uint valueSampler;
     private ShadowWindow window;
     private (Stage? Stage, int Version) keptScenery;
 
-    /// <summary>Where the live picture differs from the kept one.</summary>
-    private SKRectI moved;
+    /// <summary>Where the live picture may differ from the kept one: the boxes of the moving things drawn into it.</summary>
+    private readonly List<SKRectI> moved = [];
 
-    /// <param name="takingBack">The program that copies the kept depth, texel for texel.</param>
-    /// <param name="fillView">Runs a program over every pixel of the viewport.</param>
-    public ShadowMap(
-        GL gl, MeshStore meshes, MeshPrograms programs, int size, ShaderProgram takingBack, Action<ShaderProgram> fillView)
+    private Vector2[] corners = [];
+
+    /// <param name="takingBack">The program that copies the kept depth, texel for texel, over triangles in clip space.</param>
+    public ShadowMap(GL gl, MeshStore meshes, MeshPrograms programs, int size, ShaderProgram takingBack)
     {
-        (this.gl, this.meshes, this.programs, Size) = (gl, meshes, programs, size);
-        (this.takingBack, this.fillView) = (takingBack, fillView);
+        (this.gl, this.meshes, this.programs, Size, this.takingBack) = (gl, meshes, programs, size, takingBack);
         kept = NewLayer();
         live = NewLayer();
+        boxArray = gl.GenVertexArray();
+        gl.BindVertexArray(boxArray);
+        boxCorners = gl.NewBuffer<Vector2>(BufferTargetARB.ArrayBuffer, []);
+        gl.Attribute<Vector2>(0, 2, 0);
         valueSampler = gl.GenSampler();
         gl.SamplerParameter(valueSampler, SamplerParameterI.CompareMode, (int)GLEnum.None);
 
@@ -77,16 +81,19 @@ internal sealed class ShadowMap : IDisposable
         else if (window != before)
             Scroll(plan, new SKPointI((before.X - window.X) * TexelsPerStep, (before.Y - window.Y) * TexelsPerStep));
         else
-            TakeBack(moved);
+            TakeBack();
         keptScenery = scenery;
 
-        moved = Draw(plan.MovingCasters, Whole);
+        moved.Clear();
+        Draw(plan.MovingCasters, Whole, moved);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     public void Dispose()
     {
         gl.DeleteSampler(valueSampler);
+        gl.DeleteVertexArray(boxArray);
+        gl.DeleteBuffer(boxCorners);
         gl.DeleteFramebuffers([kept.Frame, live.Frame]);
         gl.DeleteTextures([kept.Texture, live.Texture]);
     }
@@ -98,23 +105,39 @@ internal sealed class ShadowMap : IDisposable
         return (texture, gl.NewFramebuffer(FramebufferAttachment.DepthAttachment, texture));
     }
 
-    /// <summary>Brings an area of the live layer back to what the kept one holds, and leaves the live layer bound.</summary>
-    private void TakeBack(SKRectI area)
+    /// <summary>
+    /// Brings the boxes that moving things covered back to what the kept layer holds, in one draw, and leaves the live layer
+    /// bound.
+    /// </summary>
+    private void TakeBack()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
-        if (area.IsEmpty)
+        if (moved.Count == 0)
             return;
 
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+        if (corners.Length < 6 * moved.Count)
+            corners = new Vector2[12 * moved.Count];
+        var toClip = 2f / Size;
+        for (var i = 0; i < moved.Count; i++)
+        {
+            var box = moved[i];
+            var low = new Vector2(box.Left, box.Top) * toClip - Vector2.One;
+            var high = new Vector2(box.Right, box.Bottom) * toClip - Vector2.One;
+            ((ReadOnlySpan<Vector2>)[low, new(high.X, low.Y), high, low, high, new(low.X, high.Y)]).CopyTo(corners.AsSpan(6 * i));
+        }
+
         gl.DepthFunc(DepthFunction.Always);
+        gl.Disable(EnableCap.CullFace);
         gl.BindTexture(TextureTarget.Texture2D, kept.Texture);
         gl.BindSampler(0, valueSampler);
-        fillView(takingBack);
+        takingBack.Use();
+        gl.BindVertexArray(boxArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, boxCorners);
+        gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, 6 * moved.Count), BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(6 * moved.Count));
         gl.BindSampler(0, 0);
-        gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
-        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     private void Redraw(ViewPlan plan)
@@ -143,11 +166,10 @@ internal sealed class ShadowMap : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
     }
 
-    /// <returns>The texels that the casters may have covered.</returns>
-    private SKRectI Draw(List<PlannedMesh> casters, SKRectI area)
+    /// <param name="covered">Given the boxes of texels that the casters may have covered.</param>
+    private void Draw(List<PlannedMesh> casters, SKRectI area, List<SKRectI>? covered = null)
     {
         var projection = window.Projection * ViewUniforms.ToGlDepth;
-        var covered = SKRectI.Empty;
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
         foreach (var caster in casters)
@@ -159,13 +181,13 @@ internal sealed class ShadowMap : IDisposable
             var box = SKRectI.Create(
                 (int)MathF.Floor(min.X) - CasterMargin, (int)MathF.Floor(min.Y) - CasterMargin,
                 (int)MathF.Ceiling(max.X - min.X) + 2 * CasterMargin + 1, (int)MathF.Ceiling(max.Y - min.Y) + 2 * CasterMargin + 1);
-            covered = covered.IsEmpty ? box : SKRectI.Union(covered, box);
+            box.Intersect(area);
+            covered?.Add(box);
             var program = programs.Depth(caster.Renderer);
             program.Use();
             meshes.DrawDepth(caster, program, projection);
         }
 
         gl.Disable(EnableCap.ScissorTest);
-        return SKRectI.Intersect(covered, area);
     }
 }
