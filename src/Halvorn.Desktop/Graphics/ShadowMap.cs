@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -115,12 +116,15 @@ internal sealed class ShadowMap : IDisposable
         if (moved.Count == 0)
             return;
 
-        if (corners.Length < 6 * moved.Count)
-            corners = new Vector2[12 * moved.Count];
+        // Boxes that overlap much are cheaper to take back as the one box around them all.
+        var around = moved.Aggregate(SKRectI.Union);
+        ReadOnlySpan<SKRectI> boxes = Area(around) < moved.Sum(Area) ? [around] : CollectionsMarshal.AsSpan(moved);
+        if (corners.Length < 6 * boxes.Length)
+            corners = new Vector2[12 * boxes.Length];
         var toClip = 2f / Size;
-        for (var i = 0; i < moved.Count; i++)
+        for (var i = 0; i < boxes.Length; i++)
         {
-            var box = moved[i];
+            var box = boxes[i];
             var low = new Vector2(box.Left, box.Top) * toClip - Vector2.One;
             var high = new Vector2(box.Right, box.Bottom) * toClip - Vector2.One;
             ((ReadOnlySpan<Vector2>)[low, new(high.X, low.Y), high, low, high, new(low.X, high.Y)]).CopyTo(corners.AsSpan(6 * i));
@@ -133,12 +137,14 @@ internal sealed class ShadowMap : IDisposable
         takingBack.Use();
         gl.BindVertexArray(boxArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, boxCorners);
-        gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, 6 * moved.Count), BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(6 * moved.Count));
+        gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, 6 * boxes.Length), BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(6 * boxes.Length));
         gl.BindSampler(0, 0);
         gl.Enable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
     }
+
+    private static long Area(SKRectI box) => (long)box.Width * box.Height;
 
     private void Redraw(ViewPlan plan)
     {
@@ -170,11 +176,15 @@ internal sealed class ShadowMap : IDisposable
     private void Draw(List<PlannedMesh> casters, SKRectI area, List<SKRectI>? covered = null)
     {
         var projection = window.Projection * ViewUniforms.ToGlDepth;
+        var toTexels = WorldToMap * Matrix4x4.CreateScale(Size);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
         foreach (var caster in casters)
         {
-            var (min, max) = caster.Bounds.Transformed(WorldToMap * Matrix4x4.CreateScale(Size));
+            // What moves is boxed as it stands now, in the coarser shape that is drawn for it.
+            var (min, max) = caster.Renderer.IsStatic
+                ? caster.Bounds.Transformed(toTexels)
+                : caster.Renderer.PosedBounds(caster.Mesh.ShadowCaster, toTexels);
             if (max.X < area.Left || min.X > area.Right || max.Y < area.Top || min.Y > area.Bottom)
                 continue;
 

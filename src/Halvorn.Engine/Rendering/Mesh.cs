@@ -21,6 +21,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     private FaceSieve? sieve;
     private FacingSieve? facingSieve;
     private Mesh? shadowCaster;
+    private (int Bone, Bounds Box)[]? pieces;
 
     /// <summary>The corners; a packed mesh unpacks here, on whichever thread asks first.</summary>
     public Vertex[] Vertices => Volatile.Read(ref vertices) ?? Unpack().Vertices;
@@ -66,6 +67,11 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         }
     }
 
+    /// <summary>
+    /// For each bone that carries corners, the box around them in that bone's own space. Kept, like <see cref="Sieve"/>.
+    /// </summary>
+    public (int Bone, Bounds Box)[] Pieces => pieces ??= FindPieces();
+
     /// <summary>The coarser shape that casts this mesh's shadow when it moves. Kept, like <see cref="Sieve"/>.</summary>
     public Mesh ShadowCaster => shadowCaster ??= ShadowMesh.Of(this);
 
@@ -91,6 +97,18 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
             return (vertices, indices);
         }
+    }
+
+    private (int Bone, Bounds Box)[] FindPieces()
+    {
+        var boxes = new Dictionary<int, Bounds>();
+        foreach (ref readonly var vertex in Vertices.AsSpan())
+        {
+            var corner = new Bounds(vertex.Position, vertex.Position);
+            boxes[vertex.Bone] = boxes.TryGetValue(vertex.Bone, out var box) ? box.Union(corner) : corner;
+        }
+
+        return [.. boxes.Select(piece => (piece.Key, piece.Value)).OrderBy(piece => piece.Item1)];
     }
 
     private float FindLongestEdge()

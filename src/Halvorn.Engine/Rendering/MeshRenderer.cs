@@ -65,6 +65,25 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Behaviour
         }
     }
 
+    /// <summary>
+    /// A box around <paramref name="mesh"/>, carried as this renderer carries its own, in the pose of the moment and moved
+    /// further by <paramref name="then"/>. Far tighter than <see cref="WorldBounds"/> for a figure, but worked out anew.
+    /// </summary>
+    public Bounds PosedBounds(Mesh mesh, in Matrix4x4 then)
+    {
+        if (Bones == null)
+            return mesh.Bounds.Transformed(Object.WorldMatrix * then);
+
+        Bounds? posed = null;
+        foreach (var (bone, box) in mesh.Pieces)
+        {
+            var placed = box.Transformed(Bones[bone].WorldMatrix * then);
+            posed = posed?.Union(placed) ?? placed;
+        }
+
+        return posed ?? default;
+    }
+
     /// <summary>Washes the mesh with a colour that fades at once, as when it is hit.</summary>
     public void Flash(Colour colour, float seconds = 0.15f) =>
         (flashColour, flashSeconds, flashEnd) = (colour, seconds, Time.Now + seconds);
