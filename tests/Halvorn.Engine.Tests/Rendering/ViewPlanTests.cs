@@ -70,6 +70,34 @@ public sealed class ViewPlanTests : IDisposable
         }
     }
 
+    /// <remarks>At right angles the box of each bone's piece turns into a box, so the box around the figure is exact.</remarks>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(90, 180, true)]
+    [InlineData(35, 120, false)]
+    public void A_posed_figure_is_boxed_around_its_corners_where_its_bones_carry_them(float armPitch, float bodyYaw, bool isExact)
+    {
+        var body = root.AddChild(new SceneObject { LocalPosition = new(4, 0, 2), LocalRotation = Maths.Euler(0, bodyYaw, 0) });
+        var arm = body.AddChild(new SceneObject { LocalPosition = new(0, 1.5f, 0), LocalRotation = Maths.Euler(armPitch, 0, 0) });
+        Vertex[] corners =
+        [
+            new(new(-0.3f, 0, -0.2f), Vector3.UnitY, Colour.White), new(new(0.3f, 1.6f, 0.2f), Vector3.UnitY, Colour.White),
+            new(new(0, 0, 0), Vector3.UnitY, Colour.White, bone: 1), new(new(0.1f, -0.9f, 0.1f), Vector3.UnitY, Colour.White, bone: 1),
+        ];
+        var mesh = new Mesh(corners, [0, 1, 2, 1, 3, 2]);
+        var renderer = body.Add(new MeshRenderer(mesh) { Bones = [body, arm] });
+        var then = Matrix4x4.CreateScale(2);
+
+        var posed = renderer.PosedBounds(mesh, then);
+
+        var placed = corners.Select(corner => Vector3.Transform(corner.Position, (corner.Bone == 0 ? body : arm).WorldMatrix * then)).ToList();
+        var (least, most) = (placed.Aggregate(Vector3.Min), placed.Aggregate(Vector3.Max));
+        Assert.True(Holds(posed, new Bounds(least, most)), $"{posed} misses a corner");
+        Assert.True(Holds(renderer.WorldBounds.Transformed(then), posed), "The box of any pose is smaller.");
+        if (isExact)
+            Assert.True(Vector3.Distance(posed.Min, least) + Vector3.Distance(posed.Max, most) < 1e-4f, $"{posed}");
+    }
+
     [Fact]
     public void An_emitter_bursts_on_its_own_event_only_and_the_particles_die()
     {
@@ -127,6 +155,9 @@ public sealed class ViewPlanTests : IDisposable
             (among, over, under),
             (plan.Sprites.Vertices.Length / 4, plan.Sprites.Overhead.Length / 4, plan.Sprites.Underneath.Length / 4));
     }
+
+    private static bool Holds(Bounds outer, Bounds inner) =>
+        Vector3.Min(outer.Min, inner.Min + new Vector3(1e-4f)) == outer.Min && Vector3.Max(outer.Max, inner.Max - new Vector3(1e-4f)) == outer.Max;
 
     private static Mesh Cube()
     {
