@@ -134,6 +134,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (videoStarted)
             return;
 
+        DrawingThreads.LeaveCoresFree();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
