@@ -16,8 +16,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext skia;
     private readonly ShaderProgram smoothingFinish;
     private readonly ShaderProgram plainFinish;
-    private readonly ShaderProgram overlaidFinish;
-    private readonly int overlaidArea;
+
+    /// <summary>Made when something first flies over a view, rather than before the first frame.</summary>
+    private (ShaderProgram Program, int Area)? overlaidFinish;
     private readonly Func<Camera, SKSizeI, SKImage?> photographer;
     private readonly Action show;
     private RenderTarget? sceneTarget;
@@ -39,10 +40,6 @@ internal sealed class FrameRenderer : IDisposable
         scene = new SceneRenderer(gl, atlasTexels);
         smoothingFinish = new ShaderProgram(gl, "screen.vert", "finish.frag", "SMOOTH_EDGES");
         plainFinish = new ShaderProgram(gl, "screen.vert", "finish.frag");
-        overlaidFinish = new ShaderProgram(gl, "screen.vert", "finish.frag", "SMOOTH_EDGES", "OVERLAY");
-        overlaidFinish.Use();
-        gl.Uniform1(gl.GetUniformLocation(overlaidFinish.Handle, "overlay"), SceneRenderer.OverlayUnit);
-        overlaidArea = gl.GetUniformLocation(overlaidFinish.Handle, "overlayArea");
         photographer = Photograph;
 
         // GLX answers for any name at all, which would make Skia believe that it runs on EGL.
@@ -171,10 +168,19 @@ internal sealed class FrameRenderer : IDisposable
             return smoothingFinish;
 
         var area = view.OverlayArea;
-        overlaidFinish.Use();
-        gl.Uniform4(overlaidArea, area.Left, area.Top, area.Right, area.Bottom);
+        var (program, areaAt) = overlaidFinish ??= OverlaidFinish();
+        program.Use();
+        gl.Uniform4(areaAt, area.Left, area.Top, area.Right, area.Bottom);
         view.BindOverlay(TextureUnit.Texture0 + SceneRenderer.OverlayUnit);
-        return overlaidFinish;
+        return program;
+    }
+
+    private (ShaderProgram, int) OverlaidFinish()
+    {
+        var program = new ShaderProgram(gl, "screen.vert", "finish.frag", "SMOOTH_EDGES", "OVERLAY");
+        program.Use();
+        gl.Uniform1(gl.GetUniformLocation(program.Handle, "overlay"), SceneRenderer.OverlayUnit);
+        return (program, gl.GetUniformLocation(program.Handle, "overlayArea"));
     }
 
     private void DrawInterface(Letterbox box)

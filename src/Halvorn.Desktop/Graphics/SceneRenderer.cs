@@ -18,7 +18,9 @@ internal sealed class SceneRenderer
     private readonly SpritePass sprites;
     private readonly ShaderProgram sky;
     private readonly ShaderProgram overlay;
-    private readonly ShaderProgram keptDepth;
+
+    /// <summary>Made when a moving shadow is first taken back, rather than before the first frame.</summary>
+    private readonly Lazy<ShaderProgram> keptDepth;
     private readonly uint viewBuffer;
     private readonly uint noVertices;
     private ShadowMap? shadows;
@@ -31,7 +33,7 @@ internal sealed class SceneRenderer
         sprites = new SpritePass(gl, atlasTexels);
         sky = new ShaderProgram(gl, "screen.vert", "sky.frag");
         overlay = new ShaderProgram(gl, "screen.vert", "overlay.frag");
-        keptDepth = new ShaderProgram(gl, "texels.vert", "keptdepth.frag");
+        keptDepth = new(() => new ShaderProgram(gl, "texels.vert", "keptdepth.frag"), LazyThreadSafetyMode.None);
         overlay.Use();
         gl.Uniform1(gl.GetUniformLocation(overlay.Handle, "overlay"), OverlayUnit);
         viewBuffer = gl.GenBuffer();

@@ -22,7 +22,7 @@ internal sealed class ShadowMap : IDisposable
     private readonly MeshStore meshes;
     private readonly MeshPrograms programs;
     private readonly (uint Texture, uint Frame) kept, live;
-    private readonly ShaderProgram takingBack;
+    private readonly Lazy<ShaderProgram> takingBack;
     private readonly uint boxArray;
     private readonly uint boxCorners;
 
@@ -37,7 +37,7 @@ internal sealed class ShadowMap : IDisposable
     private Vector2[] corners = [];
 
     /// <param name="takingBack">The program that copies the kept depth, texel for texel, over triangles in clip space.</param>
-    public ShadowMap(GL gl, MeshStore meshes, MeshPrograms programs, int size, ShaderProgram takingBack)
+    public ShadowMap(GL gl, MeshStore meshes, MeshPrograms programs, int size, Lazy<ShaderProgram> takingBack)
     {
         (this.gl, this.meshes, this.programs, Size, this.takingBack) = (gl, meshes, programs, size, takingBack);
         kept = NewLayer();
@@ -134,7 +134,7 @@ internal sealed class ShadowMap : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.BindTexture(TextureTarget.Texture2D, kept.Texture);
         gl.BindSampler(0, valueSampler);
-        takingBack.Use();
+        takingBack.Value.Use();
         gl.BindVertexArray(boxArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, boxCorners);
         gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, 6 * boxes.Length), BufferUsageARB.StreamDraw);
