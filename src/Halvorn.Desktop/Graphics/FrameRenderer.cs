@@ -16,14 +16,14 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext skia;
     private readonly ShaderProgram smoothingFinish;
     private readonly ShaderProgram plainFinish;
-
-    /// <summary>Made when something first flies over a view, rather than before the first frame.</summary>
-    private (ShaderProgram Program, int Area)? overlaidFinish;
     private readonly Func<Camera, SKSizeI, SKImage?> photographer;
     private readonly Action show;
     private RenderTarget? sceneTarget;
     private (RenderTarget Target, SKImage Image)? photo;
     private (SKSizeI Size, SKSurface Surface)? screen;
+
+    /// <summary>Made when something first flies over a view, rather than before the first frame.</summary>
+    private (ShaderProgram Program, int Area)? overlaidFinish;
 
     /// <summary>The window's part that still waits for the scene's picture.</summary>
     private Letterbox? unfinished;
