@@ -147,10 +147,12 @@ public static class GameHost
             }
 
             // The display paces the frames where it can. This holds back a window that it does not: hidden, or without vsync.
-            // A frame drawn early is shown before the rest, rather than part of the way through the next.
             var shortestFrame = TimeSpan.FromSeconds(0.95 / (window.IsVisible ? window.RefreshRate : UnseenFramesPerSecond));
-            if (shortestFrame - Stopwatch.GetElapsedTime(frameStart) >= TimeSpan.FromMilliseconds(1))
-                window.Show();
+            if (shortestFrame - Stopwatch.GetElapsedTime(frameStart) < TimeSpan.FromMilliseconds(1))
+                continue;
+
+            // A frame drawn ahead of time is shown before the rest, rather than part of the way through the next.
+            window.Show();
             if (shortestFrame - Stopwatch.GetElapsedTime(frameStart) is { TotalMilliseconds: >= 1 } rest)
                 Thread.Sleep(rest);
         }

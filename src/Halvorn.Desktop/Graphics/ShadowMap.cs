@@ -117,8 +117,10 @@ internal sealed class ShadowMap : IDisposable
             return;
 
         // Boxes that overlap much are cheaper to take back as the one box around them all.
-        var around = moved.Aggregate(SKRectI.Union);
-        ReadOnlySpan<SKRectI> boxes = Area(around) < moved.Sum(Area) ? [around] : CollectionsMarshal.AsSpan(moved);
+        var (around, total) = (moved[0], 0L);
+        foreach (var box in moved)
+            (around, total) = (SKRectI.Union(around, box), total + Area(box));
+        ReadOnlySpan<SKRectI> boxes = Area(around) < total ? [around] : CollectionsMarshal.AsSpan(moved);
         if (corners.Length < 6 * boxes.Length)
             corners = new Vector2[12 * boxes.Length];
         var toClip = 2f / Size;
