@@ -188,13 +188,18 @@ internal sealed class SceneRenderer
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    /// <summary>Undoes whatever the interface pass has left set.</summary>
+    /// <summary>
+    /// Undoes whatever the interface pass has left set. Dithering is turned off as the interface turns it off: a software
+    /// renderer builds a program's code anew for each state that it is drawn in, so the first frame, drawn before any
+    /// interface, would otherwise build every program a second time in the next.
+    /// </summary>
     public void ResetState()
     {
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Disable(EnableCap.Dither);
         gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
