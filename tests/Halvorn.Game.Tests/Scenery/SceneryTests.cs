@@ -44,6 +44,38 @@ public sealed class SceneryTests : IDisposable
             Assert.True(surface.CanReach(default, point.Position)));
     }
 
+    [Fact]
+    public void A_fight_takes_the_rooms_dressed_ahead_only_where_it_lays_the_same_plan()
+    {
+        var (world, theme) = (GameData.Worlds[3].Id, GameData.Worlds[3].Theme);
+        var ahead = FightLayout.Of(world, seed: 11, roomCount: 3, smallestRoom: 4, largestRoom: 5);
+        FightLayout[] laid = [ahead, ahead with { Seed = 12 }, ahead with { LargestRoom = 6 }, ahead with { WorldId = 1 }];
+        var dressedThere = laid.Select(layout => Dressed(layout).Summary).ToList();
+
+        var fights = laid.Select(layout =>
+        {
+            var chunks = FightRooms.DressAhead(ahead)!.Geometry.Chunks.Select(chunk => chunk.Mesh);
+            var (summary, meshes) = Dressed(layout);
+            return (Summary: summary, Taken: meshes.Intersect(chunks).Any());
+        }).ToList();
+
+        Assert.Equal(dressedThere, fights.Select(fight => fight.Summary));
+        Assert.Equal([true, false, false, false], fights.Select(fight => fight.Taken));
+    }
+
+    /// <summary>A fight's rooms: each object by name, place and the corners of its mesh, and the meshes.</summary>
+    private static (string Summary, Mesh[] Meshes) Dressed(FightLayout layout)
+    {
+        var generator = FightRooms.Generator(() => FightRooms.ThemeOf(layout.WorldId));
+        Scenes.Add(new SceneObject { Behaviours = [generator] });
+        layout.Size(generator.Plans);
+        generator.Generate(layout.Seed);
+        var meshes = generator.Object.Tree().Select(part => part.Get<MeshRenderer>()?.Mesh).OfType<Mesh>().ToArray();
+        var summary = string.Join("\n", generator.Object.Tree().Select(part =>
+            $"{part.Name} {part.Position} {part.Get<MeshRenderer>()?.Mesh?.Vertices.Length}"));
+        return (summary, meshes);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

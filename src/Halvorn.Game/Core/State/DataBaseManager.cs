@@ -37,12 +37,30 @@ public sealed partial class DataBaseManager : MySingleton<DataBaseManager>
 
     public int currentEnterMapWMID;
     public MyMap? currentEnterMapData;
+
+    /// <summary>The layout of the ordinary fight that the selected map leads to, for its rooms to be dressed ahead.</summary>
+    public FightLayout? comingFightLayout;
+
     public bool autoEnterMapToFight;
     public float syncTimer = 180;
     public int restoreEnergyInterval = 180;
     public int syncGameTimerInterval = 300;
 
+    /// <summary>The seed of the next fight's rooms, drawn from the game's chance when first asked for.</summary>
+    private int? nextLayoutSeed;
+
     public int EnergyCap => VIP ? 200 : 100;
+
+    /// <summary>The seed of the rooms of the fight to come, which stays the same until a fight lays its rooms.</summary>
+    public int NextLayoutSeed => nextLayoutSeed ??= Chance.Game.Range(0, int.MaxValue);
+
+    /// <summary>The seed of the rooms that a fight lays now; the next fight draws another.</summary>
+    public int TakeLayoutSeed()
+    {
+        var seed = NextLayoutSeed;
+        nextLayoutSeed = null;
+        return seed;
+    }
 
     public JsonPlayerData GetPlayerData() => playerData;
 

@@ -100,14 +100,11 @@ public sealed partial class PopupLevelInfoSelection
         if (!State.autoEnterMapToFight)
             Close();
 
+        // Its creatures are made while the cover comes down, and its rooms dressed unless they were while it was chosen.
+        ExpectFight(detail);
+
         // It belongs to no object, since it must outlive this popup.
         var isDungeon = State.currentEnterMapData.mapType == MyMapType.Fuben;
-        if (!isDungeon)
-        {
-            // Its creatures are made while the cover comes down.
-            Scenes.PrepareAhead(fightSceneName);
-        }
-
         Routine.Start(LoadScene(isDungeon ? SceneNames.DungeonOf(wmid) : fightSceneName, isDungeon));
     }
 }

@@ -225,6 +225,17 @@ public sealed partial class PopupLevelInfoSelection : Behaviour
         enterButton.Interactable = true;
         autoFightButton.Active = noAutoFight <= 0 && State.CheckMapIsClaered(mapDateil.mid);
         viewDropButton.Active = mapDateil.dp > 0;
+        ExpectFight(mapDateil);
+    }
+
+    /// <summary>Has an ordinary fight's rooms dressed on other cores while the map waits to be entered.</summary>
+    private void ExpectFight(ServerWorldMapDetailData map)
+    {
+        if (map.fb is { Count: > 0 })
+            return;
+
+        State.comingFightLayout = FightLayout.Of(wmid, State.NextLayoutSeed, map.rc, map.rmi, map.rma);
+        Scenes.PrepareAhead(fightSceneName);
     }
 
     private void Close() => Object.Require<Popup>().Close();

@@ -3,9 +3,14 @@ namespace Halvorn.Content;
 /// <summary>The scene of an ordinary fight, and what it has in common with the dungeons.</summary>
 public static class FightScene
 {
-    public static readonly SceneRecipe Recipe = new(Build, () => EnemyModels.Prepare(ComingEnemies()));
+    public static readonly SceneRecipe Recipe = new(Build, Prepare);
 
-    private static WorldRow? EnteredWorld => GameData.FindWorld(DataBaseManager.Instance.currentEnterMapWMID);
+    /// <summary>Makes the creatures of the entered map, and dresses the rooms of the one selected, if any.</summary>
+    private static void Prepare()
+    {
+        var layout = DataBaseManager.IsPresent ? DataBaseManager.Instance.comingFightLayout : null;
+        Parallel.Invoke(() => EnemyModels.Prepare(ComingEnemies()), () => _ = FightRooms.DressAhead(layout));
+    }
 
     /// <summary>The kinds that the chosen map sends, its bosses among them; none before a map is chosen.</summary>
     private static IEnumerable<EnemyRow> ComingEnemies()
@@ -32,7 +37,7 @@ public static class FightScene
 
     private static SceneObject Build()
     {
-        var generator = FightRooms.Generator(() => EnteredWorld?.Theme ?? default);
+        var generator = FightRooms.Generator(() => FightRooms.ThemeOf(DataBaseManager.Instance.currentEnterMapWMID));
         var ground = new NavSurface();
         var planner = new BuildPlannerManager { buildPlannerExt = generator, navSurface = ground };
 

@@ -5,11 +5,6 @@ namespace Halvorn;
 /// </summary>
 public sealed class BuildPlannerManager : Behaviour
 {
-    private const string EnemyRooms = "Enemy Rooms";
-    private const int UsualRoomCount = 2;
-    private const int UsualSmallestRoom = 3;
-    private const int UsualLargestRoom = 6;
-
     public required LayoutGenerator buildPlannerExt;
     public required NavSurface navSurface;
 
@@ -25,19 +20,15 @@ public sealed class BuildPlannerManager : Behaviour
     // At the start rather than at creation, so that the rest of the scene is alive before the rooms join it.
     protected override void OnStart()
     {
-        var map = DataBaseManager.Instance.currentEnterMapData!;
-        var size = (Or(map.levelRoomSizeMin, UsualSmallestRoom), Or(map.levelRoomSizeMax, UsualLargestRoom));
-        foreach (var plan in buildPlannerExt.Plans.Where(plan => plan.Name.Contains(EnemyRooms)))
-        {
+        var state = DataBaseManager.Instance;
+        var map = state.currentEnterMapData!;
+        var layout = FightLayout.Of(
+            state.currentEnterMapWMID, state.TakeLayoutSeed(), map.levelRoomCount, map.levelRoomSizeMin, map.levelRoomSizeMax);
+        foreach (var plan in layout.Size(buildPlannerExt.Plans))
             Log.Info($"plannerCompostions[i].InitShapes item={plan}");
-            (plan.Count, plan.Width, plan.Depth) = (Or(map.levelRoomCount, UsualRoomCount), size, size);
-        }
-
         buildPlannerExt.Generated += BuildNavMesh;
-        buildPlannerExt.Generate();
+        buildPlannerExt.Generate(layout.Seed);
     }
-
-    private static int Or(int value, int usual) => value > 0 ? value : usual;
 
     private IEnumerator<Wait> Enter()
     {
